@@ -1,0 +1,70 @@
+namespace Glint.Engine;
+
+/// <summary>The order of a frame, written down once. The host calls <see cref="RunFrame"/> at the frame rate.</summary>
+public static class GameLoop
+{
+    static double physicsBacklog;
+
+    /// <param name="draw">Shows the finished frame; left out when there is no window, or when catching up.</param>
+    public static void RunFrame(Action? draw = null)
+    {
+        Time.BeginFrame();
+        Stage.AdvanceLoads();
+
+        // Input
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        Lifecycle.RunStarts();
+        RunPhysicsSteps();
+
+        Lifecycle.Updates.Run();
+        Scheduler.RunFrame();
+        Tweening.Advance(Time.Delta);
+
+        // Animation
+
+        Lifecycle.RunStarts();
+        Lifecycle.LateUpdates.Run();
+        Lifecycle.RunDestructions();
+
+        // Presentation
+        draw?.Invoke();
+
+        Scheduler.RunEndOfFrame();
+
+        // Saving
+    }
+
+    /// <summary>Tells every component that the window has lost or regained the player's attention.</summary>
+    public static void SetPaused(bool paused)
+    {
+        foreach (var component in Stage.FindAll<Component>()) Log.Guard(() => component.OnPause(paused));
+    }
+
+    /// <summary>Ends the run as closing the window does, leaving the engine ready for another.</summary>
+    public static void Shutdown()
+    {
+        foreach (var component in Stage.FindAll<Component>()) Log.Guard(component.OnQuit);
+        Stage.Clear();
+        Tweening.Reset();
+        Scheduler.Reset();
+        Lifecycle.Reset();
+        Pointer.Reset();
+        Time.Reset();
+        physicsBacklog = 0;
+        App.IsQuitRequested = false;
+    }
+
+    static void RunPhysicsSteps()
+    {
+        var frameDelta = Time.Delta;
+        Time.Delta = Time.PhysicsStep;
+        for (physicsBacklog += frameDelta; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
+        {
+            Lifecycle.PhysicsSteps.Run();
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

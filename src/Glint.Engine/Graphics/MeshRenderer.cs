@@ -1,0 +1,59 @@
+namespace Glint.Engine.Graphics;
+
+/// <summary>Draws a mesh, with its blend shapes applied.</summary>
+public class MeshRenderer : Renderer
+{
+    [Copied] float[] weights = [];
+    Mesh? blended, blendedFrom;
+    int blendedVersion;
+    bool weightsChanged;
+
+    public MeshRenderer() { }
+
+    public MeshRenderer(Mesh mesh, params Material[] materials) => (Mesh, Materials) = (mesh, materials);
+
+    public Mesh Mesh { get; set; } = null!;
+
+    /// <summary>The mesh as it looks now, in the object's space. The same instance is refilled as it changes.</summary>
+    public virtual Mesh PosedMesh => Blended();
+
+    public override Bounds Bounds => PosedMesh.Bounds.Transformed(Object.LocalToWorld);
+
+    public float GetBlendWeight(int index) => index >= 0 && index < weights.Length ? weights[index] : 0;
+
+    /// <summary>Weights run from 0 to 100, but are not clamped. An index that names no shape is ignored.</summary>
+    public void SetBlendWeight(int index, float weight)
+    {
+        if (index < 0 || index >= Mesh.BlendShapes.Length || GetBlendWeight(index) == weight) return;
+
+        if (weights.Length <= index) Array.Resize(ref weights, Mesh.BlendShapes.Length);
+        weights[index] = weight;
+        weightsChanged = true;
+    }
+
+    Mesh Blended()
+    {
+        if (weights.Length == 0) return Mesh;
+        if (blended is null || blendedFrom != Mesh || blendedVersion != Mesh.Version)
+            (blended, blendedFrom, blendedVersion, weightsChanged) = (Mesh.Copy(), Mesh, Mesh.Version, true);
+        if (!weightsChanged) return blended;
+
+        Mesh.Positions.CopyTo(blended.Positions, 0);
+        Mesh.Normals.CopyTo(blended.Normals, 0);
+        for (var i = 0; i < Math.Min(weights.Length, Mesh.BlendShapes.Length); i++)
+        {
+            if (weights[i] != 0) Apply(Mesh.BlendShapes[i], weights[i] / 100, blended.Positions, blended.Normals);
+        }
+
+        weightsChanged = false;
+        blended.MarkChanged();
+        return blended;
+    }
+
+    static void Apply(BlendShape shape, float amount, Vector3[] positions, Vector3[] normals)
+    {
+        var vertices = shape.Vertices;
+        for (var i = 0; i < vertices.Length; i++) positions[vertices[i]] += shape.PositionShifts[i] * amount;
+        for (var i = 0; i < shape.NormalShifts.Length; i++) normals[vertices[i]] += shape.NormalShifts[i] * amount;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Glint.Engine.Graphics;
+
+/// <summary>A texture that a camera draws into. Its pixels are filled in only when they are read back.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

@@ -1,0 +1,62 @@
+namespace Glint.Engine.Graphics;
+
+/// <summary>
+/// A picture in memory: four bytes a pixel (red, green, blue, straight alpha), with row 0 at the bottom. After writing
+/// to it, call <see cref="MarkChanged"/>.
+/// </summary>
+public class Texture(int width, int height) : IDestroyable
+{
+    byte[]? pixels;
+
+    public string Name { get; set; } = "";
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether coordinates outside 0 to 1 wrap around, rather than stop at the edge.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Starts out clear.</summary>
+    public byte[] Pixels => LazyInitializer.EnsureInitialized(ref pixels, () => new byte[Width * Height * 4]);
+
+    /// <summary>Rises with every change, so that the renderer knows to look again.</summary>
+    public int Version { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public Colour this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * Width + x) * 4, 4);
+            return Colour.From(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255);
+        }
+        set
+        {
+            var pixel = Pixels.AsSpan((y * Width + x) * 4, 4);
+            var scaled = Vector4.Clamp(value.Vector, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+        }
+    }
+
+    /// <summary>Paints each pixel from the texture coordinates of its centre, several rows at a time.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Colour> colourAt)
+    {
+        var texture = new Texture(width, height);
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++) texture[x, y] = colourAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+        });
+        return texture;
+    }
+
+    /// <summary>The colour of the pixel that covers these texture coordinates.</summary>
+    public Colour At(Vector2 uv) =>
+        this[Math.Clamp((int)(uv.X * Width), 0, Width - 1), Math.Clamp((int)(uv.Y * Height), 0, Height - 1)];
+
+    public void MarkChanged() => Version++;
+
+    public Texture Copy() => new(Width, Height) { Name = Name, Repeats = Repeats, pixels = [.. Pixels] };
+
+    /// <summary>Frees the memory now, instead of when nothing holds the texture any more.</summary>
+    public void Destroy() => (IsDestroyed, pixels) = (true, null);
+}

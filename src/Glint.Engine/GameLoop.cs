@@ -33,7 +33,7 @@ public static class GameLoop
 
         Scheduler.RunEndOfFrame();
 
-        // Saving
+        Preferences.EndFrame();
     }
 
     /// <summary>Tells every component that the window has lost or regained the player's attention.</summary>
@@ -51,6 +51,9 @@ public static class GameLoop
         Scheduler.Reset();
         Lifecycle.Reset();
         Pointer.Reset();
+        Mixer.Reset();
+        Preferences.Close();
+        SafeFile.Reset();
         Time.Reset();
         physicsBacklog = 0;
         App.IsQuitRequested = false;

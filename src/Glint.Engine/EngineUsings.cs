@@ -1,6 +1,7 @@
 // Linked into every project, so that the engine's vocabulary needs no using directives.
 global using Glint.Engine;
 global using Glint.Engine.Audio;
+global using Glint.Engine.Animation;
 global using Glint.Engine.Graphics;
 global using Glint.Engine.Input;
 global using Glint.Engine.Routines;

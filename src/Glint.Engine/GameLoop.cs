@@ -22,7 +22,7 @@ public static class GameLoop
         Scheduler.RunFrame();
         Tweening.Advance(Time.Delta);
 
-        // Animation
+        Animator.AdvanceAll();
 
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();

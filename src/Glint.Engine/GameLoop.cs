@@ -66,6 +66,7 @@ public static class GameLoop
         for (physicsBacklog += frameDelta; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
         {
             Lifecycle.PhysicsSteps.Run();
+            PhysicsWorld.Step();
         }
 
         Time.Delta = frameDelta;

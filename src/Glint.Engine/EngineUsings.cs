@@ -5,6 +5,7 @@ global using Glint.Engine.Animation;
 global using Glint.Engine.Graphics;
 global using Glint.Engine.Input;
 global using Glint.Engine.Physics;
+global using Glint.Engine.Particles;
 global using Glint.Engine.Routines;
 global using Glint.Engine.Scenes;
 global using Glint.Engine.Storage;

@@ -30,7 +30,7 @@ public sealed class Camera : Component
     public Clearing Clearing { get; set; }
     public Colour Background { get; set; } = Colour.Black;
 
-    /// <summary>Where the camera draws instead of the screen.</summary>
+    /// <summary>Where the camera draws instead of the screen. Once that is destroyed, it draws nowhere.</summary>
     public RenderTexture? Target { get; set; }
 
     public Vector2 PixelSize => Target is null ? GameScreen.Size : new(Target.Width, Target.Height);
@@ -63,6 +63,12 @@ public sealed class Camera : Component
     {
         var origin = ScreenToWorld(pixel, Near);
         return new(origin, IsOrthographic ? Object.Forward : (ScreenToWorld(pixel, Near + 10) - origin).Unit());
+    }
+
+    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is running.</summary>
+    public void Render()
+    {
+        if (Target.Exists()) GraphicsDevice.Backend?.Render(this);
     }
 
     protected override void OnEnable() => running.Add(this);

@@ -1,7 +1,7 @@
 namespace Glint.Engine.Graphics;
 
 /// <summary>A shader and its named properties. Any name may be set; the shader reads those that it knows.</summary>
-public sealed class Material(Shader shader, string name = "")
+public sealed class Material
 {
     public const string MainColour = "_Color", MainTexture = "_MainTex";
 
@@ -10,8 +10,14 @@ public sealed class Material(Shader shader, string name = "")
     Dictionary<string, Vector4> values = new() { [MainColour] = Vector4.One };
     Dictionary<string, Texture> textures = [];
 
-    public string Name { get; set; } = name;
-    public Shader Shader { get; set; } = shader;
+    public Material(Shader shader, string name = "")
+    {
+        (Shader, Name) = (shader, name);
+        GraphicsDevice.Backend?.Prepare(this);
+    }
+
+    public string Name { get; set; }
+    public Shader Shader { get; set; }
 
     /// <summary>An opaque material is blended all the same while its main colour's alpha is below 1.</summary>
     public Blending Blending { get; set; }

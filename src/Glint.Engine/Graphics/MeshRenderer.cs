@@ -1,6 +1,6 @@
 namespace Glint.Engine.Graphics;
 
-/// <summary>Draws a mesh, with its blend shapes applied.</summary>
+/// <summary>Draws a mesh, with its blend shapes applied. Renderers that share mesh and material are instanced.</summary>
 public class MeshRenderer : Renderer
 {
     [Copied] float[] weights = [];
@@ -18,6 +18,8 @@ public class MeshRenderer : Renderer
     public virtual Mesh PosedMesh => Blended();
 
     public override Bounds Bounds => PosedMesh.Bounds.Transformed(Object.LocalToWorld);
+
+    public override (Mesh? Mesh, Matrix4x4 ToWorld) ShapeFor(Camera camera) => (PosedMesh, Object.LocalToWorld);
 
     public float GetBlendWeight(int index) => index >= 0 && index < weights.Length ? weights[index] : 0;
 

@@ -41,6 +41,9 @@ public abstract class Renderer : Component
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>The triangles that a camera is to draw, if any, and the way from their space to the world.</summary>
+    public virtual (Mesh? Mesh, Matrix4x4 ToWorld) ShapeFor(Camera camera) => default;
+
     protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable() => running.Remove(this);

@@ -1,6 +1,6 @@
 namespace Glint.Engine.Storage;
 
-/// <summary>Keeps two copies of the game from saving over each other. The system frees it if the process dies.</summary>
+/// <summary>Keeps two copies of the game from saving over each other. Freed even if the process dies.</summary>
 public sealed class FolderLock : IDisposable
 {
     // "Somebody else has it" on Linux, macOS and Windows.

@@ -14,6 +14,7 @@ public static class GameLoop
         // Input
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        UiPointer.Dispatch();
 
         Lifecycle.RunStarts();
         RunPhysicsSteps();
@@ -29,6 +30,7 @@ public static class GameLoop
         Lifecycle.RunDestructions();
 
         // Presentation
+        Log.Guard(UiCanvas.LayOutAll);
         draw?.Invoke();
 
         Scheduler.RunEndOfFrame();
@@ -51,6 +53,7 @@ public static class GameLoop
         Scheduler.Reset();
         Lifecycle.Reset();
         Pointer.Reset();
+        UiPointer.Reset();
         Mixer.Reset();
         Preferences.Close();
         SafeFile.Reset();

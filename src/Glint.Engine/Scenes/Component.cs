@@ -106,6 +106,9 @@ public abstract class Component : IDestroyable
     /// <summary>On a fresh copy, once all its references are in place and before it reaches the stage.</summary>
     protected internal virtual void OnCopied(Component original) { }
 
+    /// <summary>Comes before <see cref="OnParentChanged"/>, for components that have a say in the pose.</summary>
+    internal virtual void OnReparented(bool keptWorldPose) { }
+
     internal void Create()
     {
         if (created || IsDestroyed || Object is not { IsShowing: true }) return;

@@ -65,6 +65,7 @@ public sealed partial class SceneObject(string name = "") : IDestroyable
 
         MarkMoved();
         if (keepWorldPose) SetWorldPose(position, rotation, scale);
+        foreach (var component in components) component.OnReparented(keepWorldPose);
         foreach (var component in components.ToArray()) component.OnParentChanged();
         RefreshShowing();
     }

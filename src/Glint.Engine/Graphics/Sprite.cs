@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Glint.Engine.Graphics;
+
+/// <summary>
+/// A picture with a natural size. One made from vectors is only rasterised when it is shown, at the scale it is shown.
+/// </summary>
+public sealed partial class Sprite
+{
+    const float LargestTexture = 1024, TextureScale = 4;
+
+    readonly Action<SKCanvas> draw;
+    readonly Lazy<Texture> texture;
+
+    Sprite(Vector2 size, Action<SKCanvas> draw, Texture? source = null)
+    {
+        (Size, this.draw, Source) = (size, draw, source);
+        texture = new(() => source ?? ToTexture(Math.Min(TextureScale, LargestTexture / Math.Max(size.X, size.Y))));
+    }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their shape when the sprite is stretched; zero if it stretches as a whole.</summary>
+    public Insets Border { get; set; }
+
+    /// <summary>How many of the sprite's units make one of the world's, for a <see cref="SpriteRenderer"/>.</summary>
+    public float Density { get; set; } = 100;
+
+    /// <summary>The texture that the sprite was made from, if any.</summary>
+    public Texture? Source { get; }
+
+    /// <summary>The sprite as pixels, for materials.</summary>
+    public Texture Texture => texture.Value;
+
+    /// <summary>The same picture without its colours.</summary>
+    public Sprite Greyscale => field ??= new(Size, DrawGrey) { Name = Name + "-grey", Border = Border };
+
+    public static Sprite FromSvg(string svg, string name = "")
+    {
+        var box = ViewBox().Match(svg);
+        if (!box.Success) throw new FormatException($"The sprite {name} has no viewBox that starts at 0 0.");
+
+        float Side(int group) => float.Parse(box.Groups[group].Value, CultureInfo.InvariantCulture);
+
+        var size = new Vector2(Side(1), Side(2));
+        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        return new(size, canvas =>
+        {
+            var picture = document.Value.Picture!;
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }) { Name = name };
+    }
+
+    public static Sprite FromTexture(Texture texture) => new(new(texture.Width, texture.Height), canvas =>
+    {
+        using var image = texture.ToImage();
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }, texture) { Name = texture.Name };
+
+    /// <summary>A sprite drawn by code, y down from its top left corner.</summary>
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> draw) => new(size, draw);
+
+    /// <summary>Stretches the whole sprite over an area.</summary>
+    public void Draw(SKCanvas canvas, SKRect area)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        draw(canvas);
+    }
+
+    /// <summary>A new texture with so many pixels to a unit.</summary>
+    public Texture ToTexture(float scale)
+    {
+        var (width, height) = ((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+        var result = SkiaBridge.PaintTexture(width, height, canvas => Draw(canvas, SKRect.Create(width, height)));
+        result.Name = Name;
+        return result;
+    }
+
+    public override string ToString() => Name;
+
+    [GeneratedRegex("""viewBox=["']0 0 ([\d.]+) ([\d.]+)["']""")]
+    private static partial Regex ViewBox();
+
+    void DrawGrey(SKCanvas canvas)
+    {
+        float[] brightness = [0.27f, 0.53f, 0.1f, 0, 0.1f];
+        using var filter = SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
+        draw(canvas);
+        canvas.Restore();
+    }
+}

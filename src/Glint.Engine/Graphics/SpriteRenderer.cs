@@ -1,0 +1,41 @@
+namespace Glint.Engine.Graphics;
+
+/// <summary>Shows a sprite in the world, centred on its object.</summary>
+public sealed class SpriteRenderer : QuadRenderer
+{
+    public SpriteRenderer() { }
+
+    public SpriteRenderer(Sprite? sprite, float? width = null) => (Width, Sprite) = (width, sprite);
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>The length of the longer side in the object's units; when unset, the sprite's density decides.</summary>
+    public float? Width
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebuild();
+        }
+    }
+
+    public Vector2 Size => Sprite is not { Size: var natural } ? default
+        : natural * (Width / Math.Max(natural.X, natural.Y) ?? 1 / Sprite.Density);
+
+    public override Colour Colour
+    {
+        get => Material.Colour;
+        set => OwnMaterial.Colour = value;
+    }
+
+    void Rebuild() => Show(Sprite?.Texture, Rect.Around(default, Size));
+}

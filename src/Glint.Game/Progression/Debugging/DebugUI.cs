@@ -1,0 +1,45 @@
+namespace Glint.Game.Progression;
+
+/// <summary>The drastic debug actions, which appear only after many presses of a hidden button.</summary>
+public sealed class DebugUI : Component
+{
+    internal const int GameScene = 1;
+    const int RevealPresses = 16;
+
+    public SceneObject m_ButtonsContainer = null!, m_AdsDebugPanel = null!, m_MetaDebugPanel = null!;
+    public UiLabel m_SoundVolumeText = null!;
+    public int buttonPressCount;
+
+    public void OnButtonClicked()
+    {
+        if (++buttonPressCount < RevealPresses || m_ButtonsContainer.Active) return;
+
+        buttonPressCount = 0;
+        m_ButtonsContainer.Active = true;
+    }
+
+    public void OnResetButtonPress()
+    {
+        Preferences.SetInt("GameLevelNumber", 1);
+        Preferences.SetInt("WordGameUnlocked", 0);
+        Preferences.SetInt("WordGameSkipped", 0);
+        Stage.Load(GameScene);
+    }
+
+    public void OnCashBtnPress()
+    {
+        Preferences.SetInt("Cash", 500_000);
+        Preferences.SetInt("UserDiamondsKey", 1000);
+        Stage.Load(GameScene);
+    }
+
+    public void OnAdsDebugPress() => m_AdsDebugPanel.Active = true;
+
+    public void OnMetaDebugPress() => m_MetaDebugPanel.Active = true;
+
+    public void SetSoundVolume(UiSlider slider)
+    {
+        m_SoundVolumeText.Text = slider.Value.ToString("0.0##");
+        SoundsController.Instance.SetSoundMutiplier(slider.Value);
+    }
+}

@@ -45,6 +45,8 @@ public sealed class Material
         set => SetTexture(MainTexture, value);
     }
 
+    public Dictionary<string, Texture>.ValueCollection Textures => textures.Values;
+
     public bool Has(string name) => values.ContainsKey(name) || textures.ContainsKey(name);
 
     /// <summary>Every number, vector and colour is kept as four floats.</summary>

@@ -29,7 +29,7 @@ public sealed class Font(SKTypeface typeface)
         return font.MeasureText(character) / MeasuringSize;
     });
 
-    internal SKFont AtSize(float size) =>
+    public SKFont AtSize(float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     static float MeasureCapitals(SKTypeface typeface)

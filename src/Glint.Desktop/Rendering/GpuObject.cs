@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+
+namespace Glint.Desktop.Rendering;
+
+/// <summary>
+/// Owns memory on the graphics device, which is freed on disposal or else once nothing holds the owner. OpenGL only
+/// listens to the drawing thread, so the finaliser leaves the work for <see cref="FreeAbandoned"/>.
+/// </summary>
+abstract class GpuObject : IDisposable
+{
+    static readonly ConcurrentQueue<GpuObject> abandoned = new();
+
+    readonly GL owner = Gl;
+    bool freed;
+
+    protected GpuObject() => LiveCount++;
+
+    ~GpuObject() => abandoned.Enqueue(this);
+
+    /// <summary>The process has one context at a time.</summary>
+    public static GL Gl { get; set; } = null!;
+
+    public static int LiveCount { get; private set; }
+
+    public static void FreeAbandoned()
+    {
+        while (abandoned.TryDequeue(out var item)) item.Dispose();
+    }
+
+    public void Dispose()
+    {
+        if (freed) return;
+
+        freed = true;
+        LiveCount--;
+
+        // What belonged to an earlier context went with it, and its numbers now mean something else.
+        if (owner == Gl) Free();
+        GC.SuppressFinalize(this);
+    }
+
+    protected abstract void Free();
+}

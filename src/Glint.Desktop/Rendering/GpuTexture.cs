@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Glint.Desktop.Rendering;
+
+/// <summary>A picture on the graphics device, which can be drawn with and drawn into.</summary>
+sealed unsafe class GpuTexture : GpuObject
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    static readonly ConditionalWeakTable<Texture, GpuTexture> copies = [];
+    static readonly Texture White = Texture.Paint(1, 1, _ => Colour.White);
+
+    uint framebuffer, depthAndStencil;
+    (int Version, bool Repeats)? uploaded;
+
+    public GpuTexture(int width, int height)
+    {
+        Area = PixelRect.OfSize(width, height);
+        Bind(0);
+        Gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
+        SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; } = Gl.GenTexture();
+
+    public PixelRect Area { get; }
+
+    /// <summary>Rises whenever a camera draws into it.</summary>
+    public int Redraws { get; set; }
+
+    public uint Framebuffer
+    {
+        get
+        {
+            if (framebuffer != 0) return framebuffer;
+
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = Gl.GenFramebuffer());
+            Gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, Handle, 0);
+            return framebuffer;
+        }
+    }
+
+    /// <summary>The texture's copy, brought up to date. A missing texture reads white.</summary>
+    public static GpuTexture Of(Texture? texture)
+    {
+        if (!texture.Exists()) texture = White;
+        var copy = copies.GetValue(texture, source => new(source.Width, source.Height));
+        if (copy.uploaded != (texture.Version, texture.Repeats)) copy.Upload(texture);
+        return copy;
+    }
+
+    /// <summary>A number that changes whenever what the texture shows does.</summary>
+    public static int StampOf(Texture texture) => texture.IsDestroyed ? -1
+        : texture.Version + (texture is RenderTexture && copies.TryGetValue(texture, out var copy) ? copy.Redraws : 0);
+
+    public static void FreeDestroyed()
+    {
+        foreach (var (texture, copy) in copies.Where(entry => entry.Key.IsDestroyed).ToList())
+        {
+            copies.Remove(texture);
+            copy.Dispose();
+        }
+    }
+
+    public static void ForgetAll() => copies.Clear();
+
+    public void Bind(int unit)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(Flat, Handle);
+    }
+
+    /// <summary>Makes this the picture that is drawn into.</summary>
+    public void Target(PixelRect? clip = null) => GlState.Target(Framebuffer, Area, clip ?? Area);
+
+    /// <summary>Canvases need a stencil buffer for their masks.</summary>
+    public GpuTexture WithStencil()
+    {
+        Target();
+        depthAndStencil = GlState.Attach(
+            FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, Area, samples: 0);
+        return this;
+    }
+
+    public void ReadInto(Texture texture)
+    {
+        Target();
+        Gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            texture.Pixels.AsSpan());
+    }
+
+    protected override void Free()
+    {
+        Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteRenderbuffer(depthAndStencil);
+        Gl.DeleteTexture(Handle);
+    }
+
+    static void SetSampling(GLEnum shrinking, GLEnum wrapping)
+    {
+        Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrapping);
+        Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrapping);
+    }
+
+    void Upload(Texture texture)
+    {
+        uploaded = (texture.Version, texture.Repeats);
+        Bind(0);
+        Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, texture.Pixels);
+
+        // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay.
+        var hasMipmaps = texture is not RenderTexture;
+        if (hasMipmaps) Gl.GenerateMipmap(Flat);
+        SetSampling(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
+            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+    }
+}

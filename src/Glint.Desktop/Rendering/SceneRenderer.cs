@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+
+namespace Glint.Desktop.Rendering;
+
+/// <summary>Draws the stage with OpenGL. It only reads the scene, and belongs to the thread that made it.</summary>
+public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
+{
+    const int FramesBetweenSweeps = 30;
+
+    readonly MeshPainter meshes;
+    readonly PicturePainter pictures;
+    readonly BlurPainter blurs;
+    readonly ShaderWarmer warmer;
+    readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
+    readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(FramesBetweenSweeps, area => new(area));
+    readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
+        new(1, key => new(key.Area.Width, key.Area.Height));
+    readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
+
+    GpuTexture frame = null!;
+    int frameCount;
+
+    /// <param name="findFunction">Looks up OpenGL's functions in the context that is current.</param>
+    public SceneRenderer(Func<string, nint> findFunction)
+    {
+        GpuObject.Gl = GL.GetApi(findFunction);
+        GlState.Reset();
+        (meshes, pictures) = (new(), new());
+        (blurs, warmer) = (new(pictures), new(meshes));
+        GraphicsDevice.Backend = this;
+    }
+
+    /// <summary>Whether new materials are collected for <see cref="WarmShaders"/>.</summary>
+    public bool CollectsShaders { get; set; }
+
+    /// <summary>How many triangles have been drawn so far. Those in parts that stand still are not drawn again.</summary>
+    public long TrianglesDrawn => meshes.Triangles;
+
+    /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
+    public int DeviceObjects => GpuObject.LiveCount;
+
+    /// <summary>Draws every camera and canvas into a picture that can then be presented or captured.</summary>
+    public void DrawFrame(int width, int height)
+    {
+        if (frame?.Area != PixelRect.OfSize(width, height))
+        {
+            frame?.Dispose();
+            frame = new GpuTexture(width, height).WithStencil();
+        }
+
+        var world = WorldRenderers();
+        var cameras = Camera.Running.OrderBy(camera => camera.Order).ToList();
+        foreach (var camera in cameras.Where(camera => camera.Target.Exists())) DrawIntoTarget(camera, world);
+        DrawScreen(cameras.FindAll(camera => camera.Target is null), world);
+        Tidy();
+    }
+
+    /// <summary>Copies the last frame to a part of the window, and paints the rest in one colour.</summary>
+    public void Present(PixelRect window, PixelRect part, Colour surround)
+    {
+        GlState.Target(0, window, window);
+        if (part != window) GlState.Clear(surround);
+        GlState.Copy(frame.Framebuffer, frame.Area, part);
+    }
+
+    /// <summary>The last frame.</summary>
+    public Texture Capture()
+    {
+        var texture = new Texture(frame.Area.Width, frame.Area.Height);
+        frame.ReadInto(texture);
+        return texture;
+    }
+
+    /// <summary>Waits until the device has done all that it was given.</summary>
+    public void Finish() => GpuObject.Gl.Finish();
+
+    /// <summary>Compiles the shaders of new materials, starting on no more of them once the time is up.</summary>
+    public void WarmShaders(TimeSpan budget) => warmer.Run(budget);
+
+    public void Dispose()
+    {
+        GraphicsDevice.Backend = null;
+        GpuMesh.ForgetAll();
+        GpuTexture.ForgetAll();
+        GpuProgram.ForgetAll();
+        GpuObject.Gl = null!;
+    }
+
+    void IGraphicsBackend.Render(Camera camera) => DrawIntoTarget(camera, WorldRenderers());
+
+    void IGraphicsBackend.ReadBack(RenderTexture texture) => GpuTexture.Of(texture).ReadInto(texture);
+
+    void IGraphicsBackend.Prepare(Material material)
+    {
+        if (CollectsShaders) warmer.Add(material);
+    }
+
+    /// <summary>The rest are drawn when their canvas comes to them.</summary>
+    static List<Renderer> WorldRenderers() =>
+        [.. Renderer.Running.Where(renderer => renderer.Object.FindAbove<UiCanvas>() is null)];
+
+    void Tidy()
+    {
+        layers.EndFrame();
+        sampleBuffers.EndFrame();
+        scratch.EndFrame();
+        shadowMaps.EndFrame();
+        GpuObject.FreeAbandoned();
+        if (++frameCount % FramesBetweenSweeps == 0) GpuTexture.FreeDestroyed();
+    }
+}

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Glint.Workbench;
+
+/// <summary>What every verb runs in: a fresh data folder, a seed, and no tolerance for exceptions.</summary>
+public static class Sandbox
+{
+    public static Option<int> SeedOption { get; } = new("--seed")
+    {
+        Description = "Where chance starts from.",
+        DefaultValueFactory = _ => 1,
+        Recursive = true,
+    };
+
+    /// <summary>Returns the exit code: 1, after giving the reason, if the work threw or an exception was logged.</summary>
+    public static int Run(int seed, Action work)
+    {
+        var folder = Directory.CreateTempSubdirectory("glint-");
+        List<string> failures = [];
+        App.DataFolder = folder.FullName;
+        Job.Lockstep = true;
+        Rng.Seed(seed);
+        Log.Written += Note;
+
+        Log.Guard(work);
+        GameLoop.Shutdown();
+
+        Log.Written -= Note;
+        folder.Delete(recursive: true);
+        foreach (var failure in failures.Distinct().Take(5)) Console.Error.WriteLine(failure);
+        return failures.Count == 0 ? 0 : 1;
+
+        void Note(LogEntry entry)
+        {
+            if (entry.Level != LogLevel.Exception) return;
+
+            lock (failures) failures.Add(entry.Message);
+        }
+    }
+
+    /// <summary>Runs the workbench again, for work that needs the game's static state fresh. Returns the exit code.</summary>
+    public static int RunInOwnProcess(params IEnumerable<string> arguments)
+    {
+        using var process = Process.Start("dotnet", [typeof(Sandbox).Assembly.Location, .. arguments]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}

@@ -1,6 +1,6 @@
 namespace Glint.Engine.Graphics;
 
-/// <summary>Draws a mesh that bends with its bones. It is skinned when read, and only if the pose has changed.</summary>
+/// <summary>Draws a mesh that bends with its bones. It is skinned when read, and only if the pose changed.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     // Moving the whole model leaves rounding noise in the bones' matrices, which is no reason to skin it again.

@@ -68,7 +68,8 @@ public sealed partial class CanvasPainter
 
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, amount * (fill == Fill.Clockwise ? 360 : -360), false);
+        var sweep = amount * (fill == Fill.Clockwise ? 360 : -360);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, sweep, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge, antialias: true);
     }
@@ -96,8 +97,9 @@ public sealed partial class CanvasPainter
     {
         // From here on, lengths are in the sprite's own units.
         var isSliced = sprite.Border != default && !image.KeepsAspect;
+        var roomForCorners = Math.Min(whole.Height / sprite.Size.Y, whole.Width / sprite.Border.Total.X);
         var stretch = isSliced
-            ? new Vector2(Math.Min(image.BorderScale, Math.Min(whole.Height / sprite.Size.Y, whole.Width / sprite.Border.Total.X)))
+            ? new Vector2(Math.Min(image.BorderScale, roomForCorners))
             : new Vector2(area.Width, area.Height) / sprite.Size;
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(stretch.X, stretch.Y);
@@ -109,13 +111,15 @@ public sealed partial class CanvasPainter
         if (image.Shadow.A > 0)
         {
             // A blur has no detail to lose, so one raster serves every scale.
-            var shadow = sprites.Get((sprite, true), SKRect.Inflate(natural, ShadowReach, ShadowReach), 1, true, DrawShadow);
+            var spread = SKRect.Inflate(natural, ShadowReach, ShadowReach);
+            var shadow = sprites.Get((sprite, true), spread, 1, isSteady: true, DrawShadow);
             canvas.Translate(0, ShadowDrop);
             Draw(shadow, image.Shadow with { A = image.Shadow.A * colour.A }, snap: false);
             canvas.Translate(0, -ShadowDrop);
         }
 
-        Draw(sprites.Get((sprite, false), natural, scale, isSteady, target => sprite.Draw(target, natural)), colour, isSteady);
+        var face = sprites.Get((sprite, false), natural, scale, isSteady, target => sprite.Draw(target, natural));
+        Draw(face, colour, isSteady);
 
         void Draw(Raster raster, Colour tint, bool snap)
         {

@@ -18,7 +18,7 @@ public sealed partial class CanvasPainter : IDisposable
     /// <summary>Draws, with an opacity, a run of 3D renderers that lies between two pieces of flat interface.</summary>
     public Action<IReadOnlyList<Renderer>, float>? DrawModels { get; set; }
 
-    /// <summary>Lends the picture in a render texture, top row first, or null if nothing has been drawn to it.</summary>
+    /// <summary>Lends the picture in a render texture, top row first, or null if it was never drawn to.</summary>
     public Func<RenderTexture, SKImage?>? ImageOf { get; set; }
 
     /// <param name="viewport">Where the game's screen lies on the target, in pixels.</param>
@@ -63,7 +63,8 @@ public sealed partial class CanvasPainter : IDisposable
 
         if (node.Find<UiButton>() is { Enabled: true } button)
         {
-            var (scale, shade) = (float.Lerp(1, PressedScale, button.Depression), float.Lerp(1, PressedShade, button.Depression));
+            var scale = float.Lerp(1, PressedScale, button.Depression);
+            var shade = float.Lerp(1, PressedShade, button.Depression);
             toPixels = Matrix3x2.CreateScale(scale, button.Rect.Rect.Centre) * toPixels;
             tint *= button.Interactable ? new(shade, shade, shade) : button.DisabledTint;
         }
@@ -123,7 +124,8 @@ public sealed partial class CanvasPainter : IDisposable
         builder.AddPoly([.. line.Points.Select(point => new SKPoint(point.X, -point.Y))], close: false);
         using var path = builder.Detach();
         (paint.Color, paint.IsAntialias, paint.IsStroke) = ((line.Colour * tint).ToSkia(), true, true);
-        (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (line.Thickness, SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.StrokeWidth = line.Thickness;
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
     }
 

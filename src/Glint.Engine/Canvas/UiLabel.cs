@@ -38,7 +38,8 @@ public sealed class UiLabel : UiGraphic
     }
 
     /// <summary>The top left corner of the box that <see cref="Block"/> was set in, in the object's space.</summary>
-    public Vector2 BlockCorner => Rect.Rect.At(new(FitsWidth ? Style.Alignment.X : 0, FitsHeight ? Style.Alignment.Y : 1));
+    public Vector2 BlockCorner =>
+        Rect.Rect.At(new(FitsWidth ? Style.Alignment.X : 0, FitsHeight ? Style.Alignment.Y : 1));
 
     internal void Fit()
     {

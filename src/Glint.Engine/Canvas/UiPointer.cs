@@ -90,8 +90,8 @@ public static class UiPointer
     static IEnumerable<IPointerTarget> Targets(SceneObject node) =>
         node.Components.Where(component => component.IsRunning).OfType<IPointerTarget>();
 
-    static bool AllGroups(SceneObject? node, Func<UiGroup, bool> test) =>
-        node is null || (node.Find<UiGroup>() is not { Enabled: true } group || test(group)) && AllGroups(node.Parent, test);
+    static bool AllGroups(SceneObject? node, Func<UiGroup, bool> test) => node is null
+        || (node.Find<UiGroup>() is not { Enabled: true } group || test(group)) && AllGroups(node.Parent, test);
 
     static void Collect(SceneObject node, Vector2 pixel, List<SceneObject> hits)
     {

@@ -2,7 +2,7 @@ namespace Glint.Engine.Canvas;
 
 /// <summary>
 /// Gives an object on a canvas a rectangle, tied by its anchors to the nearest rectangle above it. The object's local
-/// position is where the pivot lies, so moving the object and setting <see cref="AnchoredPosition"/> are the same thing.
+/// position is where the pivot lies, so moving the object and setting <see cref="AnchoredPosition"/> are one thing.
 /// </summary>
 public sealed class UiRect : Component
 {

@@ -1,6 +1,6 @@
 namespace Glint.Engine.Canvas;
 
-/// <summary>Tweens of the interface. Those of a rectangle target its object, as pose tweens do; the rest, the component.</summary>
+/// <summary>A rectangle's tweens target its object, as pose tweens do; the others target their component.</summary>
 public static class UiTweens
 {
     extension(UiRect self)

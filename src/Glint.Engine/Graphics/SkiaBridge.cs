@@ -6,7 +6,8 @@ namespace Glint.Engine.Graphics;
 /// <summary>Conversions between our colours and textures and Skia's, whose pictures have their top row first.</summary>
 public static class SkiaBridge
 {
-    public static SKColor ToSkia(this Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
+    public static SKColor ToSkia(this Colour colour) =>
+        (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
 
     public static SKImage ToImage(this Texture texture) =>
         SKImage.FromPixelCopy(Straight(texture.Width, texture.Height), Flipped(texture.Pixels, texture.Width));
@@ -54,7 +55,7 @@ public static class SkiaBridge
         return flipped;
     }
 
-    /// <summary>Clear pixels are black, which filtering would smear into a dark fringe: give them a near colour.</summary>
+    /// <summary>Clear pixels are black, which filtering smears into a dark fringe: give them a near colour.</summary>
     static void BleedEdges(Span<uint> pixels, int width)
     {
         const uint ColourBits = 0x00FFFFFF;

@@ -26,7 +26,7 @@ public sealed partial class Sprite
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The margins that keep their shape when the sprite is stretched; zero if it stretches as a whole.</summary>
+    /// <summary>The margins that keep their shape when the sprite is stretched, if any.</summary>
     public Insets Border { get; set; }
 
     /// <summary>How many of the sprite's units make one of the world's, for a <see cref="SpriteRenderer"/>.</summary>
@@ -93,7 +93,8 @@ public sealed partial class Sprite
     void DrawGrey(SKCanvas canvas)
     {
         float[] brightness = [0.27f, 0.53f, 0.1f, 0, 0.1f];
-        using var filter = SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
+        using var filter =
+            SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, 1, 0]);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(paint);
         draw(canvas);

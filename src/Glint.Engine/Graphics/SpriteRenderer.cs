@@ -17,7 +17,7 @@ public sealed class SpriteRenderer : QuadRenderer
         }
     }
 
-    /// <summary>The length of the longer side in the object's units; when unset, the sprite's density decides.</summary>
+    /// <summary>The longer side in the object's units; when unset, the sprite's density decides.</summary>
     public float? Width
     {
         get;

@@ -1,6 +1,6 @@
 namespace Glint.Content.Screens;
 
-/// <summary>One of the interface's colour families, each with a meaning. Ribbons and bars come in some of them too.</summary>
+/// <summary>One of the interface's colour families, each with a meaning.</summary>
 /// <param name="Name">The ending of its sprites' names.</param>
 /// <param name="Outline">Of text that lies on the face.</param>
 public sealed record ButtonStyle(string Name, Colour Face, Colour Lip, Colour Outline)

@@ -56,5 +56,6 @@ public sealed class PopIn : Component
         if (age < Duration) Show(age += Time.Delta);
     }
 
-    void Show(float time) => Object.LocalScale = new(time < 0 ? 0 : float.Lerp(From, 1, Ease.OutBack.At(time / Duration)));
+    void Show(float time) =>
+        Object.LocalScale = new(time < 0 ? 0 : float.Lerp(From, 1, Ease.OutBack.At(time / Duration)));
 }

@@ -11,7 +11,7 @@ public static partial class Sprites
 
     public static Sprite Disc { get; } = Shape(new(64), (canvas, paint) => canvas.DrawCircle(32, 32, 31.5f, paint));
 
-    /// <summary>The file of that name. A title ending in "Nine-slice left top right bottom" gives it a border.</summary>
+    /// <summary>A file by name. A title with "Nine-slice left top right bottom" gives it a border.</summary>
     public static Sprite Named(string name) => made.GetOrAdd(name, _ =>
     {
         var svg = AssetFiles.Text($"Sprites/{name}.svg");
@@ -35,11 +35,12 @@ public static partial class Sprites
     });
 
     /// <summary>A white ring, whose thickness is a fraction of its radius.</summary>
-    public static Sprite Ring(float thickness) => made.GetOrAdd($"ring {thickness}", _ => Shape(new(64), (canvas, paint) =>
-    {
-        (paint.IsStroke, paint.StrokeWidth) = (true, 31.5f * thickness);
-        canvas.DrawCircle(32, 32, 31.5f - paint.StrokeWidth / 2, paint);
-    }));
+    public static Sprite Ring(float thickness) => made.GetOrAdd($"ring {thickness}", _ =>
+        Shape(new(64), (canvas, paint) =>
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, 31.5f * thickness);
+            canvas.DrawCircle(32, 32, 31.5f - paint.StrokeWidth / 2, paint);
+        }));
 
     /// <summary>Colours blended evenly from top to bottom.</summary>
     public static Sprite Gradient(params Colour[] colours) => made.GetOrAdd(string.Concat(colours), _ =>

@@ -17,7 +17,8 @@ public static partial class Ui
     public static SceneObject IconButton(
         ButtonStyle style, Sprite icon, float x = 0, float y = 0, float size = 54, string? caption = null)
     {
-        var button = BlankButton(style, size, size, Image(icon, size * (caption is null ? 0.64f : 0.76f), y: size * FaceLift));
+        var iconSize = size * (caption is null ? 0.64f : 0.76f);
+        var button = BlankButton(style, size, size, Image(icon, iconSize, y: size * FaceLift));
         if (caption is not null) button.AddChild(Title(caption, y: -size * 0.54f, size: 14, width: size * 1.45f));
         return button.Named(caption ?? icon.Name).At(x, y).Set<UiButton>(control => control.HitMargin = 6);
     }

@@ -8,10 +8,11 @@ public static partial class Ui
 {
     public const float Width = 450, Height = 800;
 
-    public static readonly Colour Ink = Colour.Hex(0x4A1D5C), Muted = Colour.Hex(0x86629A), Paper = Colour.Hex(0xFFF1F8);
-    public static readonly Colour Shadow = Ink with { A = 0.31f };
+    public static readonly Colour Ink = Colour.Hex(0x4A1D5C), Muted = Colour.Hex(0x86629A);
+    public static readonly Colour Paper = Colour.Hex(0xFFF1F8), Shadow = Ink with { A = 0.31f };
 
-    public static SceneObject Canvas(string name, Camera? camera, int order, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Canvas(
+        string name, Camera? camera, int order, params IEnumerable<SceneObject> children) =>
         Box(name, Width, Height, children).With(new UiCanvas { Camera = camera, Order = order });
 
     /// <summary>An invisible rectangle.</summary>
@@ -34,11 +35,13 @@ public static partial class Ui
     }
 
     /// <summary>A sprite stretched, or nine-sliced, over a rectangle; with no sprite, a white block.</summary>
-    public static SceneObject Plate(Sprite? sprite, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Plate(
+        Sprite? sprite, float width, float height, params IEnumerable<SceneObject> children) =>
         Box(sprite?.Name ?? "Plate", width, height, children).With(new UiImage(sprite));
 
     /// <summary>A plate whose corners grow with its height, so that round ends stay round.</summary>
-    public static SceneObject Capsule(Sprite sprite, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Capsule(
+        Sprite sprite, float width, float height, params IEnumerable<SceneObject> children) =>
         Plate(sprite, width, height, children).Set<UiImage>(image => image.BorderScale = height / sprite.Size.Y);
 
     /// <summary>A frame for a photograph, which is given to its image later.</summary>
@@ -68,7 +71,8 @@ public static partial class Ui
             Image(icon, height * 1.45f, x: height * 0.15f - width / 2).Named("Icon"));
 
     /// <summary>A speech bubble, whose tail hangs at <paramref name="tailX"/> and points down and left.</summary>
-    public static SceneObject Bubble(float width, float height, float tailX, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Bubble(
+        float width, float height, float tailX, params IEnumerable<SceneObject> children) =>
         Plate(Sprites.Bubble, width, height,
             [Image(Sprites.BubbleTail, 44).Anchored(Anchor.Bottom, tailX, -9), .. children]).Shadowed();
 
@@ -90,7 +94,8 @@ public static partial class Ui
         Box(name, width, height, children).With(new UiColumn { Spacing = spacing });
 
     /// <summary>A list that scrolls up and down. Its items go under <paramref name="content"/>.</summary>
-    public static SceneObject ScrollList(string name, float width, float height, UiLayout layout, out SceneObject content)
+    public static SceneObject ScrollList(
+        string name, float width, float height, UiLayout layout, out SceneObject content)
     {
         (layout.FitsHeight, layout.Alignment) = (true, Anchor.Top);
         content = Box("Content", width, height).Pivoted(Anchor.Top).Anchored(Anchor.Top).With(layout);

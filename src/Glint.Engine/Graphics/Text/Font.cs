@@ -7,6 +7,7 @@ public sealed class Font(SKTypeface typeface)
 {
     // Measured large, so that rounding inside the font scaler does not show.
     const float MeasuringSize = 256;
+    const float SymbolAdvance = 1.1f;
 
     readonly ConcurrentDictionary<string, float> advances = new();
 
@@ -23,8 +24,10 @@ public sealed class Font(SKTypeface typeface)
     internal float CapHeight { get; } = MeasureCapitals(typeface);
 
     /// <summary>How far one character moves the pen, in ems.</summary>
-    internal float Advance(string character) => Symbols.ContainsKey(character) ? 1.1f : advances.GetOrAdd(character, _ =>
+    internal float Advance(string character) => advances.GetOrAdd(character, _ =>
     {
+        if (Symbols.ContainsKey(character)) return SymbolAdvance;
+
         using var font = AtSize(MeasuringSize);
         return font.MeasureText(character) / MeasuringSize;
     });

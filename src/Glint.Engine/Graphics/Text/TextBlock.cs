@@ -71,8 +71,10 @@ public sealed class TextBlock
         if (colour.A == 0) return;
 
         (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, colour.ToSkia());
-        foreach (var (glyph, pen) in placed.Where(entry => !entry.Glyph.Font.Symbols.ContainsKey(entry.Glyph.Character)))
+        foreach (var (glyph, pen) in placed)
         {
+            if (glyph.Font.Symbols.ContainsKey(glyph.Character)) continue;
+
             var em = FontSize * glyph.Scale;
             paint.StrokeWidth = 2 * width * em;
             DrawGlyph(canvas, glyph, pen, paint);

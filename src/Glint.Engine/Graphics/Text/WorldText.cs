@@ -1,6 +1,6 @@
 namespace Glint.Engine.Graphics;
 
-/// <summary>Rich text in the world, centred on its object. The style's size is the height of an em in its units.</summary>
+/// <summary>Rich text in the world, centred on its object. The style's size is an em in the object's units.</summary>
 public sealed class WorldText : QuadRenderer
 {
     const float PixelsPerEm = 72;

@@ -10,20 +10,25 @@ public sealed class SmoothPath
 
     public SmoothPath(IReadOnlyList<Vector3> points)
     {
-        Vector3 Point(int i) => points[Math.Clamp(i, 0, points.Count - 1)];
-
         samples = new Vector3[(points.Count - 1) * SamplesPerSpan + 1];
         distances = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            var (span, t) = (i / SamplesPerSpan, i % SamplesPerSpan / (float)SamplesPerSpan);
-            var (a, b, c, d) = (Point(span - 1), Point(span), Point(span + 1), Point(span + 2));
-            samples[i] = b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            samples[i] = Between(points, i / SamplesPerSpan, i % SamplesPerSpan / (float)SamplesPerSpan);
             if (i > 0) distances[i] = distances[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
         }
     }
 
     public float Length => distances[^1];
+
+    /// <summary>The curve's point part of the way from one of the points to the next.</summary>
+    public static Vector3 Between(IReadOnlyList<Vector3> points, int index, float t)
+    {
+        Vector3 Point(int offset) => points[Math.Clamp(index + offset, 0, points.Count - 1)];
+
+        var (a, b, c, d) = (Point(-1), Point(0), Point(1), Point(2));
+        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
 
     /// <summary>The point at a fraction of the length.</summary>
     public Vector3 At(float fraction)

@@ -1,0 +1,122 @@
+namespace Glint.Game.Core;
+
+public sealed partial class GameManager
+{
+    const string RotationKey = "getChararcter";
+    const int CashRisePerLevel = 5, VipBonusFactor = 4;
+
+    /// <summary>Start has been pressed, and the level has not ended yet.</summary>
+    public bool IsPlayingLevel { get; private set; }
+
+    /// <summary>Loads the stored level, or the VIP who comes before it, and seats the customer.</summary>
+    public void LoadGame()
+    {
+        isLevelEnd = IsPlayingLevel = false;
+        m_GameData.LoadNumberLevel();
+        if (m_GameData.IsNextLevelVIP())
+        {
+            m_GameData.LoadVIPLevelData();
+            m_GameData.EarnedLevelCash = GenerateLevelCashReward();
+            m_GameData.VIPCustomerCashBonus = VipBonusFactor * m_GameData.EarnedLevelCash;
+        }
+        else
+        {
+            m_GameData.LoadLevelData();
+        }
+
+        PickCharacter();
+        m_Gameplay.SetUpCharacter();
+        m_Gameplay.LoadGame();
+        SetInitialCharacterImage();
+        RefreshUpgradeButton();
+        m_Character = World.currentCharacter;
+    }
+
+    /// <summary>Replays the level picked from the list, on the customer who is already seated.</summary>
+    public void SelectLevel()
+    {
+        if (IsPlayingLevel)
+        {
+            GameConst.DoChangeLevel = false;
+            return;
+        }
+
+        m_GameData.LoadNumberLevel();
+        m_GameData.LoadLevelData();
+        m_Gameplay.ClearCustomer();
+        m_Gameplay.LoadGame();
+        RefreshUpgradeButton();
+        StartGame();
+    }
+
+    public int GenerateLevelCashReward() => m_GameData.EarnedLevelCash + CashRisePerLevel;
+
+    public void PickCharacter()
+    {
+        var id = m_GameData.m_LevelData.characterId.ToLowerInvariant();
+        if (isVIPLevel)
+        {
+            GameConst.m_PickAvatar = RosterIndex(id, GameConst.vip_femaleCharacterIndex, GameConst.vip_maleCharacterIndex);
+        }
+        else
+        {
+            // A level that names nobody takes the next in the roster.
+            var count = m_CharacterInfo.characterTones.Count;
+            GameConst.m_PickAvatar = id.Length > 1 || id is "f" or "m"
+                ? RosterIndex(id, GameConst.femaleCharactersIndexes, GameConst.maleCharactersIndexes)
+                : Math.Clamp(Preferences.GetInt(RotationKey, 0), 0, count - 1);
+            Preferences.SetInt(RotationKey, (GameConst.m_PickAvatar + 1) % count);
+        }
+    }
+
+    public bool IsMaleVipLevel(int level)
+    {
+        var roster = m_VIPCharacterInfo.characterTones;
+        return roster[Math.Max(m_GameData.m_VIPLevelNumber - 1, 0) % roster.Count].gender == CharacterGender.Male;
+    }
+
+    public void StartGame()
+    {
+        if (IsPlayingLevel) return;
+
+        IsPlayingLevel = true;
+        StartRoutine(MoveToGame());
+        AdsManager.Instance.HideCrossPromo();
+        AnalyticsManager.LogStartedLevelEvent(
+            isVIPLevel ? m_GameData.m_VIPLevelNumber : m_GameData.m_LevelNumber, isVIPLevel);
+        AdsManager.Instance.ShowBanner();
+    }
+
+    /// <summary>"f" or "m" is anyone of that gender, "f3" the third woman, and "x3" the third of the roster.</summary>
+    static int RosterIndex(string id, int[] women, int[] men)
+    {
+        var place = (id.Length > 1 ? Utils.ToInt(id[1..]) : 0) - 1;
+        var group = id.StartsWith('f') ? women : id.StartsWith('m') ? men : null;
+        if (group is null) return Math.Max(place, 0);
+
+        return place >= 0 && place < group.Length ? group[place] : Rng.Pick(group);
+    }
+
+    IEnumerator<Wait> MoveToGame()
+    {
+        cameraController.SetCameraHeight(0, 0.1f);
+        m_Gameplay.HideRequirementDialog();
+        TakeInitPicture();
+
+        yield return Wait.Frame;
+        SoundsController.OnGameplayStart();
+        cameraController.SetGameStartState();
+        m_MainMenuView.StartGame();
+
+        yield return Wait.Seconds(0.2f);
+        HideMainMenuUI();
+
+        yield return Wait.Seconds(0.2f);
+        m_Gameplay.StartGame();
+        DisableEnvironment();
+        HapticsController.HeavyHapticImpact();
+        m_SaloonView.SetFrontTableProps(false);
+        m_SaloonView.SetGameplayBackgroundState(true);
+        TweenExt.DOInvoke(this, 0.5f, () => cameraController.SetSaloonCameraState(false));
+    }
+}

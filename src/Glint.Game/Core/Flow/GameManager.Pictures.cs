@@ -1,0 +1,61 @@
+namespace Glint.Game.Core;
+
+// The before and after pictures are taken of a copy of the customer on the picture stand.
+public sealed partial class GameManager
+{
+    const int OrdinaryBackgroundIndex = 2;
+
+    /// <summary>Makes up for the head being lower during a reaction than when standing still.</summary>
+    const float AfterCopyLift = 2.1f;
+
+    public Texture GetCharacterPicture(bool isStanding) =>
+        World.initCharacterRenderTexture.GetCharacterPicture(isStanding);
+
+    public Texture GetGalleryPicture() => World.initCharacterRenderTexture.GetGalleryPicture();
+
+    public void EmptyStudio()
+    {
+        foreach (var copy in m_InitialCharacterImgContainer.Children.ToArray()) copy.DestroyNow();
+    }
+
+    public void SetInitialCharacterImage()
+    {
+        var colours = World.imageBackgroundColor.m_Colors;
+        World.imageBackgroundMaterial.Colour = isVIPLevel ? Rng.Pick(colours) : colours[OrdinaryBackgroundIndex];
+        var copy = PutCopyOnStand(height: 0);
+        copy.FindInTree<Animator>()!.Play("StandStill", 0, 0);
+    }
+
+    public void TakeInitPicture()
+    {
+        m_LevelEnd.refs.initialImage.Texture = GetCharacterPicture(isStanding: false);
+        EmptyStudio();
+    }
+
+    public void SpawnFinalCharacterImage()
+    {
+        // The copy takes after the customer in this, as in everything else.
+        GameConst.CurrentCharacter.SetEyelinerGuide(false);
+        GameConst.CurrentCharacter.SetEyemakeupGuide(false, 0);
+        PutCopyOnStand(AfterCopyLift).FindInTree<Animator>()!.Enabled = false;
+    }
+
+    public void CaptureFinalImage()
+    {
+        SpawnFinalCharacterImage();
+        var picture = GetCharacterPicture(isStanding: true);
+        ScreenshotHandler.TakeScreenshot_Static(GetGalleryPicture());
+        m_LevelEnd.refs.finalImage.Texture = picture;
+    }
+
+    SceneObject PutCopyOnStand(float height)
+    {
+        EmptyStudio();
+        var copy = World.currentCharacter.CopyOffStage()
+            .At(0, height).Turned(0, 0, 0).Scaled(GameConst.CurrentCharacter.pictureScale);
+        copy.Active = true;
+        m_InitialCharacterImgContainer.AddChild(copy);
+        copy.FindInTree<CharacterEyesControls>()!.OpenEyes(true);
+        return copy;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Glint.Game.Core;
+
+// From one customer to the next, by way of the day's tip when a day has ended.
+public sealed partial class GameManager
+{
+    const float RestartSeconds = 2;
+
+    /// <summary>What the day's tip is multiplied by.</summary>
+    public int m_RewardMultiplier;
+
+    public void InitiateRestartGameTransiton()
+    {
+        cameraController.SetGameEndState();
+        StartRoutine(m_LevelEnd.RestartGame(RestartSeconds));
+    }
+
+    public void RestartGame()
+    {
+        Log.Error("Restart Called");
+        LoadNextLevel();
+        if (m_MainMenuView.WordGameUnlocked) m_MainMenuView.AnimateWordGameButton();
+        m_MainMenuView.ToolsUnlocked = m_ToolsUnlock.ToolsUnlocked;
+
+        if (m_MainMenuView.DayCompleted)
+        {
+            m_Gameplay.SetCharacterDisplayState(false);
+            TweenExt.DOInvoke(this, 0.7f, () =>
+            {
+                m_Gameplay.SetCharacterDisplayState(true);
+                m_MainMenuView.Display();
+                m_MainMenuView.Hide();
+                ShowDayCompleteScreen();
+            });
+        }
+        else
+        {
+            EnableEnvironment();
+            FlyCoinsToBalance();
+            UpdateDiamonds(forceUpdate: false);
+            m_MainMenuView.Display();
+            SoundsController.OnGameStart();
+        }
+    }
+
+    public void OnSkipVIPCustomerButtonClicked()
+    {
+        skippedVIPCustomer = true;
+        SkipCustomer();
+    }
+
+    public void OnSkipNormalLevel() => SkipCustomer();
+
+    public void RestartGameVIPCustomerSkipped()
+    {
+        LoadNextLevel();
+        m_MainMenuView.Display();
+    }
+
+    public void ResetGame() => m_Gameplay.ResetGame();
+
+    /// <summary>1 or 2, with even chances.</summary>
+    public int GenerateRewardMultiplier() => m_RewardMultiplier = (int)MathF.Round(MathF.Round(Rng.Range(2f, 3f)) / 2);
+
+    public void ShowDayCompleteScreen()
+    {
+        m_DayCompletedView.m_RewardMultiplier = GenerateRewardMultiplier();
+        m_DayCompletedView.Display();
+        SoundsController.PlaySound(SoundType.ToolGift);
+    }
+
+    /// <summary>The player takes the day's tip.</summary>
+    public void ShowRewardedAds() => AddRewardCash();
+
+    public void AddRewardCash()
+    {
+        m_GameData.SaveCash(m_GameData.DayCompleteTipCash * m_RewardMultiplier);
+        FlyCoinsToBalance();
+        SoundsController.PlaySound(SoundType.TipOpen);
+        m_GameData.DayCompleteTipCash = 0;
+        HideDayCompleteScreenAndContinue();
+    }
+
+    /// <summary>The player declines the day's tip.</summary>
+    public void CollectCoins()
+    {
+        m_GameData.DayCompleteTipCash = 0;
+        HideDayCompleteScreenAndContinue();
+        ShowInteretitialAds("Tip Skip");
+    }
+
+    void HideDayCompleteScreenAndContinue()
+    {
+        HapticsController.HeavyHapticImpact();
+        EnableEnvironment();
+        m_DayCompletedView.Hide();
+        m_Gameplay.isGameStarted = false;
+        m_SaloonView.ResetOnDayEnd();
+        m_SaloonView.Display();
+        m_SaloonView.SetBackButtonState(false);
+        SoundsController.OnGameStart();
+        AdsManager.Instance.HideCrossPromo();
+    }
+
+    void SkipCustomer()
+    {
+        m_MainMenuView.Hide();
+        UpdateLevelNumber();
+        StartRoutine(m_LevelEnd.RestartGameVIPCustomerSkipped(0));
+    }
+
+    void LoadNextLevel()
+    {
+        ResetGame();
+        LoadGame();
+    }
+
+    void FlyCoinsToBalance() =>
+        m_CashAnimation.AnimateCoins(m_MainMenuView.Refs.m_StartBtn.Object, m_GameData.LoadCash());
+}

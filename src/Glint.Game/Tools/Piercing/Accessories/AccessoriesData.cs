@@ -1,0 +1,67 @@
+namespace Glint.Game.Tools.Piercing;
+
+public enum AccessoryType { Hats, Glasses, Earings, Necklace, Rings, Bracelets, Tiara, Hairpin }
+
+/// <summary>A gift that a customer leaves with.</summary>
+public record Accessory
+{
+    public AccessoryType type;
+
+    /// <summary>The hair style that a hat is made for, or -1 for any.</summary>
+    public int hairIndex = -1;
+
+    public bool isUsedOnce;
+
+    /// <summary>The model on the offer screen, and the one that is worn.</summary>
+    public Template displayPrefab = null!, accessoryPrefab = null!;
+}
+
+/// <summary>The accessories there are. Each is offered once before any is offered again.</summary>
+public class AccessoriesData
+{
+    public const string ACCESSORIES_MALE_KEY = "ACCESSORIES_MALE_";
+    public const string ACCESSORIES_NORMAL_KEY = "ACCESSORIES_NORMAL_";
+    public const string ACCESSORIES_VIP_KEY = "ACCESSORIES_VIP_";
+
+    public List<Accessory> accessories = [], vipAccessories = [], maleAccessories = [];
+
+    public AccessoriesData Copy() => new()
+    {
+        accessories = accessories.ConvertAll(accessory => accessory with { }),
+        vipAccessories = vipAccessories.ConvertAll(accessory => accessory with { }),
+        maleAccessories = maleAccessories.ConvertAll(accessory => accessory with { }),
+    };
+
+    public void LoadData()
+    {
+        Load(accessories, ACCESSORIES_NORMAL_KEY);
+        Load(vipAccessories, ACCESSORIES_VIP_KEY);
+        Load(maleAccessories, ACCESSORIES_MALE_KEY);
+
+        static void Load(List<Accessory> list, string prefix)
+        {
+            foreach (var (i, accessory) in list.Index())
+                accessory.isUsedOnce = BVPrefs.GetBool(prefix + i, accessory.isUsedOnce);
+        }
+    }
+
+    /// <summary>Chooses an accessory, which counts as offered from now on, whether or not it is ever taken.</summary>
+    public Accessory GetAccessoryForCharacter(CharacterGender gender)
+    {
+        var (list, prefix) = gender == CharacterGender.Male
+            ? (maleAccessories, ACCESSORIES_MALE_KEY)
+            : (accessories, ACCESSORIES_NORMAL_KEY);
+        var index = list.FindIndex(accessory => !accessory.isUsedOnce);
+        if (index < 0) index = Rng.Range(0, list.Count);
+
+        list[index].isUsedOnce = true;
+        BVPrefs.SetBool(prefix + index, true);
+        return list[index];
+    }
+
+    /// <summary>Forgets, for this run only, which of the women's accessories have been offered.</summary>
+    public void ClearAllUsedState()
+    {
+        foreach (var accessory in accessories.Concat(vipAccessories)) accessory.isUsedOnce = false;
+    }
+}

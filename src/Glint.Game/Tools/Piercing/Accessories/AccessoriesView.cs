@@ -1,0 +1,90 @@
+namespace Glint.Game.Tools.Piercing;
+
+/// <summary>The screen that ends some levels: an accessory turning in a ray of light, for the customer to wear.</summary>
+public class AccessoriesView : BaseUIScreen
+{
+    const float PopTime = 0.4f, TurnTime = 5;
+
+    public AccessoriesData accessoriesData = null!;
+    public UiButton watchRVButton = null!, skipButton = null!;
+    public SceneObject displayObjectContainer = null!, rays = null!;
+    public GameplayController gameplayController = null!;
+    public Accessory? accessory;
+    public UiImage waitSpinner = null!;
+
+    bool isLoaded;
+
+    /// <param name="hairsOverEars">The customer's hair styles that hide the ears; the choice does not mind them.</param>
+    public Accessory SetNextAccessory(List<int> hairsOverEars)
+    {
+        // The choice is made as a level loads, which can be long before this screen first shows.
+        if (!isLoaded)
+        {
+            accessoriesData = accessoriesData.Copy();
+            accessoriesData.LoadData();
+            isLoaded = true;
+        }
+
+        return accessory = accessoriesData.GetAccessoryForCharacter(GameConst.CurrentCharacter.gender);
+    }
+
+    public override void Display()
+    {
+        base.Display();
+        watchRVButton.Object.Get<UiImage>().Colour = Colour.White;
+        AdsManager.Instance.HideBanner();
+        gameplayController.PlayConfetti(displayObjectContainer.Position);
+        skipButton.Object.Active = false;
+
+        foreach (var old in displayObjectContainer.Children.Reverse()) old.Destroy();
+        var model = accessory!.displayPrefab.Spawn(displayObjectContainer);
+        model.FindAllInTree<MeshRenderer>().ForEach(renderer => renderer.Order = 1);
+
+        displayObjectContainer.LocalRotation = rays.LocalRotation = Quaternion.Identity;
+        rays.TweenScale(1, PopTime);
+        displayObjectContainer.TweenScale(1, PopTime).WithDelay(0.2f)
+            .OnStart(() => SoundsController.Instance.PlaySound(SoundType.LevelComplete));
+        KeepTurning(displayObjectContainer, Vector3.UnitY);
+        KeepTurning(rays, Vector3.UnitZ);
+        watchRVButton.Object.TweenScale(0.5f, 0.3f).WithDelay(1).OnComplete(() => waitSpinner.Object.Active = false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        foreach (var part in new[] { displayObjectContainer, rays, watchRVButton.Object })
+        {
+            Tweening.Kill(part);
+            part.Turned(0, 0, 0).Scaled(0);
+        }
+    }
+
+    public void RewardAccessory()
+    {
+        isRewardedButtonClicked = true;
+        gameplayController.PlayConfetti(displayObjectContainer.Position);
+        Hide();
+        accessory!.accessoryPrefab.Spawn(AnchorFor(accessory.type, GameConst.CurrentCharacter))
+            .PunchScale(new(0.05f), 0.9f, vibrato: 1, elasticity: 1).WithEase(Ease.InCubic);
+        gameplayController.ProceedToLevelEndScreen(1);
+        SoundsController.Instance.PlaySound(SoundType.ToolGift);
+        GameConst.IsAccessoryPhoto = true;
+    }
+
+    public static SceneObject AnchorFor(AccessoryType type, CharacterControls customer) => type switch
+    {
+        AccessoryType.Necklace => customer.necklaceContainer,
+        AccessoryType.Rings => customer.ringContainer,
+        AccessoryType.Bracelets => customer.braceletContainer,
+        AccessoryType.Tiara => customer.m_CharacterHairRefs.acc_TiaraContainer[customer.GetActiveHairIndex()],
+        AccessoryType.Hairpin => customer.m_CharacterHairRefs.acc_HairPinContainer[customer.GetActiveHairIndex()],
+        _ => customer.gender == CharacterGender.Male ? customer.GlassesContainer : customer.m_HeadControls.m_Head,
+    };
+
+    protected override void OnEnable() => watchRVButton.Clicked.Add(RewardAccessory);
+
+    protected override void OnDisable() => watchRVButton.Clicked.Remove(RewardAccessory);
+
+    static void KeepTurning(SceneObject thing, Vector3 axis) => thing
+        .TweenLocalRotation(axis * 360, TurnTime, Turn.AddLocal).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+}

@@ -8,6 +8,9 @@ sealed unsafe class GpuTexture : GpuObject
 {
     const TextureTarget Flat = TextureTarget.Texture2D;
 
+    /// <summary>Blending two mipmaps is slow in software. Reading just one, lean towards the sharper.</summary>
+    const float MipmapBias = -0.35f;
+
     static readonly ConditionalWeakTable<Texture, GpuTexture> copies = [];
     static readonly Texture White = Texture.Paint(1, 1, _ => Colour.White);
 
@@ -116,6 +119,7 @@ sealed unsafe class GpuTexture : GpuObject
         // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay.
         var hasMipmaps = texture is not RenderTexture;
         if (hasMipmaps) Gl.GenerateMipmap(Flat);
+        Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
         SetSampling(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
             texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }

@@ -38,8 +38,6 @@ public sealed partial class SceneRenderer
         DrawCanvases(null);
     }
 
-    void DrawCanvases(Camera? camera) { }
-
     void DrawIntoTarget(Camera camera, List<Renderer> world)
     {
         var target = GpuTexture.Of(camera.Target);

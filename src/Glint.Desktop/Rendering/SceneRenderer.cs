@@ -11,6 +11,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly PicturePainter pictures;
     readonly BlurPainter blurs;
     readonly ShaderWarmer warmer;
+    readonly SkiaSurface skia;
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
     readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(FramesBetweenSweeps, area => new(area));
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
@@ -24,6 +25,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     public SceneRenderer(Func<string, nint> findFunction)
     {
         GpuObject.Gl = GL.GetApi(findFunction);
+        skia = new(findFunction);
         GlState.Reset();
         (meshes, pictures) = (new(), new());
         (blurs, warmer) = (new(pictures), new(meshes));
@@ -79,6 +81,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 
     public void Dispose()
     {
+        skia.Dispose();
         GraphicsDevice.Backend = null;
         GpuMesh.ForgetAll();
         GpuTexture.ForgetAll();
@@ -101,6 +104,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 
     void Tidy()
     {
+        skia.EndFrame();
         layers.EndFrame();
         sampleBuffers.EndFrame();
         scratch.EndFrame();

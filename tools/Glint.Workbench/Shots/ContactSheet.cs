@@ -1,3 +1,4 @@
+using Glint.Content.Screens;
 using SkiaSharp;
 
 namespace Glint.Workbench.Shots;
@@ -19,7 +20,7 @@ public static class ContactSheet
         columns = Math.Min(columns, cells.Count);
         var rows = (cells.Count + columns - 1) / columns;
 
-        using var font = Font.Default.AtSize(CaptionSize);
+        using var font = Lettering.Plain.AtSize(CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var sheet = SkiaBridge.Rasterise(columns * stepX + Gap, rows * stepY + Gap, canvas =>
         {
@@ -30,7 +31,8 @@ public static class ContactSheet
                 using var image = picture.ToImage();
                 canvas.DrawImage(image, SKRect.Create(left, top, picture.Width * scale, picture.Height * scale),
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-                canvas.DrawText(caption, left + width / 2f, top + height + CaptionSize + 3, SKTextAlign.Center, font, ink);
+                var baseline = top + height + CaptionSize + 3;
+                canvas.DrawText(caption, left + width / 2f, baseline, SKTextAlign.Center, font, ink);
             }
         });
         return sheet.ToTexture();

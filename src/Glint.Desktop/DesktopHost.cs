@@ -1,0 +1,57 @@
+using Glint.Desktop.Windowing;
+
+namespace Glint.Desktop;
+
+/// <summary>Runs a game on a desktop, from opening its saves to closing its window.</summary>
+/// <param name="Start">Called once everything is open, to load the first scene.</param>
+public sealed record DesktopHost(string Title, Texture Icon, Action Start)
+{
+    /// <summary>Where this system keeps such a program's data for the user.</summary>
+    public static string UsualDataFolder(string title) => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        title);
+
+    /// <summary>Returns the exit code. What stops the game from starting is told in one line.</summary>
+    public int Run(string dataFolder)
+    {
+        App.DataFolder = Path.GetFullPath(dataFolder);
+        using var folderLock = FolderLock.TryTake(App.DataFolder);
+        if (folderLock is null) return Refuse($"It is already running, with its saves in {App.DataFolder}.");
+
+        using var log = new LogFile(App.DataFolder);
+        Log.Info($"{Title} {App.Version}");
+        try
+        {
+            using var window = new GameWindow(Title, Icon);
+            using var speakers = new Speakers();
+            Play(window);
+            return 0;
+        }
+        catch (MissingFacilityException missing)
+        {
+            Log.Error(missing.Message);
+            return Refuse(missing.Message);
+        }
+    }
+
+    void Play(GameWindow window)
+    {
+        Preferences.Open(App.DataFolder);
+        try
+        {
+            Start();
+            window.Play();
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+        }
+    }
+
+    int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Title} cannot start. {reason}");
+        return 1;
+    }
+}

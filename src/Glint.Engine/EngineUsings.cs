@@ -3,6 +3,7 @@ global using Glint.Engine;
 global using Glint.Engine.Audio;
 global using Glint.Engine.Animation;
 global using Glint.Engine.Canvas;
+global using Glint.Engine.Geometry;
 global using Glint.Engine.Graphics;
 global using Glint.Engine.Input;
 global using Glint.Engine.Physics;

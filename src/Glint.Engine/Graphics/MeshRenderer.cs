@@ -1,5 +1,12 @@
 namespace Glint.Engine.Graphics;
 
+/// <summary>Reshapes a mesh on its way to the screen.</summary>
+public interface IMeshDeformer
+{
+    /// <summary>Leaves the source as it is. The same result may be refilled each time.</summary>
+    Mesh Deform(Mesh source);
+}
+
 /// <summary>Draws a mesh, with its blend shapes applied. Renderers that share mesh and material are instanced.</summary>
 public class MeshRenderer : Renderer
 {
@@ -15,7 +22,9 @@ public class MeshRenderer : Renderer
     public Mesh Mesh { get; set; } = null!;
 
     /// <summary>The mesh as it looks now, in the object's space. The same instance is refilled as it changes.</summary>
-    public virtual Mesh PosedMesh => Blended();
+    public virtual Mesh PosedMesh => Deformer?.Deform(Blended()) ?? Blended();
+
+    internal IMeshDeformer? Deformer { get; set; }
 
     public override Bounds Bounds => PosedMesh.Bounds.Transformed(Object.LocalToWorld);
 

@@ -1,6 +1,6 @@
 namespace Glint.Game.Tools.Care;
 
-/// <summary>What the care and make-up tools share: the finger's drag, the customer, and how a step is reported.</summary>
+/// <summary>What the care and make-up tools share: the drag, the customer, and how a step is reported.</summary>
 public abstract class CareTool : AbstractTool
 {
     /// <summary>How see-through a tool is while it works, so that the player can see what lies under it.</summary>

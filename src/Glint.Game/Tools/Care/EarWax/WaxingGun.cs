@@ -130,15 +130,15 @@ public partial class WaxingGun : CareTool
     {
         var wanted = m_Tool.Position + TakeDrag(slack: 0.33f);
         var probe = new Ray(wanted, waxCollider.Forward);
-        if (PhysicsWorld.SphereCast(probe, ProbeRadius, out var hit, ProbeLength, Layers.Mask(SensitiveLayer)))
+        if (PhysicsWorld.SphereCast(probe, ProbeRadius, ProbeLength, Layers.Mask(SensitiveLayer)) is { } hit)
         {
-            if (hit.Collider.Object.Tag == "ear-sensitive-part")
+            if (hit.Object.Tag == "ear-sensitive-part")
             {
                 if (!touchSensitiveArea) Hurt(wanted);
                 return;
             }
 
-            Log.Info($"Hit object is {hit.Collider.Object.Tag}");
+            Log.Info($"Hit object is {hit.Object.Tag}");
         }
 
         m_Tool.Position = LimitPosition(wanted);

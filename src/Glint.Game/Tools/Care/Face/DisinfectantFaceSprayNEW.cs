@@ -1,6 +1,6 @@
 namespace Glint.Game.Tools.Care;
 
-/// <summary>The spray that shrinks infection spots. The customer turns with the drag, to bring her cheeks round.</summary>
+/// <summary>The spray that shrinks infection spots. The customer turns with the drag, cheek by cheek.</summary>
 public class DisinfectantFaceSprayNEW : CareTool
 {
     public const string InfectionTag = "Infection";

@@ -22,7 +22,7 @@ public partial class FaceFixCharacterController
 
     Animator CharacterAnimator => m_currentCharacterModel.m_characterAnimator;
 
-    public void SetPoseAnimation(int value) => CharacterAnimator.SetInteger("PoseID", value);
+    public void SetPoseAnimation(int value) => CharacterAnimator.SetInt("PoseID", value);
 
     public void ResetAnimations() => SetPoseAnimation(0);
 

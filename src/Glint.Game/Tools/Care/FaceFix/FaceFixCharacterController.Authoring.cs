@@ -53,7 +53,8 @@ public partial class FaceFixCharacterController
         {
             if (data.userDefinedBlendshapeValues is not { Count: > 0 } saved) return;
 
-            foreach (var (index, weight) in AuthoredParts.SelectMany(part => saved[part])) SetBlendWeight(index, weight);
+            foreach (var (index, weight) in AuthoredParts.SelectMany(part => saved[part]))
+                SetBlendWeight(index, weight);
         }
         else
         {
@@ -67,7 +68,8 @@ public partial class FaceFixCharacterController
         m_initialDistortionValue = GetDistortionValue();
     }
 
-    public void Distort(int index1, int index2) => SetBlendWeight(RandomSign() > 0 ? index2 : index1, Rng.Range(70, 100));
+    public void Distort(int index1, int index2) =>
+        SetBlendWeight(RandomSign() > 0 ? index2 : index1, Rng.Range(70, 100));
 
     public void SaveCurrentBlendShapeValues()
     {

@@ -21,9 +21,11 @@ public partial class FaceFixCharacterController : AbstractTool
     public float ProgressValue { get; set; }
 
     /// <summary>The part whose turn it is, or none after the last.</summary>
-    public CharacterBodyPart PartToFix => m_faceFixLevels[m_level].m_FaceFix is var order && sequenceIndex < order.Length
-        ? Enum.Parse<CharacterBodyPart>(order[sequenceIndex].ToString())
+    public CharacterBodyPart PartToFix => sequenceIndex < FixOrder.Length
+        ? Enum.Parse<CharacterBodyPart>(FixOrder[sequenceIndex].ToString())
         : CharacterBodyPart.None;
+
+    FaceFixSequence[] FixOrder => m_faceFixLevels[m_level].m_FaceFix;
 
     static GameplayController m_GamePlay => GameManager.Instance.m_Gameplay;
 

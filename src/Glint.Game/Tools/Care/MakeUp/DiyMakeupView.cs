@@ -32,7 +32,7 @@ public sealed class DiyMakeupView : Component
             button.Object.Active = index < shades.Count;
             if (index >= shades.Count) continue;
 
-            button.Object.Get<UiImage>().Colour = shades[index];
+            button.Image!.Colour = shades[index];
             button.Clicked.AddListener(button, () => MakeUpColorButtonClicked(index));
         }
 
@@ -78,7 +78,7 @@ public sealed class DiyMakeupView : Component
 
     protected override void OnEnable()
     {
-        m_MakeUpColorScrollRect.ScrollToStart();
+        m_MakeUpColorScrollRect.Offset = 0;
         TweenExt.DOInvoke(this, 0.01f, () => ShowMakeupColorButtonHighlight(0));
     }
 }

@@ -1,7 +1,5 @@
 namespace Glint.Game.Tools.Care;
 
-public sealed record ValueRange(float MinValue, float MaxValue);
-
 public sealed record ExcludedIndexes(List<int> indexList);
 
 public partial class HairColor

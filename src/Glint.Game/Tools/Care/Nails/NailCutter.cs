@@ -108,8 +108,7 @@ public class NailCutter : CareTool
         clipping.Find<MeshCollider>()?.DestroyNow();
         clipping.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         var away = (-Object.Forward with { Y = 0 }).Unit();
-        clipping.Add(new Body { IsKinematic = false, UsesGravity = true })
-            .AddImpulse(away * Rng.Range(0.1f, 1f) + Vector3.UnitY * 5);
+        clipping.Add(new Body { Falls = true }).AddImpulse(away * Rng.Range(0.1f, 1f) + Vector3.UnitY * 5);
         clipping.Destroy(ClippingLifetime);
     }
 }

@@ -34,8 +34,8 @@ public abstract partial class StampPainter
     public bool HitTestUVPosition(out Vector3 uvWorldPosition, Vector2 cursorPos)
     {
         uvWorldPosition = default;
-        if (!PhysicsWorld.Raycast(m_MainCamera.ScreenRay(cursorPos), out var hit, RayLength, RayLayers)) return false;
-        if (!Accept(hit)) return false;
+        var ray = m_MainCamera.ScreenRay(cursorPos);
+        if (PhysicsWorld.Raycast(ray, RayLength, RayLayers) is not { } hit || !Accept(hit)) return false;
 
         uvWorldPosition = new(hit.Uv - new Vector2(m_MaskCamera.Size), 0);
         return true;
@@ -78,7 +78,7 @@ public abstract partial class StampPainter
         }
     }
 
-    /// <summary>Lays evenly spaced stamps towards the point, however far the tip jumped; false if it laid none.</summary>
+    /// <summary>Lays evenly spaced stamps up to the point, however far it is; false if it laid none.</summary>
     protected bool StampUpTo(Vector3 point, float spacing)
     {
         var stamped = false;

@@ -1,6 +1,6 @@
 namespace Glint.Game.Tools.Care;
 
-/// <summary>The whole blackhead step: first the nose strip for the small ones, then the tweezer for the large.</summary>
+/// <summary>The blackhead step: first the nose strip for the small ones, then the tweezer for the large.</summary>
 public class BlackheadsTweezer : BlackheadTool
 {
     public BlackheadsWaxStrip m_MaskStrip = null!;

@@ -80,7 +80,7 @@ public class EyebrowTrimmer : Trimmer
     }
 
     /// <summary>For a trimmer whose blade is solid: it cuts the hair that should stay when it bumps into it.</summary>
-    public void CollisionDetected(Collision collision) => FinalHairTriggerDetacted(collision.Other);
+    public void CollisionDetected(Collision collision) => FinalHairTriggerDetacted(collision.Collider);
 
     public void WrongMove(float y) => m_Gameplay.WrongMove(-y, 1);
 

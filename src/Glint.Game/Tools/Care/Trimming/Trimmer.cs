@@ -5,7 +5,7 @@ public abstract class Trimmer : FollowingTool
 {
     public ParticleEmitter m_EyebrowParticle = null!;
 
-    /// <summary>What cuts unwanted hair, what cuts hair that should stay, and the guard that brushes against it.</summary>
+    /// <summary>What cuts unwanted hair, what cuts hair that should stay, and the guard that brushes it.</summary>
     public Body rb_ExtraHair = null!, rb_FinalHair = null!, rb_CuttingMargin = null!;
 
     public SceneObject? m_NewToolSkin;
@@ -62,10 +62,10 @@ public abstract class Trimmer : FollowingTool
 
     public void FinalHairTriggerDetactedAddMargin(Collision collision)
     {
-        if (collision.Other.Object.Tag == FinalTag) BrushFinalHair(2 * (m_Tool.Position.Z - collision.Point.Z));
+        if (collision.Object.Tag == FinalTag) BrushFinalHair(2 * (m_Tool.Position.Z - collision.Point.Z));
     }
 
-    /// <summary>For a trimmer built with one trigger in place of three bodies: it only brushes hair that stays.</summary>
+    /// <summary>For a trimmer with one trigger in place of three bodies: it only brushes hair that stays.</summary>
     public void TriggeredDetected(Collider other)
     {
         if (other.Object.Tag == ExtraTag)
@@ -76,7 +76,7 @@ public abstract class Trimmer : FollowingTool
         else if (other.Object.Tag == FinalTag)
         {
             var position = other.Object.Position;
-            BrushFinalHair(Vector3.Clamp(position, other.Bounds.Min, other.Bounds.Max).Y - position.Y);
+            BrushFinalHair(other.ClosestPointOnBounds(position).Y - position.Y);
         }
     }
 

@@ -7,7 +7,7 @@ public partial class DiyEyeMakeUp
     /// <summary>The face's material, whose main texture is the mask itself.</summary>
     public Material m_MakeUpMaterial = null!;
 
-    /// <summary>The bare skin, the target of each blend, and the skin as painted so far; each the mask's size.</summary>
+    /// <summary>The bare skin, the target of each blend, and the skin painted so far; each the mask's size.</summary>
     public Texture m_DefaultSkinTexture = null!, m_TempSkinTexture = null!, m_NewSkinTexture = null!;
 
     /// <summary>A square in the paint container that shows the skin to the mask camera.</summary>

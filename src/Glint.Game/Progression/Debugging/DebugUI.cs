@@ -20,7 +20,7 @@ public sealed class DebugUI : Component
 
     public void OnResetButtonPress()
     {
-        Preferences.SetInt("GameLevelNumber", 1);
+        Preferences.SetInt(GameDataController.LevelNumberKey, 1);
         Preferences.SetInt("WordGameUnlocked", 0);
         Preferences.SetInt("WordGameSkipped", 0);
         Stage.Load(GameScene);
@@ -28,7 +28,7 @@ public sealed class DebugUI : Component
 
     public void OnCashBtnPress()
     {
-        Preferences.SetInt("Cash", 500_000);
+        Preferences.SetInt(GameDataController.CashKey, 500_000);
         Preferences.SetInt("UserDiamondsKey", 1000);
         Stage.Load(GameScene);
     }
@@ -40,6 +40,6 @@ public sealed class DebugUI : Component
     public void SetSoundVolume(UiSlider slider)
     {
         m_SoundVolumeText.Text = slider.Value.ToString("0.0##");
-        SoundsController.Instance.SetSoundMutiplier(slider.Value);
+        SoundsController.SetSoundMutiplier(slider.Value);
     }
 }

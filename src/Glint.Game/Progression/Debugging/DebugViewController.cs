@@ -48,7 +48,7 @@ public sealed class DebugViewController : Component
         ShowStatus(exists ? "Saved Successfully" : "Saving Failed");
     }
 
-    public void OnPressGiveExtraCash() => GameData.SaveCash((int)Math.Min(CashGrant, (long)int.MaxValue - GameData.m_Cash));
+    public void OnPressGiveExtraCash() => GameData.SaveCash(CashGrant);
 
     public void OnPressBackBtn() => Object.Active = false;
 
@@ -62,7 +62,7 @@ public sealed class DebugViewController : Component
         mediationDebug.Clicked.Add(() =>
         {
             Log.Error("SHOW MEDIATION DEBUGGER");
-            Mediation.ShowDebugger();
+            Sdks.Mediation.ShowDebugger();
         });
     }
 

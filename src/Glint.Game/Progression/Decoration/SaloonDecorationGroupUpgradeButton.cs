@@ -70,7 +70,7 @@ public sealed class SaloonDecorationGroupUpgradeButton : Component
         {
             if (!Object.IsShowing) return;
 
-            SoundsController.Instance.PlayDelayedSound(SoundType.UpgradeButtonIn, (place + 1) * 0.07f);
+            SoundsController.PlayDelayedSound(SoundType.UpgradeButtonIn, (place + 1) * 0.07f);
         });
     }
 

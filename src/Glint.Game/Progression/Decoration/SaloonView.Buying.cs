@@ -30,7 +30,7 @@ public sealed partial class SaloonView
         if (button.upgradeWithAd)
         {
             button.Shake();
-            SoundsController.Instance.PlaySound(SoundType.UpgradeButton);
+            SoundsController.PlaySound(SoundType.UpgradeButton);
             Log.Info($"Is rewarded Ad loaded status = {AdsManager.Instance.IsRewardedAdLoaded()}");
             GiveUpgradeRewardOnComplete(group, groupUpgradeScriptables[(int)type]);
         }
@@ -40,7 +40,7 @@ public sealed partial class SaloonView
         }
         else
         {
-            SoundsController.Instance.PlaySound(SoundType.DisabledClick);
+            SoundsController.PlaySound(SoundType.DisabledClick);
             ShowNotEnoughCashFloater();
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class SaloonView
         if (animate)
         {
             m_WorldViewRefs.GetParticles(kind.type).ForEach(particles => particles.Play());
-            SoundsController.Instance.PlaySound(SoundType.UpgradeButton);
+            SoundsController.PlaySound(SoundType.UpgradeButton);
         }
 
         ShowVariant(kind, decorationItem.itemIndex, animate);

@@ -51,10 +51,10 @@ public sealed partial class SaloonView : BaseUIScreen
         var label = m_ViewRefs.notEnoughCash;
         var rect = label.Object.Get<UiRect>();
         Tweening.Kill(label);
-        rect.Position = new(0, 200);
+        rect.AnchoredPosition = new(0, 200);
         label.Colour = label.Colour with { A = 1 };
         label.Object.Active = true;
-        rect.TweenPosition(new(0, 500), 1.5f).WithEase(Ease.OutCubic).For(label)
+        rect.TweenAnchoredPosition(new(0, 500), 1.5f).WithEase(Ease.OutCubic).For(label)
             .OnComplete(() => label.Object.Active = false);
         label.TweenAlpha(0, 1.4f).WithEase(Ease.InQuart).For(label);
     }
@@ -63,7 +63,7 @@ public sealed partial class SaloonView : BaseUIScreen
     {
         Leave();
         GameManager.Instance.OnHideSaloonDecor();
-        if (GameManager.Instance.m_Gameplay.isGameStarted) SoundsController.Instance.PlaySound(SoundType.SceneTransition);
+        if (GameManager.Instance.m_Gameplay.isGameStarted) SoundsController.PlaySound(SoundType.SceneTransition);
     }
 
     public void BackToGame()

@@ -31,7 +31,8 @@ public sealed class SaloonWorldViewRefs : Component
 
     public void Initialize()
     {
-        worldObjectsForDecorType = Object.FindAllInTree<SaloonDecorationObjectsForType>().ToDictionary(kind => kind.type);
+        worldObjectsForDecorType =
+            Object.FindAllInTree<SaloonDecorationObjectsForType>().ToDictionary(kind => kind.type);
         isInitialized = true;
     }
 
@@ -41,7 +42,8 @@ public sealed class SaloonWorldViewRefs : Component
         return worldObjectsForDecorType[type];
     }
 
-    public List<DecorationVariant> GetWorldsObjectsForType(SaloonDecorType type) => GetDecorationObject(type).objectsList;
+    public List<DecorationVariant> GetWorldsObjectsForType(SaloonDecorType type) =>
+        GetDecorationObject(type).objectsList;
 
     public List<ParticleEmitter> GetParticles(SaloonDecorType type) => GetDecorationObject(type).particles;
 

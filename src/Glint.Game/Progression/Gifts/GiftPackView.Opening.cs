@@ -13,7 +13,7 @@ public sealed partial class GiftPackView
         m_Refs.m_GiftBoxAnimator.Play("GiftpackOpenAnim");
         yield return Wait.Seconds(1);
 
-        SoundsController.Instance.PlaySound(SoundType.GiftOpen);
+        SoundsController.PlaySound(SoundType.GiftOpen);
         m_Refs.m_GiftBoxLid.TweenPosition(Axis.Y, 50, 2);
         if (!m_Refs.m_Confetti.IsPlaying) m_Refs.m_Confetti.Play();
         WinSkin();
@@ -40,12 +40,15 @@ public sealed partial class GiftPackView
     {
         // Not by the saved level number, which a replay leaves far ahead.
         var skins = GameManager.Instance.m_toolSkinView.toolSkinsDataObject;
-        selectedSD = m_GiftData.TryGetValue(rowIndex, out var gift) ? skins.UnlockToolSkin(gift.ToolID, gift.ToolSkinID) : null;
+        selectedSD = m_GiftData.TryGetValue(rowIndex, out var gift)
+            ? skins.UnlockToolSkin(gift.ToolID, gift.ToolSkinID)
+            : null;
         if (selectedSD is null) return;
 
         var prize = m_toolSkinUnlock = selectedSD.modelPrefab.Spawn(new(0, 1, -100), Quaternion.Identity, Object);
         prize.OnLayer(Layers.UI).Active = true;
-        prize.TweenLocalRotation(new Vector3(0, 360, 0), 2, Turn.AddLocal).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        prize.TweenLocalRotation(new Vector3(0, 360, 0), 2, Turn.AddLocal)
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
         new Sequence()
             .Append(prize.TweenLocalPosition(Axis.Y, 3, 0.25f))
             .AppendPause(0.2f)

@@ -39,14 +39,16 @@ public sealed partial class GiftPackView : BaseUIScreen
         if (AdsManager.Instance.IsRewardedAdLoaded()) m_Refs.m_GetSkin.Object.Get<UiImage>().SetEnabledColor();
 
         m_Refs.m_GetSkin.Object.Active = true;
-        m_Refs.giftNameText.Object.Active = m_Refs.m_CloseButton.Object.Active = m_Refs.waitSpinner.Object.Active = false;
+        m_Refs.giftNameText.Object.Active = false;
+        m_Refs.m_CloseButton.Object.Active = m_Refs.waitSpinner.Object.Active = false;
         AdsManager.Instance.HideBanner();
     }
 
     public override void AnimateOnOpen()
     {
         m_Refs.m_BlurScreen.Capture();
-        GameManager.Instance.OnEntryGUI(m_Refs.m_BgImage, m_Refs.m_TopSection, m_Refs.m_MidSection, m_Refs.m_BottomSection);
+        GameManager.Instance.OnEntryGUI(
+            m_Refs.m_BgImage, m_Refs.m_TopSection, m_Refs.m_MidSection, m_Refs.m_BottomSection);
 
         m_Refs.m_CloseButton.Enabled = m_Refs.Object.Active = m_Refs.m_GiftBox.Active = true;
         m_Refs.m_GiftBoxLid.LocalPosition = new(0, 0, -23);

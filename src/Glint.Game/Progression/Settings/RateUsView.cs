@@ -57,7 +57,7 @@ public sealed class RateUsView : BaseUIScreen
 
     void StopAsking()
     {
-        Preferences.SetInt("RatingMenu", 0);
+        Preferences.SetInt(GameDataController.RatingKey, 0);
         Hide();
     }
 }

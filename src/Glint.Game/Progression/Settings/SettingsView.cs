@@ -34,7 +34,7 @@ public sealed class SettingsView : BaseUIScreen
         m_Refs.m_MusicButton.SetInitialState(SoundsController.BackgroundMusicState);
         m_Refs.m_SoundsButton.SetInitialState(SoundsController.SoundEffectsState);
         m_Refs.m_HapticsButton.SetInitialState(HapticsController.HapticsState);
-        m_Refs.m_PrivacyPolicyButton.Object.Active = Consent.Status == ConsentStatus.Applies;
+        m_Refs.m_PrivacyPolicyButton.Object.Active = Sdks.Consent.Status == ConsentStatus.Applies;
         m_Refs.buildVersion.Text = "Version: " + App.Version;
     }
 
@@ -49,7 +49,7 @@ public sealed class SettingsView : BaseUIScreen
         foreach (var (signal, action) in Controls) signal.Remove(action);
     }
 
-    static void Click() => SoundsController.Instance.PlaySound(SoundType.ButtonClick);
+    static void Click() => SoundsController.PlaySound(SoundType.ButtonClick);
 
     static void Punch(Component control)
     {
@@ -59,14 +59,14 @@ public sealed class SettingsView : BaseUIScreen
 
     void SwitchMusic()
     {
-        SoundsController.Instance.SetBackgroundMusicState(m_Refs.m_MusicButton.Switch);
+        SoundsController.SetBackgroundMusicState(m_Refs.m_MusicButton.Switch);
         Click();
         Punch(m_Refs.m_MusicButton);
     }
 
     void SwitchSounds()
     {
-        SoundsController.Instance.SetSoundEffectsState(m_Refs.m_SoundsButton.Switch);
+        SoundsController.SetSoundEffectsState(m_Refs.m_SoundsButton.Switch);
         Click();
         Punch(m_Refs.m_SoundsButton);
     }
@@ -81,7 +81,7 @@ public sealed class SettingsView : BaseUIScreen
     void ShowPrivacy()
     {
         Click();
-        Consent.ShowDialog();
+        Sdks.Consent.ShowDialog();
         Punch(m_Refs.m_PrivacyPolicyButton);
     }
 

@@ -49,7 +49,8 @@ public sealed class ToolSkinData
         .SelectMany(tool => isSubTool ? SubSkins(tool) : tool.toolSkins)
         .FirstOrDefault(skin => skin.toolSkinState == ToolSkinState.Active);
 
-    public Template? GetSkinGameobjectToShow(ToolType toolType) => GetActiveSkin(toolType, false)?.objectForToolUnlocked;
+    public Template? GetSkinGameobjectToShow(ToolType toolType) =>
+        GetActiveSkin(toolType, false)?.objectForToolUnlocked;
 
     public void ClearData() => ResetStates(ToolSkinState.Locked);
 
@@ -66,7 +67,8 @@ public sealed class ToolSkinData
 
     IEnumerable<(ToolSkin Skin, int Index, string Key)> Entries()
     {
-        return tools.SelectMany(tool => Keyed(tool.toolSkins, "_State").Concat(Keyed(SubSkins(tool), "_Subtool_State")));
+        return tools.SelectMany(tool =>
+            Keyed(tool.toolSkins, "_State").Concat(Keyed(SubSkins(tool), "_Subtool_State")));
 
         static IEnumerable<(ToolSkin, int, string)> Keyed(List<ToolSkin> skins, string ending) =>
             skins.Select((skin, index) => (skin, index, $"ToolSkin_{skin.toolType}_SkinIndex{index}{ending}"));

@@ -29,7 +29,8 @@ public sealed class ToolSkinView : Component
         Fill(toolSkinPositions, tool.toolSkins);
     }
 
-    public void PopulateSubToolSkins(string toolName) => Fill(subtoolSkinPositions, Find(toolName)?.subTool?.toolSkins ?? []);
+    public void PopulateSubToolSkins(string toolName) =>
+        Fill(subtoolSkinPositions, Find(toolName)?.subTool?.toolSkins ?? []);
 
     public void DeselectAllSkins(bool subTool)
     {

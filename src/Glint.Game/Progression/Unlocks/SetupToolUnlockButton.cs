@@ -11,11 +11,11 @@ public sealed class SetupToolUnlockButton : Component
     public void SetupRVButton()
     {
         rvIcon.Object.Active = false;
-        title.Position = defalutPos with { X = 0 };
+        title.AnchoredPosition = defalutPos with { X = 0 };
         skip?.Active = false;
     }
 
-    protected override void OnCreate() => defalutPos = title.Position;
+    protected override void OnCreate() => defalutPos = title.AnchoredPosition;
 
     protected override void OnEnable() => SetupRVButton();
 }

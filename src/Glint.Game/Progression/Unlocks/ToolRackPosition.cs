@@ -83,7 +83,8 @@ public sealed class ToolRackPosition : Component
         shadow.SetParent(obj);
     }
 
-    public static void SetupToolObject(SceneObject toolObject, float alpha) => MakeOpaque(toolObject.OnLayer(CabinetLayer));
+    public static void SetupToolObject(SceneObject toolObject, float alpha) =>
+        MakeOpaque(toolObject.OnLayer(CabinetLayer));
 
     public void SetLockIcon(Sprite sprite) => lockIcon.Sprite = sprite;
 

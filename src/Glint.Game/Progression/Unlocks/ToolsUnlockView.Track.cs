@@ -36,15 +36,15 @@ public sealed partial class ToolsUnlockView
         isInitialized = true;
 
         var level = GameData.m_LevelNumber;
-        var furthestLevel = Preferences.GetInt("GameLevelNumber", 1);
         if (currentToolToUnlockIndex >= toolsUnlockDataList.Count)
         {
             currentToolsPercentage = 0;
         }
-        else if (level < furthestLevel)
+        else if (GameData.IsReplay)
         {
             // A replay earns nothing: the bar stands where the last new level left it.
-            currentToolsPercentage = currentToolLastPercentage = Math.Min(PercentageAfter(furthestLevel - 1), 99);
+            var standing = PercentageAfter(GameDataController.StoredLevelNumber - 1);
+            currentToolsPercentage = currentToolLastPercentage = Math.Min(standing, 99);
         }
         else
         {
@@ -56,6 +56,7 @@ public sealed partial class ToolsUnlockView
     float PercentageAfter(int level)
     {
         var start = toolsUnlockDataList.ElementAtOrDefault(currentToolToUnlockIndex - 1).unlockAtLevel;
-        return MathF.Truncate(Math.Max(level - start, 0) / (float)(CurrentToolToUnlockData.unlockAtLevel - start) * 100);
+        float length = CurrentToolToUnlockData.unlockAtLevel - start;
+        return MathF.Truncate(Math.Max(level - start, 0) / length * 100);
     }
 }

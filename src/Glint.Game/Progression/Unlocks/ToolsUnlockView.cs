@@ -31,12 +31,13 @@ public sealed partial class ToolsUnlockView : BaseUIScreen
         unlock.TweenScale(0.4f, 2).WithEase(Ease.InOutSine).WithDelay(1.5f).WithLoops(Tween.Forever, LoopStyle.Yoyo)
             .OnStart(() => unlock.Active = true);
 
-        GameManager.Instance.OnEntryGUI(m_Refs.m_BgImage, m_Refs.m_TopSection, m_Refs.m_MidSection, m_Refs.m_BottomSection);
+        GameManager.Instance.OnEntryGUI(
+            m_Refs.m_BgImage, m_Refs.m_TopSection, m_Refs.m_MidSection, m_Refs.m_BottomSection);
         Log.Info("Unlock View Shown");
         unlock.Active = true;
         m_Refs.m_Skip.Object.Active = m_Refs.waitSpinner.Object.Active = false;
         unlock.Get<SetupToolUnlockButton>().SetupRVButton();
-        SoundsController.Instance.PlaySound(SoundType.ToolGift);
+        SoundsController.PlaySound(SoundType.ToolGift);
     }
 
     /// <summary>The reveal: the next tool of the track grows out of the rays.</summary>

@@ -15,6 +15,16 @@ public static class App
     /// <summary>Asks the host to close once this frame is over.</summary>
     public static void Quit() => IsQuitRequested = true;
 
+    /// <summary>Why the game had to stop, which the host tells the player.</summary>
+    public static string? Failure { get; internal set; }
+
+    /// <summary>Closes the game because it cannot go on.</summary>
+    public static void Fail(string reason)
+    {
+        Log.Error(Failure = reason);
+        Quit();
+    }
+
     /// <summary>A desktop has no store to show, so the address is only noted.</summary>
     public static void OpenAddress(string address) => Log.Info($"Asked to open {address}");
 }

@@ -13,6 +13,7 @@ public static class GameLoop
 
         // Input
         Pointer.BeginFrame();
+        Mouse.BeginFrame();
         Keyboard.BeginFrame();
         UiPointer.Dispatch();
 
@@ -59,7 +60,7 @@ public static class GameLoop
         SafeFile.Reset();
         Time.Reset();
         physicsBacklog = 0;
-        App.IsQuitRequested = false;
+        (App.IsQuitRequested, App.Failure) = (false, null);
     }
 
     static void RunPhysicsSteps()

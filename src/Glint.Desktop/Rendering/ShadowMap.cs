@@ -40,7 +40,7 @@ sealed unsafe class ShadowMap : GpuObject
         light = source;
         var toLight = Matrix4x4.CreateTranslation(-light.Object.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light.Object.Rotation));
-        fromLight = new(toLight, Viewpoint.Project(new(light.Reach), -light.Reach, light.Reach, true), Area);
+        fromLight = new(toLight, Camera.Project(new(light.Reach), -light.Reach, light.Reach, true), Area);
 
         next.Clear();
         next.Add(renderers.OfType<MeshRenderer>().Where(FallsOn), camera, fromLight);

@@ -5,19 +5,7 @@ sealed record Viewpoint(Matrix4x4 WorldToView, Matrix4x4 Projection, PixelRect A
 {
     public bool IsPerspective => Projection.M34 != 0;
 
-    public static Viewpoint Of(Camera camera, PixelRect area) => new(camera.WorldToView,
-        Project(camera.HalfViewAt(1), camera.Near, camera.Far, camera.IsOrthographic), area);
-
-    /// <param name="halfView">Half the width and height that are seen, one unit away.</param>
-    public static Matrix4x4 Project(Vector2 halfView, float near, float far, bool isOrthographic)
-    {
-        var (middle, depth) = (far + near, far - near);
-        var projection = Matrix4x4.CreateScale(1 / halfView.X, 1 / halfView.Y, 1);
-        (projection.M33, projection.M43, projection.M34, projection.M44) = isOrthographic
-            ? (2 / depth, -middle / depth, 0, 1)
-            : (middle / depth, -2 * far * near / depth, 1, 0);
-        return projection;
-    }
+    public static Viewpoint Of(Camera camera, PixelRect area) => new(camera.WorldToView, camera.Projection, area);
 
     /// <summary>The pixels that something inside the box could touch; none if it is out of sight.</summary>
     public PixelRect Cover(Bounds box, in Matrix4x4 toView)

@@ -42,6 +42,24 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Object.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Object.Rotation));
 
+    /// <summary>From the camera's space to the picture. Once set, it no longer follows the lens's properties.</summary>
+    public Matrix4x4 Projection
+    {
+        get => field != default ? field : Project(HalfViewAt(1), Near, Far, IsOrthographic);
+        set;
+    }
+
+    /// <param name="halfView">Half the width and height that are seen, one unit away.</param>
+    public static Matrix4x4 Project(Vector2 halfView, float near, float far, bool isOrthographic)
+    {
+        var (middle, depth) = (far + near, far - near);
+        var projection = Matrix4x4.CreateScale(1 / halfView.X, 1 / halfView.Y, 1);
+        (projection.M33, projection.M43, projection.M34, projection.M44) = isOrthographic
+            ? (2 / depth, -middle / depth, 0, 1)
+            : (middle / depth, -2 * far * near / depth, 1, 0);
+        return projection;
+    }
+
     /// <summary>Half the width and height that the camera sees at a distance.</summary>
     public Vector2 HalfViewAt(float distance) => new Vector2(Aspect, 1)
         * (IsOrthographic ? Size : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));

@@ -11,6 +11,8 @@ public static class Keyboard
     /// <summary>What was typed since the last frame, with '\b' for backspace and '\n' for enter.</summary>
     public static string Typed { get; private set; } = "";
 
+    public static bool WasSpacePressed => Typed.Contains(' ');
+
     public static void ReportBack() => backReported = true;
     public static void ReportText(string text) => textReported += text;
 

@@ -51,5 +51,5 @@ public sealed class InputManager : Component
     }
 
     static bool IsOverInterface(Vector2 position) =>
-        UiPointer.HitsAt(position) is { Count: > 0 } hits && hits.All(hit => hit.Tag != WorldSpaceTag);
+        UiPointer.Hits(position) is { Count: > 0 } hits && hits.All(hit => hit.Tag != WorldSpaceTag);
 }

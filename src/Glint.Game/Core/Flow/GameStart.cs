@@ -76,8 +76,3 @@ public sealed class GameStart : Component
         m_BackgroundMats.ForEach(material => material.Colour = colour);
     }
 }
-
-public sealed class BackgroundColors
-{
-    public List<Colour> m_Colors = [];
-}

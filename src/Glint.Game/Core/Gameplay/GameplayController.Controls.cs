@@ -46,14 +46,14 @@ public sealed partial class GameplayController
         Customer.m_HeadControls.HeadTilt(y);
     }
 
-    public void SetAngetMeter(float y) => m_GameplayView.AngerFiller.Fill = AngarMeter += y;
+    public void SetAngetMeter(float y) => m_GameplayView.AngerFiller.FillAmount = AngarMeter += y;
 
     public void ResetButtonClicked()
     {
         // Between steps there is nothing to reset, and the index already names the step to come.
         if (isToolComplete || m_CurrentProcedure is null || CurrentStep is not { } step) return;
 
-        m_GameplayView.AngerFiller.Fill = AngarMeter = RestingAnger;
+        m_GameplayView.AngerFiller.FillAmount = AngarMeter = RestingAnger;
         var tool = m_CurrentProcedure.CurrentTool;
         tool.m_Tool.TweenPosition(tool.m_StartPoint.Position, 1).WithEase(Ease.InBounce);
         ResetView(step);

@@ -8,7 +8,7 @@ public static partial class Utils
 
     public static bool Skip_Unlock_Tool_Ads => GameConst.AB_SKIP_UNLOCK_TOOL_ADS == 1;
 
-    public static bool IsPointerOverUIObject(Vector2 currentPosition) => UiPointer.HitsAt(currentPosition).Count > 0;
+    public static bool IsPointerOverUIObject(Vector2 currentPosition) => UiPointer.Hits(currentPosition).Count > 0;
 
     /// <summary>The first material whose name contains the text, in either case.</summary>
     public static Material? FindMaterial(Renderer renderer, string matName) =>

@@ -15,7 +15,7 @@ public sealed class LoadingScene : SceneLoaderBase
 
     void StartLoading()
     {
-        loadingBar.Fill = 0;
+        loadingBar.FillAmount = 0;
         StartRoutine(LoadGameScene());
     }
 }

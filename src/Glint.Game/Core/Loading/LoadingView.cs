@@ -6,7 +6,9 @@ public sealed class LoadingView : Component
     const float ScrollSeconds = 10;
 
     public UiSlider m_ProgressSlider = null!;
-    public UiImage m_Pattern = null!;
+
+    /// <summary>A quad whose texture repeats.</summary>
+    public Renderer m_Pattern = null!;
 
     public void SetProgress(float value) => m_ProgressSlider.Value = value;
 
@@ -20,8 +22,8 @@ public sealed class LoadingView : Component
 
     void AnimatePattern(Vector2 start, Vector2 final)
     {
-        Tweening.Kill(m_Pattern);
-        TweenExt.DOVector2(m_Pattern, start, final, ScrollSeconds, offset => m_Pattern.TileOffset = offset)
-            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        Tweening.Kill(this);
+        m_Pattern.OwnMaterial.SetOffset("_MainTex", start)
+            .TweenOffset(final, ScrollSeconds).WithEase(Ease.Linear).WithLoops(Tween.Forever).For(this);
     }
 }

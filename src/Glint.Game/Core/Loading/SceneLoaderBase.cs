@@ -61,10 +61,10 @@ public abstract class SceneLoaderBase : Component
         }
 
         OnLoaded();
-        loadingBar.Fill = 1;
+        loadingBar.FillAmount = 1;
         CloseLoadingView();
     }
 
-    void FillTowards(float goal) => loadingBar.Fill =
-        Maths.MoveTowards(loadingBar.Fill, Math.Max(goal, loadingBar.Fill), FillPerSecond * Time.Delta);
+    void FillTowards(float goal) => loadingBar.FillAmount =
+        Maths.MoveTowards(loadingBar.FillAmount, Math.Max(goal, loadingBar.FillAmount), FillPerSecond * Time.Delta);
 }

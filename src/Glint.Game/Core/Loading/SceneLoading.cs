@@ -45,7 +45,7 @@ public sealed class SceneLoading : SceneLoaderBase
     IEnumerator<Wait> LoadScene()
     {
         yield return Wait.Frame;
-        loadingBar.Fill = 0.1f;
+        loadingBar.FillAmount = 0.1f;
         for (CheckMediationInitTimeout(); WaitForRemoteConfigs; CheckMediationInitTimeout())
         {
             Log.Error("Waited");

@@ -41,7 +41,7 @@ public sealed partial class SoundsController
     void CreateMusic()
     {
         m_BackgroundMusic = Object.AddChild(new("BG Music"))
-            .Add(new SoundSource { Clip = m_Data.ClipOf(SoundType.BackgroundMusic), Loops = true, Volume = 0 });
+            .Add(new SoundSource { Clip = m_Data.ClipOf(SoundType.BackgroundMusic), Loop = true, Volume = 0 });
         if (BackgroundMusic) m_BackgroundMusic.Play();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class SoundsController
         if (sounds.m_ToolAudioSources.Remove(tool, out var running)) sounds.Release(running);
         var source = sounds.TakeSource(sounds.m_Data.ClipOf(tool), SoundLevels.Of(tool).Resting * k_VolumeMultiplier);
         sounds.m_ToolAudioSources[tool] = source;
-        source.Loops = true;
+        source.Loop = true;
         source.Play();
     }
 

@@ -127,7 +127,7 @@ public sealed partial class SoundsController : Component
     {
         if (!m_AudioSources.TryPop(out var source)) source = Object.AddChild(new("OneShotAudio")).Add<SoundSource>();
 
-        (source.Clip, source.Volume, source.Pitch, source.Loops) = (clip, volume, 1, false);
+        (source.Clip, source.Volume, source.Pitch, source.Loop) = (clip, volume, 1, false);
         return source;
     }
 

@@ -63,16 +63,17 @@ public sealed partial class Sheet
         return this;
     }
 
-    /// <summary>Adds a mirror image of everything so far, with the same texture coordinates and extras.</summary>
-    public Sheet MirrorX()
+    /// <summary>Turns everything so far into its mirror image, with the same texture coordinates and extras.</summary>
+    public Sheet FlipX()
     {
-        var (vertices, indices) = (Count, Indices.Count);
         var mirror = new Vector3(-1, 1, 1);
-        for (var i = 0; i < vertices; i++) Add(Positions[i] * mirror, Normals[i] * mirror, Uvs[i], Extras[i]);
-        for (var i = 0; i < indices; i += 3)
-            Indices.AddRange([Indices[i] + vertices, Indices[i + 2] + vertices, Indices[i + 1] + vertices]);
+        for (var i = 0; i < Count; i++) (Positions[i], Normals[i]) = (Positions[i] * mirror, Normals[i] * mirror);
+        for (var i = 0; i < Indices.Count; i += 3) (Indices[i], Indices[i + 1]) = (Indices[i + 1], Indices[i]);
         return this;
     }
+
+    /// <summary>Adds a mirror image of everything so far.</summary>
+    public Sheet MirrorX() => Append(new Sheet().Append(this).FlipX());
 
     public Sheet ComputeNormals()
     {

@@ -1,0 +1,65 @@
+namespace Glint.Content.Customers;
+
+public sealed partial class FaceGrid
+{
+    Vector2 LastCell => new(Columns - 1, Rows - 1);
+
+    /// <summary>Paints a face texture from each texel's place on the plan. The back of the head has z below 0.</summary>
+    public Texture Paint(int size, Func<Vector3, Colour> colourAt) =>
+        Texture.Paint(size, size, uv => colourAt(PointAt(uv)));
+
+    /// <summary>The place on the plan that has these texture coordinates.</summary>
+    public Vector3 PointAt(Vector2 uv)
+    {
+        // No skin spans a slit: its texels take after the nearer side, so that filtering finds no seam.
+        var row = uv.Y * LastCell.Y;
+        if ((int)row == EyeSlit || (int)row == MouthSlit) uv.Y = MathF.Round(row) / LastCell.Y;
+        return Blend(uv, Points);
+    }
+
+    /// <summary>The texture coordinates of a place on the front of the plan.</summary>
+    public Vector2 UvAt(float x, float y)
+    {
+        var (first, last) = (Array.FindIndex(angles, a => a > -MathF.PI / 2), Array.FindLastIndex(angles, a => a < MathF.PI / 2));
+        var row = Solve(0, Rows - 1, y, row => HeightIn(row, ColumnIn(row)));
+        var lower = Math.Min((int)row, Rows - 2);
+        return new Vector2(float.Lerp(ColumnIn(lower), ColumnIn(lower + 1), row - lower), row) / LastCell;
+
+        float ColumnIn(int row) => Solve(first, last, x, column => Points[row * Columns + column].X);
+
+        float HeightIn(int row, float column)
+        {
+            var vertex = row * Columns + (int)column;
+            return float.Lerp(Points[vertex].Y, Points[vertex + 1].Y, column % 1);
+        }
+    }
+
+    /// <summary>Interpolates a value that each vertex has.</summary>
+    public Vector3 Blend(Vector2 uv, Vector3[] values)
+    {
+        var (corner, within) = CellAt(uv);
+        var below = Vector3.Lerp(values[corner], values[corner + 1], within.X);
+        var above = Vector3.Lerp(values[corner + Columns], values[corner + Columns + 1], within.X);
+        return Vector3.Lerp(below, above, within.Y);
+    }
+
+    (int Corner, Vector2 Within) CellAt(Vector2 uv)
+    {
+        var place = uv * LastCell;
+        var (column, row) = (Math.Clamp((int)place.X, 0, Columns - 2), Math.Clamp((int)place.Y, 0, Rows - 2));
+        return (row * Columns + column, place - new Vector2(column, row));
+    }
+
+    /// <summary>The fractional index at which a rising series reaches a value.</summary>
+    static float Solve(int low, int high, float value, Func<int, float> series)
+    {
+        while (high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            if (series(middle) <= value) low = middle;
+            else high = middle;
+        }
+
+        return low + Maths.InverseLerp(series(low), series(high), value);
+    }
+}

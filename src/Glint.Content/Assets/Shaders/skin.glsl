@@ -1,0 +1,53 @@
+// Bare skin and, with FACE defined, everything that is painted on it. The mesh's colours hold how open a point is, how
+// much of the lamp it sees, its flush and, on the face, the way to the hairline.
+uniform sampler2D _MainTex;
+uniform vec4 _Color;
+
+#ifdef FACE
+uniform sampler2D _Shading, _Regions, _Details1Texture, _Mask1, _Details2Texture, _Mask2, _FaceHair, _Pimples;
+uniform vec4 _LipColour, _ShadowColour, _HairColour;
+uniform float _Freckles, _FaceHairDetail, _PimplesDetail;
+
+// A texture that was never given is a single white texel.
+bool isSet(sampler2D picture) { return textureSize(picture, 0).x > 1; }
+
+vec3 over(vec3 colour, vec4 layer, float amount) { return mix(colour, layer.rgb, layer.a * amount); }
+
+vec3 ownFeatures(vec3 skin) {
+    vec4 regions = texture(_Regions, uv);
+
+    // Make-up takes on some of the depth of the skin, so that one shade suits every tone.
+    float depth = mix(1.0, dot(skin, vec3(0.36, 0.6, 0.22)), 0.55);
+    vec3 lips = mix(skin * vec3(0.92, 0.7, 0.7), _LipColour.rgb * depth, _LipColour.a);
+    vec3 colour = skin * mix(vec3(1), vec3(0.8, 0.64, 0.52), regions.a * _Freckles);
+    colour = mix(colour, lips, regions.r);
+    colour = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
+    colour = mix(colour, vec3(0.2, 0.1, 0.09), regions.b);
+    return mix(colour, _HairColour.rgb * 0.8, ramp(0.425, 0.56, paint.a));
+}
+
+vec3 treatments(vec3 colour, vec3 skin) {
+    if (_PimplesDetail > 0.0 && isSet(_Pimples)) colour = over(colour, texture(_Pimples, uv), _PimplesDetail);
+    if (isSet(_Details1Texture)) colour = over(colour, texture(_Details1Texture, uv), texture(_Mask1, uv).r);
+    if (isSet(_Details2Texture)) colour = over(colour, texture(_Details2Texture, uv), texture(_Mask2, uv).r);
+    if (_FaceHairDetail > 0.0 && isSet(_FaceHair)) {
+        // Dark hairs would be lost on dark skin, so there they are deepened further.
+        vec4 hair = texture(_FaceHair, uv);
+        colour = over(colour, vec4(hair.rgb * skin.g * skin.g, hair.a), _FaceHairDetail);
+    }
+    return colour;
+}
+#endif
+
+vec4 surface() {
+    vec3 skin = texelFetch(_MainTex, ivec2(0), 0).rgb * _Color.rgb;
+#ifdef FACE
+    vec4 shading = texture(_Shading, uv);
+    vec3 albedo = treatments(ownFeatures(skin) * shading.rgb, skin);
+    float shine = shading.a;
+#else
+    vec3 albedo = skin * mix(vec3(1), vec3(1, 0.72, 0.74), paint.b);
+    float shine = 0.16 + 0.3 * paint.b;
+#endif
+    return vec4(sqrt(soft(albedo, shine, normalize(normal), normalize(toEye), 1.0, paint.r, paint.g)), 1);
+}

@@ -1,0 +1,89 @@
+using static System.MathF;
+using static Glint.Content.Modelling.Falloff;
+using static Glint.Engine.Maths;
+
+namespace Glint.Content.Customers;
+
+/// <summary>The cut of a clump of hair: half its width and thickness, and how far along it starts to taper.</summary>
+public readonly record struct Clump(float Width, float Thickness, float Taper, bool Hangs = false);
+
+/// <summary>Grows hair as a dark cap under flat, tapered clumps, in the units of the <see cref="FacePlan"/>.</summary>
+public sealed partial class HairBuilder
+{
+    /// <summary>Marks the cap among the clumps, whose seeds are never negative.</summary>
+    const float CapSeed = -1;
+
+    readonly FacePlan plan;
+    Sheet sheet;
+    int clumps;
+
+    public HairBuilder(FacePlan plan)
+    {
+        (this.plan, sheet) = (plan, Back);
+        Back.Grid(10, 91, at =>
+        {
+            var (azimuth, up) = (360 * at.X - 180, Pow(at.Y, 1.7f));
+            var elevation = Lerp(Scalp.Hairline(plan, azimuth), 90, up);
+            var point = Place(Scalp.On(azimuth, elevation, Lerp(-0.012f, 0.03f, Ramp(0, 0.09f, up))));
+            var normal = FromCentre(point);
+            Back.Add(point, normal, new(0, 0.3f), new((Vector3.UnitY - normal * normal.Y).Unit(), CapSeed));
+        });
+    }
+
+    public Sheet Back { get; } = new();
+
+    /// <summary>The hair that frames the face.</summary>
+    public Sheet Front { get; } = new();
+
+    /// <summary>Bands and beads, which are not dyed with the hair.</summary>
+    public Sheet Ties { get; } = new();
+
+    public Vector3 Place(Vector4 guide, bool hangs = false) => Scalp.Place(plan.Skull, guide, hangs);
+
+    public void InFront(Action grow)
+    {
+        sheet = Front;
+        grow();
+        sheet = Back;
+    }
+
+    public void Lock(Clump cut, params Vector4[] guide)
+    {
+        Vector4[] line = [.. BSpline.Sample(32, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
+        float Fullness(float t) => Lerp(0.2f, 1, Ramp(-0.04f, 0.26f, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
+        sheet.Sweep(
+            segments: guide.Length * 7 / 2,
+            sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
+            path: t => BSpline.At(line, Lerp(t, t * t, cut.Hangs ? 0.1f : 0.35f)).AsVector3(),
+            size: t => new Vector2(cut.Width, cut.Thickness) * Fullness(t),
+            up: cut.Hangs ? FromAxis : FromCentre,
+            NextSeed());
+    }
+
+    /// <summary>Spreads clumps evenly from the first guide to the last, each a little different.</summary>
+    public void Family(int count, Clump cut, params Vector4[][] guides)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var place = i / (count - 1f) * (guides.Length - 1);
+            var before = Math.Min((int)place, guides.Length - 2);
+            var guide = guides[before].Zip(guides[before + 1], (a, b) => Vector4.Lerp(a, b, place - before)).ToArray();
+            var lift = cut.Thickness * 0.6f * (Hash(clumps + 40) - 0.5f);
+            foreach (ref var point in guide.AsSpan(1)) point.W += lift;
+            Lock(cut with { Width = cut.Width * (0.88f + 0.24f * Hash(clumps + 90)) }, guide);
+        }
+    }
+
+    /// <summary>A family on her right, and its like on her left.</summary>
+    public void Pair(int count, Clump cut, params Vector4[][] guides)
+    {
+        Family(count, cut, guides);
+        Family(count, cut, Array.ConvertAll(guides, Scalp.Flip));
+    }
+
+    float NextSeed() => Hash(++clumps);
+
+    static Vector3 FromCentre(Vector3 point) => (point - Scalp.Centre).Unit();
+
+    static Vector3 FromAxis(Vector3 point) => FromCentre(point with { Y = Max(point.Y, Scalp.Centre.Y) });
+}

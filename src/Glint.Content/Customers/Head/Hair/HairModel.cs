@@ -1,0 +1,89 @@
+namespace Glint.Content.Customers;
+
+/// <summary>The meshes of one hairdo in metres, and the light that it leaves on any face under it.</summary>
+public sealed class HairModel
+{
+    const int CoverageSize = 256;
+
+    static readonly Memo<Hairdo, HairModel> Made = new(hairdo => new(hairdo));
+
+    HairModel(Hairdo hairdo)
+    {
+        var hair = new HairBuilder(hairdo.Plan);
+        hairdo.Grow(hair);
+        var mould = FaceMould.For(hairdo.Plan);
+        var light = new HeadLight(mould, hair.Back, hair.Front);
+        (FaceLight, EarLight) = light.OnSkin();
+        Back = Finish(hair.Back, hairdo.Name, light);
+        Front = Finish(hair.Front, hairdo.Name + " front", light);
+        Ties = hair.Ties.Count > 0 ? hair.Ties.ToMesh("Hair ties", FacePlan.Metres) : null;
+
+        var whole = new Sheet().Append(hair.Back).Append(hair.Front);
+        Whole = new()
+        {
+            Positions = [.. Back.Positions, .. Front.Positions],
+            Uvs = [.. Back.Uvs, .. Front.Uvs],
+            Submeshes = [[.. whole.Indices]],
+        };
+        Coverage = Cover(Whole);
+    }
+
+    public static HairModel For(Hairdo hairdo) => Made[hairdo];
+
+    public Mesh Back { get; }
+    public Mesh Front { get; }
+    public Mesh? Ties { get; }
+
+    /// <summary>Back and front together, for a collider.</summary>
+    public Mesh Whole { get; }
+
+    /// <summary>White and opaque where the hair is in its texture coordinates.</summary>
+    public Texture Coverage { get; }
+
+    public Vector4[] FaceLight { get; }
+    public Vector4[] EarLight { get; }
+
+    /// <summary>The outside of the hair in a direction from the <see cref="Scalp"/>'s centre.</summary>
+    public SkinPoint At(float azimuth, float elevation)
+    {
+        const float within = 0.993f;
+        var (centre, direction) = (Scalp.Centre * FacePlan.Metres, Scalp.On(azimuth, elevation, 0).AsVector3());
+        var reach = Whole.Positions.Select(point => point - centre)
+            .Where(offset => Vector3.Dot(offset.Unit(), direction) > within)
+            .Select(offset => offset.Length()).DefaultIfEmpty(0.8f * FacePlan.Metres).Max();
+        return new(centre + direction * reach, direction);
+    }
+
+    /// <summary>
+    /// The place on each clump moves into the vertex colours beside the light. That frees the texture coordinates for
+    /// a map of the whole head as seen from the crown, which has no seam for sprayed colour to cross.
+    /// </summary>
+    static Mesh Finish(Sheet sheet, string name, HeadLight light)
+    {
+        var mesh = sheet.ToMesh(name, FacePlan.Metres);
+        mesh.Colours = [.. light.On(sheet, blur: 1).Zip(sheet.Uvs, (lit, uv) => new Vector4(lit.X, lit.Y, uv.X, uv.Y))];
+        mesh.Uvs = [.. sheet.Positions.Select(point =>
+        {
+            var direction = (point - Scalp.Centre).Unit();
+            var fromCrown = MathF.Acos(Math.Clamp(direction.Y, -1, 1)) / MathF.PI;
+            return new Vector2(0.5f) + new Vector2(direction.X, direction.Z).Unit() * fromCrown * 0.52f;
+        })];
+        return mesh;
+    }
+
+    static Texture Cover(Mesh mesh)
+    {
+        var texture = new Texture(CoverageSize, CoverageSize) { Name = "Hair coverage" };
+        foreach (var uv in mesh.Uvs)
+        {
+            var (column, row) = ((int)(uv.X * CoverageSize), (int)(uv.Y * CoverageSize));
+            for (var y = Math.Max(row - 2, 0); y <= Math.Min(row + 2, CoverageSize - 1); y++)
+            {
+                for (var x = Math.Max(column - 2, 0); x <= Math.Min(column + 2, CoverageSize - 1); x++)
+                    texture[x, y] = Colour.White;
+            }
+        }
+
+        return texture;
+    }
+}

@@ -1,0 +1,74 @@
+using static Glint.Content.Customers.Scalp;
+
+namespace Glint.Content.Customers;
+
+/// <summary>The men's straight cuts.</summary>
+static class ShortHair
+{
+    public static void Quiff(HairBuilder hair)
+    {
+        Sides(hair);
+        CombedBack(hair);
+        hair.InFront(() => hair.Family(7, new(0.17f, 0.095f, 0.4f),
+            [On(-40, 37, -0.04f), On(-42, 44, 0.16f), On(-30, 58, 0.24f), On(10, 72, 0.3f), On(70, 74, 0.33f)],
+            [On(-10, 37, -0.04f), On(-8, 37, 0.22f), On(10, 47, 0.37f), On(38, 54, 0.37f), On(62, 55, 0.42f)],
+            [On(26, 37, -0.04f), On(30, 36, 0.15f), On(44, 36, 0.24f), On(62, 38, 0.22f), On(80, 39, 0.25f)]));
+    }
+
+    public static void SideParting(HairBuilder hair)
+    {
+        Sides(hair);
+        hair.Family(5, new(0.17f, 0.055f, 0.5f),
+            [On(-36, 38, -0.02f), On(-46, 38, 0.12f), On(-62, 29, 0.12f), On(-84, 20, 0.08f), On(-106, 14, 0.04f)],
+            [On(-125, 62, -0.02f), On(-135, 52, 0.11f), On(-145, 36, 0.1f), On(-155, 16, 0.07f), On(-164, -6, 0.03f)]);
+        hair.InFront(() => hair.Family(10, new(0.19f, 0.075f, 0.5f),
+            [On(-36, 34, -0.04f), On(-24, 41, 0.2f), On(6, 34, 0.2f), On(40, 28, 0.14f), On(70, 21, 0.09f)],
+            [On(-44, 50, -0.02f), On(-20, 62, 0.27f), On(36, 56, 0.26f), On(72, 40, 0.19f), On(98, 22, 0.08f)],
+            [On(-120, 64, -0.02f), On(-170, 72, 0.16f), On(160, 52, 0.14f), On(165, 26, 0.09f), On(175, 0, 0.04f)]));
+    }
+
+    public static void Tousled(HairBuilder hair)
+    {
+        Sides(hair);
+        var tuft = new Clump(0.17f, 0.07f, 0.35f);
+        Vector4[] FromCrown(float azimuth, float end, float lift) =>
+        [
+            On(azimuth - 30, 86, 0), On(azimuth - 14, 72, lift), On(azimuth - 6, (72 + end) / 2, lift),
+            On(azimuth + 8, end, lift * 0.7f),
+        ];
+
+        for (var azimuth = 60; azimuth <= 300; azimuth += 22) hair.Lock(tuft, FromCrown(azimuth, 12, 0.16f));
+        hair.InFront(() =>
+        {
+            for (var i = 0; i < 7; i++) hair.Lock(tuft, FromCrown(-54 + 16 * i, 17 + 6 * Falloff.Hash(i), 0.17f));
+            for (var i = 0; i < 11; i++)
+            {
+                var guide = FromCrown(33 * i, 36 + 12 * Falloff.Hash(i), 0.25f);
+                guide[^1].W = 0.3f;
+                hair.Lock(tuft, guide);
+            }
+        });
+    }
+
+    public static void TopKnot(HairBuilder hair)
+    {
+        TiedHair.UpFromNape(hair);
+        hair.Pair(5, new(0.16f, 0.035f, 0.7f),
+            [On(66, -4, -0.01f), On(80, 8, 0.04f), On(108, 20, 0.06f), On(140, 42, 0.06f), On(175, 60, 0.03f)],
+            [On(40, 33, -0.02f), On(52, 44, 0.11f), On(90, 54, 0.12f), On(140, 60, 0.09f), On(178, 64, 0.03f)]);
+        hair.InFront(() => hair.Family(7, new(0.17f, 0.065f, 0.7f),
+            [On(-34, 32, -0.03f), On(-40, 44, 0.15f), On(-66, 64, 0.17f), On(-140, 70, 0.11f), On(180, 65, 0.03f)],
+            [On(0, 31, -0.03f), On(0, 42, 0.19f), On(0, 70, 0.2f), On(180, 82, 0.13f), On(180, 65, 0.03f)],
+            [On(34, 32, -0.03f), On(40, 44, 0.15f), On(66, 64, 0.17f), On(140, 70, 0.11f), On(180, 65, 0.03f)]));
+        hair.Knot(hair.Place(On(180, 72, 0.28f)), radius: 0.24f);
+    }
+
+    static void Sides(HairBuilder hair) => hair.Pair(7, new(0.15f, 0.024f, 0.6f),
+        [On(64, -2, -0.01f), On(82, 6, 0.035f), On(108, 4, 0.04f), On(135, -18, 0.04f), On(160, -42, 0)],
+        [On(42, 36, -0.01f), On(60, 44, 0.1f), On(105, 44, 0.11f), On(150, 20, 0.07f), On(178, -30, 0.02f)]);
+
+    static void CombedBack(HairBuilder hair) => hair.Family(7, new(0.18f, 0.07f, 0.55f),
+        [On(-40, 38, -0.02f), On(-52, 50, 0.17f), On(-90, 58, 0.17f), On(-155, 50, 0.1f), On(-172, 15, 0.04f)],
+        [On(0, 50, -0.02f), On(10, 62, 0.2f), On(90, 82, 0.17f), On(170, 55, 0.12f), On(180, 15, 0.05f)],
+        [On(36, 40, -0.02f), On(48, 48, 0.17f), On(88, 56, 0.16f), On(140, 45, 0.12f), On(165, 15, 0.04f)]);
+}

@@ -49,10 +49,14 @@ public sealed class Ears
         Sheet.Blur(shade, 2);
         Sheet.MirrorX();
         Shade = [.. shade, .. shade];
+        Mesh = Sheet.ToMesh("Ears", FacePlan.Metres);
     }
 
     /// <summary>In the plan's units.</summary>
     public Sheet Sheet { get; } = new();
+
+    /// <summary>In metres, and not yet lit.</summary>
+    public Mesh Mesh { get; }
 
     /// <summary>For each vertex: the light left in its folds, how much it is ear rather than skirt, and flush.</summary>
     public Vector3[] Shade { get; }

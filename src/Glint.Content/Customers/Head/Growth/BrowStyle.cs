@@ -1,0 +1,81 @@
+using static System.MathF;
+using static Glint.Content.Modelling.Falloff;
+using static Glint.Engine.Maths;
+
+namespace Glint.Content.Customers;
+
+/// <summary>A shape of brow. Its templates suit every customer: they take their meshes from the face they are put on.</summary>
+/// <param name="Taper">How late the brow thins out towards its tail; 2 is steadily, 5 at the very end.</param>
+public sealed record BrowStyle(string Name, float Thickness, float Arch, float Taper)
+{
+    const int Pieces = 3, Strays = 14;
+
+    /// <summary>Above the skin, in the plan's units: enough for the brow to stay on top when it shrinks in a wince.</summary>
+    const float Lift = 0.012f;
+
+    static readonly Memo<(BrowStyle Style, FaceModel Face, bool IsOvergrowth), BrowPiece[]> Fitted =
+        new(key => [.. key.Style.Fit(key.Face, key.IsOvergrowth)]);
+
+    public static IReadOnlyList<BrowStyle> All { get; } =
+    [
+        new("Classic", 1, 1, 2.4f), new("Soft", 1.05f, 0.7f, 2.8f), new("Arched", 0.92f, 1.25f, 2.2f),
+        new("Bold", 1.25f, 0.9f, 3.2f), new("Fine", 0.76f, 1.1f, 2.4f), new("Straight", 1.1f, 0.45f, 3.5f),
+    ];
+
+    /// <summary>The brows that stay.</summary>
+    public Template Final => new(() => new SceneObject(Name + " brows").With(new BrowFitter { Style = this }));
+
+    /// <summary>The tufts around them that a trimmer takes off.</summary>
+    public Template Raw =>
+        new(() => new SceneObject(Name + " overgrowth").With(new BrowFitter { Style = this, IsOvergrowth = true }));
+
+    public BrowPiece[] On(FaceModel face, bool isOvergrowth) => Fitted[(this, face, isOvergrowth)];
+
+    IEnumerable<BrowPiece> Fit(FaceModel face, bool isOvergrowth) =>
+        from side in Enum.GetValues<HeadSide>()
+        from index in Enumerable.Range(0, isOvergrowth ? Strays : Pieces)
+        let drawing = isOvergrowth ? Tuft(face.Plan, index) : Piece(face.Plan, index)
+        select BrowPiece.Centred(face.Drape(side == HeadSide.Left ? drawing.FlipX() : drawing, Name + " brow"));
+
+    float HalfThickness(FacePlan plan, float along) => 0.003f + Thickness * plan.By(0.038f, 0.05f)
+        * Pow(Clamp01(1 - Pow(along, Taper * plan.By(1, 1.6f))), 0.8f) * Pow(Clamp01(0.08f + along * 12), 0.4f);
+
+    Sheet Piece(FacePlan plan, int index)
+    {
+        var sheet = new Sheet();
+        return sheet.Grid(3, 9, at =>
+        {
+            var (along, across) = ((index + at.X) / Pieces, 2 * at.Y - 1);
+            var y = plan.BrowLine(along, Arch) + across * HalfThickness(plan, along);
+            sheet.Add(new(plan.BrowX(along), y, Lift), uv: new(along, across));
+        });
+    }
+
+    /// <summary>Tufts take turns above and below the brow.</summary>
+    Sheet Tuft(FacePlan plan, int index)
+    {
+        var (along, side) = (index / (float)Strays, index % 2 == 0 ? 1 : -1);
+        var root = new Vector2(plan.BrowX(along), plan.BrowLine(along, Arch));
+        root += new Vector2(-0.02f, side * (HalfThickness(plan, along) + 0.006f));
+        var (sin, cos) = SinCos(side * (0.2f + 0.35f * Hash(index)) + Lerp(0.3f, -0.3f, along));
+        var sheet = new Sheet();
+        return sheet.Grid(3, 6, at =>
+        {
+            var (forward, across) = (0.11f * at.X, (2 * at.Y - 1) * 0.018f * FacePlan.Arch(at.X, 0.6f, 0.7f));
+            var point = root + new Vector2(cos * forward - sin * across, sin * forward + cos * across);
+            sheet.Add(new(point, Lift), uv: new(0.3f + 0.2f * at.X, 2 * at.Y - 1));
+        });
+    }
+}
+
+/// <summary>A part of a brow, modelled around its own middle, and where that is on the head.</summary>
+public sealed record BrowPiece(Mesh Mesh, Vector3 Centre)
+{
+    public static BrowPiece Centred(Mesh mesh)
+    {
+        var centre = mesh.Bounds.Centre;
+        foreach (ref var position in mesh.Positions.AsSpan()) position -= centre;
+        mesh.MarkChanged();
+        return new(mesh, centre);
+    }
+}

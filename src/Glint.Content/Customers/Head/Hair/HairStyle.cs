@@ -1,0 +1,36 @@
+namespace Glint.Content.Customers;
+
+/// <summary>One of a customer's hair styles. Those that she is not wearing get their meshes only if ever shown.</summary>
+public sealed class HairStyle : Component
+{
+    static readonly Mesh Nothing = new() { Submeshes = [[]] };
+
+    public Hairdo Hairdo = null!;
+    public MeshRenderer Back = null!, Front = null!, Ties = null!;
+
+    public static HairStyle Build(Hairdo hairdo, Look look, HeadMaterials materials)
+    {
+        var cloth = Finishes.New(Finish.Matte);
+        cloth.Colour = Colour.Hex(look.Ties);
+        var style = new HairStyle
+        {
+            Hairdo = hairdo,
+            Back = new(Nothing, materials.Hair),
+            Front = new(Nothing, materials.FrontHair),
+            Ties = new(Nothing, cloth),
+        };
+        new SceneObject(hairdo.Name) { Active = hairdo == look.Hairdo }
+            .With(style, style.Back)
+            .Holding(new SceneObject("Front").With(style.Front), new SceneObject("Ties").With(style.Ties));
+        if (style.Object.Active) style.Grow();
+        return style;
+    }
+
+    protected override void OnCreate() => Grow();
+
+    void Grow()
+    {
+        var model = HairModel.For(Hairdo);
+        (Back.Mesh, Front.Mesh, Ties.Mesh) = (model.Back, model.Front, model.Ties ?? Nothing);
+    }
+}

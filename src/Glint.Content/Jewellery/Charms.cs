@@ -34,9 +34,10 @@ static class Charms
         Tube(Onyx, 0.11, Arc(0.4, 180, 340, 6), 5).At(0.4, -0.75, 1.75).Pair(),
         Ball(Plastic(Rose), 0.28, 8).At(0, -0.45, 1.75));
 
-    public static Shape Bow(int colour) => Join(
-        Puff(Plastic(colour), Heart(1.8, 20), 1.8).TurnZ(-82).At(1.8, 0.2).Pair(),
-        Ball(Plastic(colour), 0.85, 12).Forward(0.5));
+    public static Shape Bow(int colour) => Bow(Plastic(colour));
+
+    public static Shape Bow(Paint paint) =>
+        Puff(paint, Heart(1.8, 20), 1.8).TurnZ(-82).At(1.8, 0.2).Pair() + Ball(paint, 0.85, 12).Forward(0.5);
 
     public static Shape Strawberry() => Join(
         Lathe(Plastic(0xFF4468), 18, Spline(3, (0, -4), (1.6, -3), (3.1, 0), (2.5, 2), (0, 2.5))),

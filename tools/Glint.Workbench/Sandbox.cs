@@ -13,7 +13,7 @@ public static class Sandbox
         Recursive = true,
     };
 
-    /// <summary>Returns the exit code: 1, after giving the reason, if the work threw or an exception was logged.</summary>
+    /// <summary>Returns the exit code: 1, with the reason told, if the work threw or logged an exception.</summary>
     public static int Run(int seed, Action work)
     {
         var folder = Directory.CreateTempSubdirectory("glint-");
@@ -39,7 +39,7 @@ public static class Sandbox
         }
     }
 
-    /// <summary>Runs the workbench again, for work that needs the game's static state fresh. Returns the exit code.</summary>
+    /// <summary>Runs the workbench again, for work that needs fresh static state. Returns the exit code.</summary>
     public static int RunInOwnProcess(params IEnumerable<string> arguments)
     {
         using var process = Process.Start("dotnet", [typeof(Sandbox).Assembly.Location, .. arguments]);

@@ -33,7 +33,9 @@ sealed class BlurPainter(PicturePainter pictures)
 
     public void Paint(ScreenBlur blur, GpuTexture frame, PixelRect clip, float opacity)
     {
-        var blurred = blur.Held is { } key ? held.GetValue(key, _ => Blur(frame, new(Width, Height))) : Blur(frame, live);
+        var blurred = blur.Held is { } key
+            ? held.GetValue(key, _ => Blur(frame, new(Width, Height)))
+            : Blur(frame, live);
         frame.Target(clip);
         tinting.Colour = blur.Tint;
         pictures.Paint(blurred, tinting.SetFloat("_Opacity", opacity), Blending.Alpha);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Glint.Desktop.Rendering;
 
-/// <summary>What is in sight, in the order to draw it: solid things near to far, then blended ones far to near.</summary>
+/// <summary>What is in sight, in drawing order: solid things near to far, then blended ones far to near.</summary>
 sealed class DrawList
 {
     readonly List<Draw> draws = [];
@@ -57,10 +57,11 @@ sealed class DrawList
         for (var i = 0; i < renderer.Materials.Length; i++)
         {
             var (material, submesh) = (renderer.Materials[i], Math.Min(i, mesh.Submeshes.Length - 1));
-            if (mesh.Submeshes[submesh].Length == 0 || material is { Blending: Blending.Opaque, Colour.A: <= 0 }) continue;
+            if (mesh.Submeshes[submesh] is [] || material is { Blending: Blending.Opaque, Colour.A: <= 0 }) continue;
 
             var stamp = HashCode.Combine(mesh.Version, StampOf(material), shadows?.Version);
-            Add(new(mesh, submesh, material, stamp, viewpoint, toView, cover, renderer.Order + material.Order, shadows));
+            var order = renderer.Order + material.Order;
+            Add(new(mesh, submesh, material, stamp, viewpoint, toView, cover, order, shadows));
         }
     }
 

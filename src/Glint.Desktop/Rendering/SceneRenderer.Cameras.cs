@@ -26,7 +26,7 @@ public sealed partial class SceneRenderer
             cameras.RemoveRange(0, stack.Count);
 
             foreach (var blur in SeenBy(first, world).OfType<ScreenBlur>()) blurs.Paint(blur, frame, frame.Area, 1);
-            var (layer, _) = UpdateLayer(stack, world, frame.Area);
+            var (layer, _) = UpdateLayer(stack, world, frame.Area, owner: first);
             var picture = WithEffects(layer.Picture, first);
             frame.Target(layer.Cover);
             if (HidesAllBelow(first)) GlState.Copy(picture.Framebuffer, frame.Area, frame.Area);
@@ -50,9 +50,9 @@ public sealed partial class SceneRenderer
         target.Redraws++;
     }
 
-    (Layer Layer, bool Changed) UpdateLayer(List<Camera> stack, List<Renderer> world, PixelRect area, object? owner = null)
+    (Layer Layer, bool Changed) UpdateLayer(List<Camera> stack, List<Renderer> world, PixelRect area, object owner)
     {
-        var layer = layers[(owner ?? stack[0], area)];
+        var layer = layers[(owner, area)];
         foreach (var camera in stack)
             layer.Next.Add(SeenBy(camera, world), camera, Viewpoint.Of(camera, area), ShadowsFor(camera, world));
         return (layer, layer.Update(BackgroundOf(stack[0]), meshes, sampleBuffers[area]));

@@ -11,7 +11,8 @@ public sealed partial class SceneRenderer
         var canvases = UiCanvas.InDrawingOrder.Where(canvas => canvas.Root.Camera == camera).ToList();
         if (canvases.Count == 0) return;
 
-        skia.Paint(canvases, frame, (models, opacity, clip) => DrawModels(models, camera ?? screenCamera, opacity, clip));
+        camera ??= screenCamera;
+        skia.Paint(canvases, frame, (models, opacity, clip) => DrawModels(models, camera, opacity, clip));
     }
 
     void DrawModels(IReadOnlyList<Renderer> models, Camera camera, float opacity, PixelRect clip)

@@ -35,7 +35,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>Whether new materials are collected for <see cref="WarmShaders"/>.</summary>
     public bool CollectsShaders { get; set; }
 
-    /// <summary>How many triangles have been drawn so far. Those in parts that stand still are not drawn again.</summary>
+    /// <summary>How many triangles have been drawn so far. What stands still is not drawn again.</summary>
     public long TrianglesDrawn => meshes.Triangles;
 
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>

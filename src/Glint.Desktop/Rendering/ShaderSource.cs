@@ -93,7 +93,8 @@ static class ShaderSource
 
     public static string Fragment(Shader shader, ShaderUse use)
     {
-        var defines = shader.Defines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => $"#define {name}");
+        var defines = shader.Defines.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(name => $"#define {name}");
         return $$"""
             #version 330 core
             #define VARYING in

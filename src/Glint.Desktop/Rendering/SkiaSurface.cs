@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Glint.Desktop.Rendering;
 
-/// <summary>Lets the canvas painter draw into our pictures. It shares the context, so the two of us take turns.</summary>
+/// <summary>Lets the canvas painter draw into our pictures. It shares the context, so the two take turns.</summary>
 sealed class SkiaSurface : IDisposable
 {
     const uint Rgba8 = 0x8058, Texture2D = 0x0DE1;

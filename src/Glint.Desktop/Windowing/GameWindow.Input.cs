@@ -33,7 +33,8 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_MOTION:
                 Pointer.ReportMove(finger = ToGame(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happening.button.button == SDL_BUTTON_LEFT:
                 finger = ToGame(happening.button.x, happening.button.y);
                 SetHeld(happening.button.down);
                 break;

@@ -21,7 +21,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
         }
     }
 
-    /// <summary>From a window pixel, y down, to the game's screen. Outside the picture it carries straight on.</summary>
+    /// <summary>From a window pixel, y down, to the game's screen. Beyond the picture it carries on.</summary>
     public Vector2 ToGame(Vector2 pixel)
     {
         var picture = Picture;

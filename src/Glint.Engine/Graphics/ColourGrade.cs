@@ -16,7 +16,7 @@ public sealed class ColourGrade : CameraEffect
     Material? material;
 
     public float Saturation { get; set; } = 1.08f;
-    public float Vignette { get; set; } = 0.15f;
+    public float Vignette { get; set; } = 0.08f;
 
     public override IEnumerable<Material> Passes() =>
         [(material ??= new(Grading)).SetFloat("_Saturation", Saturation).SetFloat("_Vignette", Vignette)];

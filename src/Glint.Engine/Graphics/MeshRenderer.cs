@@ -7,7 +7,7 @@ public interface IMeshDeformer
     Mesh Deform(Mesh source);
 }
 
-/// <summary>Draws a mesh, with its blend shapes applied. Renderers that share mesh and material are instanced.</summary>
+/// <summary>Draws a mesh, with its blend shapes applied. Those that share mesh and material are instanced.</summary>
 public class MeshRenderer : Renderer
 {
     [Copied] float[] weights = [];

@@ -19,6 +19,8 @@ public sealed partial class ParticleEmitter
     public int MaxParticles { get; set; } = 500;
 
     // Where they start
+    public Vector3 Offset { get; set; }
+
     /// <summary>Half the size of the box that they start in.</summary>
     public Vector3 Area { get; set; }
 

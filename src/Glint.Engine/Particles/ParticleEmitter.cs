@@ -8,14 +8,14 @@ namespace Glint.Engine.Particles;
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    const float SwayRate = 4, HomingRate = 14;
+    const float SwayRate = 4, HomingRate = 14, GoldenRatio = 0.618034f;
 
     // Kept apart from the game's own chance, so that changing an effect cannot change how a seed plays.
     static readonly Random chance = new(1);
 
     readonly List<Particle> particles = [];
     bool emitting;
-    float clock, owed;
+    float clock, owed, turn;
     Vector3 lastPosition;
 
     /// <summary>Raised in each frame in which particles reach the <see cref="Goal"/>, with their number.</summary>
@@ -64,7 +64,12 @@ public sealed partial class ParticleEmitter : Renderer
 
     List<ParticleEmitter> Family() => Object.FindAllInTree<ParticleEmitter>(includeHidden: true);
 
-    void Begin() => (IsPlaying, emitting, clock, owed, lastPosition) = (true, true, 0, 0, Object.Position);
+    void Begin()
+    {
+        IsPlaying = emitting = true;
+        (clock, owed, turn) = (0, 0, chance.NextSingle());
+        lastPosition = Object.Position;
+    }
 
     void EmitWhatIsDue()
     {
@@ -90,7 +95,7 @@ public sealed partial class ParticleEmitter : Renderer
         var heading = PickHeading();
         var particle = new Particle
         {
-            Position = Area * new Vector3(Signed(), Signed(), Signed()) + heading * Radius.Pick(chance),
+            Position = Offset + Area * new Vector3(Signed(), Signed(), Signed()) + heading * Radius.Pick(chance),
             Velocity = heading * Speed.Pick(chance),
             Colour = StartColour * Palette[chance.Next(Palette.Length)],
             Lifetime = Lifetime.Pick(chance),
@@ -114,10 +119,12 @@ public sealed partial class ParticleEmitter : Renderer
 
     Vector3 PickHeading()
     {
-        if (IsFlat) return Rotations.Around(Vector3.UnitZ, Signed() * Cone).Rotate(Direction.Unit());
+        // Stepping round by the golden ratio spreads any number of particles evenly, where chance would clump them.
+        turn = (turn + GoldenRatio) % 1;
+        if (IsFlat) return Rotations.Around(Vector3.UnitZ, (2 * turn - 1) * Cone).Rotate(Direction.Unit());
 
         var along = float.Lerp(1, MathF.Cos(Cone * Maths.DegreesToRadians), chance.NextSingle());
-        var (sin, cos) = MathF.SinCos(Signed() * MathF.PI);
+        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         var aside = new Vector2(cos, sin) * MathF.Sqrt(Math.Max(1 - along * along, 0));
         return Rotations.FromTo(Vector3.UnitZ, Direction).Rotate(new(aside, along));
     }

@@ -58,7 +58,7 @@ public sealed record Photo
 
         var distance = camera.IsOrthographic
             ? 2 * (seen.Size.Length() + camera.Size)
-            : camera.Size / MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) + (Size is null ? seen.Extents.Z : 0);
+            : camera.Size / camera.HalfViewAt(1).Y + (Size is null ? seen.Extents.Z : 0);
         (camera.Near, camera.Far) = (distance / 20, 2 * distance + seen.Size.Length());
         camera.Object.Position = (Centre ?? camera.Object.ToWorld(seen.Centre)) - camera.Object.Forward * distance;
         return camera;

@@ -46,7 +46,7 @@ public abstract class ShotSet
         string name, IEnumerable<(string Caption, Texture Picture)> cells, int columns = 5, int? cellWidth = null) =>
         Save(name, ContactSheet.Of([.. cells], columns, cellWidth));
 
-    /// <summary>Lets the game run, and saves a sheet of pictures taken on the way: of the screen, unless told.</summary>
+    /// <summary>Lets the game run, and saves a sheet of pictures taken on the way, by default of the screen.</summary>
     protected void SaveFilmstrip(
         string name, float seconds, int pictures = 12, Func<Texture>? take = null, int columns = 6, int cellWidth = 300)
     {

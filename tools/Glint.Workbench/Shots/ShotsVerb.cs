@@ -40,8 +40,8 @@ static class ShotsVerb
         }
 
         var failed = names.AsParallel().WithDegreeOfParallelism(SetsAtOnce)
-            .Where(name =>
-                Sandbox.RunInOwnProcess("shots", folder, "--only", name, "--scale", $"{scale}", "--seed", $"{seed}") != 0)
+            .Where(name => Sandbox.RunInOwnProcess(
+                "shots", folder, "--only", name, "--scale", $"{scale}", "--seed", $"{seed}") != 0)
             .ToList();
         if (failed.Count > 0) Console.Error.WriteLine($"These sets failed: {string.Join(", ", failed)}");
         return failed.Count == 0 ? 0 : 1;

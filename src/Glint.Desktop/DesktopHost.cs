@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glint.Desktop.Windowing;
 
 namespace Glint.Desktop;
@@ -35,8 +36,18 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
         }
     }
 
+    /// <summary>A second signal is left to end the process at once.</summary>
+    static void QuitInOwnTime(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.IsQuitRequested;
+        App.Quit();
+    }
+
     void Play(GameWindow window)
     {
+        // Being asked to stop, by the terminal or at log-out, saves as closing the window does.
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOwnTime);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOwnTime);
         Preferences.Open(App.DataFolder);
         try
         {

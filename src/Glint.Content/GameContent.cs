@@ -1,11 +1,21 @@
+using Glint.Content.Scenes;
 using Glint.Content.Screens;
 
 namespace Glint.Content;
 
-/// <summary>Hands the engine everything that the game is made of.</summary>
+/// <summary>Hands the engine everything that the game asks for by name or number.</summary>
 public static class GameContent
 {
-    /// <summary>Once, before the first scene is loaded.</summary>
-    public static void Install() =>
-        Stage.Recipes = [new("Title", () => [Ui.Canvas("Title", null, 0, Ui.Image(Sprites.LogoMark, 200))])];
+    public static void Install()
+    {
+        App.Identifier = "studio.glint.game";
+        Font.Default = Lettering.Bold;
+        GameLayers.Define();
+        UseMetaData(AssetFiles.Text("Files/metaData.csv"));
+
+        Stage.Recipes = [LoadingScreen.Recipe, GameScene.Recipe];
+    }
+
+    public static void UseMetaData(string text) =>
+        BuiltIn.Register(MetaLoader.Folder + MetaLoader.DefaultFile, () => text);
 }

@@ -1,10 +1,14 @@
 using System.CommandLine;
 using Glint.Workbench;
+using Glint.Workbench.Play;
 using Glint.Workbench.Shots;
+using Glint.Workbench.Steps;
 
 var workbench = new RootCommand("Glint's workbench: plays, photographs, checks and measures the game.")
 {
     Sandbox.SeedOption,
+    PlayVerb.Create(),
+    ToolVerb.Create(),
     ShotsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -51,6 +51,13 @@ public sealed class UiImage : UiGraphic
     /// <summary>The colour of a soft shadow just below the sprite.</summary>
     public Colour Shadow { get; set; } = Colour.Clear;
 
+    /// <summary>The pointer passes through wherever the picture is less opaque than this.</summary>
+    public float MinAlphaForHit { get; set; }
+
+    internal bool IsSolidAt(Vector2 screenPoint) => MinAlphaForHit <= 0
+        || (Texture ?? Sprite?.Texture) is not { } picture
+        || picture.At((Rect.FromScreen(screenPoint) - Rect.Rect.Min) / Rect.Rect.Size).A >= MinAlphaForHit;
+
     /// <summary>Gives the rectangle the picture's own size.</summary>
     public void UseNaturalSize() =>
         Rect.Size = Texture is not null ? new(Texture.Width, Texture.Height) : Sprite?.Size ?? Rect.Size;

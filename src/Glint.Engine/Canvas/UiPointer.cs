@@ -100,6 +100,7 @@ public static class UiPointer
 
         var stops = node.Find<UiGraphic>() is { Enabled: true, BlocksPointer: true }
             || node.Find<IPointerTarget>() is Component { Enabled: true };
+        stops = stops && node.Find<UiImage>()?.IsSolidAt(pixel) != false;
         if (stops && node.Find<UiRect>()?.Covers(pixel, node.Find<UiControl>()?.HitMargin ?? 0) == true) hits.Add(node);
 
         foreach (var child in node.Children)

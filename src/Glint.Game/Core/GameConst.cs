@@ -66,7 +66,7 @@ public static class GameConst
     public static bool IsAccessoryPhoto;
     public static bool IsMaleCharacter;
 
-    public static bool IsCustomerMale => CurrentCharacter.Gender == CharacterGender.Male;
+    public static bool IsCustomerMale => CurrentCharacter.gender == CharacterGender.Male;
 }
 
 /// <summary>Names of stored preferences.</summary>

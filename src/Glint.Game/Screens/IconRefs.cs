@@ -67,7 +67,7 @@ public sealed class IconRefs : Component
 
     protected override void OnCreate() => instance = this;
 
-    static T Wrapped<T>(List<T> entries, int id) => entries[entries.Count == 0 ? id : id % entries.Count];
+    static T Wrapped<T>(IReadOnlyList<T> entries, int id) => entries[entries.Count == 0 ? id : id % entries.Count];
 
     (Sprite InColour, Sprite Grey) RequirementIcons(ToolTypeUI tool) => tool switch
     {

@@ -39,7 +39,7 @@ public sealed class SkinnedMeshUpdater : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Space)) UpdateMeshRenderer(original);
+        if (Keyboard.WasSpacePressed) UpdateMeshRenderer(original);
     }
 
     SkinnedMeshRenderer? FindRenderer()

@@ -33,7 +33,7 @@ public sealed partial class CharacterFaceSkin
     {
         if (gaspTween is { IsPlaying: true } || Rng.Value > WinceChance) return;
         if (!isLast && CharacterControls.Of(Object).gender == CharacterGender.Female)
-            SoundsController.Instance.PlayOwSound();
+            SoundsController.PlayOwSound();
 
         var intensity = 1 - Rng.Range(0, 0.5f);
         gaspTween = NewSequence();

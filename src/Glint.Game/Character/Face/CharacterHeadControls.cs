@@ -39,7 +39,7 @@ public sealed class CharacterHeadControls : Component
         if (angles.X < faceDownLimit || angles.X > faceUpLimit)
             BringHeadBackTween = m_Head.TweenLocalRotation(angles, TiltSeconds);
 
-        trimmer = GameManager.Instance.GameplayController.GetProcedure(ToolType.Tool1)
+        trimmer = GameManager.Instance.m_Gameplay.FindProcedureObject(ToolType.Tool1)
             .Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!.m_ToolTransform;
         m_TrimmerPosition = trimmer.Position;
         BringHeadBackRoutine = StartRoutine(TakingHeadBack(ReturnSeconds, 0));
@@ -58,7 +58,7 @@ public sealed class CharacterHeadControls : Component
     {
         if (BringHeadBackRoutine is null) return;
 
-        var brow = GameManager.Instance.GameplayController.eyebrow.Object;
+        var brow = GameManager.Instance.m_Gameplay.eyebrow.Object;
         gap = Vector2.Distance(brow.Position.XY(), trimmer.Position.XY());
     }
 

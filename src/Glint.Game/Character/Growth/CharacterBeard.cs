@@ -28,6 +28,8 @@ public sealed class CharacterBeard : Component
         foreach (var hair in hairs) CreateBeardHair(hair, m_BeardContainer);
     }
 
+    public void Clear() => m_BeardContainer?.DestroyNow();
+
     public void CreateBeardHair(BeardHair hairData, SceneObject parent) => Rng.Pick(m_BeardHairPrefabs)
         .Spawn(parent).At(hairData.position).Get<BeardHairMono>().Init(hairData, m_Gravity, m_Diameter, m_Length);
 

@@ -76,7 +76,7 @@ public sealed partial class CharacterEyebrow : Component
     /// <summary>One frame of a plain white highlight, which only shows during a level's first step.</summary>
     public void Updates()
     {
-        if (!animateEyebrows || GameManager.Instance.GameplayController.currentToolIndex != 0) return;
+        if (!animateEyebrows || GameManager.Instance.m_Gameplay.currentToolIndex != 0) return;
 
         progress += Time.Delta;
         if (progress >= 1) (progress, ToColor) = (0, !ToColor);

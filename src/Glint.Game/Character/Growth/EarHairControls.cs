@@ -26,6 +26,11 @@ public sealed class EarHairControls : Component
         }
     }
 
+    public void Clear()
+    {
+        foreach (var hair in LeftEarContainer.Children.Concat(RightEarContainer.Children).ToArray()) hair.DestroyNow();
+    }
+
     public Vector3 RandomPositionBetweenPoints(int index, SceneObject container)
     {
         var corners = container.Children[index].Children;

@@ -50,7 +50,7 @@ public partial class CharacterControls
     public Material ActivateVipHair()
     {
         Hairs[GetActiveHairIndex()].Active = false;
-        currentVIPHairIndex = GameManager.Instance.GameplayController.canShowAccessoryView
+        currentVIPHairIndex = GameManager.Instance.m_Gameplay.canShowAccessoryView
             ? Utils.RandomNumberExcept(0, MainHairs.Length, extraHairsOverEars)
             : Rng.Range(0, MainHairs.Length - 1);
 

@@ -93,7 +93,7 @@ public partial class CharacterControls : Component
 
     protected override void OnDisable() => EventsManager.OnCharacterMovedOutStart.Remove(HidePhone);
 
-    static int LevelToneId() => GameManager.Instance.m_LevelData.toneId;
+    static int LevelToneId() => GameManager.Instance.m_GameData.m_LevelData.toneId;
 
     static void ShowOnly(IEnumerable<SceneObject> variants, int shown)
     {

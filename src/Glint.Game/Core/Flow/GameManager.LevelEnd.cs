@@ -33,7 +33,7 @@ public sealed partial class GameManager
         m_LevelEnd.m_LevelProgress = progress;
 
         StartRoutine(ShowCharacterResponse());
-        GameConst.CurrentCharacter.m_FaceSkin.Happy();
+        GameConst.CurrentCharacter.m_Face.Happy();
         m_SaloonView.SetFrontTableProps(true);
         m_SaloonView.SetGameplayBackgroundState(false);
         cameraController.SetSaloonCameraState(true);

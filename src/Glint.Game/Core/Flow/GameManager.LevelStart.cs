@@ -61,7 +61,7 @@ public sealed partial class GameManager
         else
         {
             // A level that names nobody takes the next in the roster.
-            var count = m_CharacterInfo.characterTones.Count;
+            var count = m_CharacterInfo.characterTones.Length;
             GameConst.m_PickAvatar = id.Length > 1 || id is "f" or "m"
                 ? RosterIndex(id, GameConst.femaleCharactersIndexes, GameConst.maleCharactersIndexes)
                 : Math.Clamp(Preferences.GetInt(RotationKey, 0), 0, count - 1);
@@ -72,7 +72,7 @@ public sealed partial class GameManager
     public bool IsMaleVipLevel(int level)
     {
         var roster = m_VIPCharacterInfo.characterTones;
-        return roster[Math.Max(m_GameData.m_VIPLevelNumber - 1, 0) % roster.Count].gender == CharacterGender.Male;
+        return roster[Math.Max(m_GameData.m_VIPLevelNumber - 1, 0) % roster.Length].gender == CharacterGender.Male;
     }
 
     public void StartGame()

@@ -51,8 +51,8 @@ public sealed partial class GameManager
     SceneObject PutCopyOnStand(float height)
     {
         EmptyStudio();
-        var copy = World.currentCharacter.CopyOffStage()
-            .At(0, height).Turned(0, 0, 0).Scaled(GameConst.CurrentCharacter.pictureScale);
+        var copy = World.currentCharacter.CopyOffStage().At(0, height).Turned(0, 0, 0);
+        copy.LocalScale = GameConst.CurrentCharacter.pictureScale;
         copy.Active = true;
         m_InitialCharacterImgContainer.AddChild(copy);
         copy.FindInTree<CharacterEyesControls>()!.OpenEyes(true);

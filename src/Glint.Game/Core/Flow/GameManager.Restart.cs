@@ -115,5 +115,5 @@ public sealed partial class GameManager
     }
 
     void FlyCoinsToBalance() =>
-        m_CashAnimation.AnimateCoins(m_MainMenuView.Refs.m_StartBtn.Object, m_GameData.LoadCash());
+        m_CashAnimation.AnimateCoins(m_MainMenuView.Refs.m_StartBtn, m_GameData.LoadCash());
 }

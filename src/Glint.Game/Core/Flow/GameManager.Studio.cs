@@ -11,7 +11,7 @@ public sealed partial class GameManager
     {
         if (m_MainMenuView.m_ShopUpgrades.ElementAtOrDefault(ReturnShopLevel()) is not { } next)
         {
-            m_MainMenuView.Refs.m_UpgradeBtn.Object.Active = false;
+            m_MainMenuView.Refs.m_UpgradeBtn.Active = false;
             return 0;
         }
 

@@ -9,8 +9,8 @@ public sealed class GameReferences : Component
 
     public static void ProccessViewRefs(BaseUIScreen screen, BaseUIScreenRefs refs)
     {
-        screen.m_UIObject = refs.rectTransform;
-        screen.m_UIContainer = refs.m_UiContainer;
+        screen.m_UIObject = refs.rectTransform!.Object;
+        screen.m_UIContainer = refs.m_UiContainer.Object;
     }
 
     public void Prcocess()
@@ -26,7 +26,11 @@ public sealed class GameReferences : Component
         gameplay = gameManager.m_Gameplay;
     }
 
-    public void AssignReferences() => CreateWordGameTutorialRefs();
+    public void AssignReferences()
+    {
+        if (uiManager.Object.FindInTree<WordGameTutorialViewRefs>(includeHidden: true) is not null)
+            CreateWordGameTutorialRefs();
+    }
 
     public void CreateWordGameTutorialRefs()
     {

@@ -25,9 +25,9 @@ public sealed class GameStart : Component
 
     public void LoadingCompleted() => m_GameManager.LoadingCompleted();
 
-    public void SetBackgroundColor() => ApplyColour(Rng.Range(0, m_BackgroundColors.m_Colors.Count));
+    public void SetBackgroundColor() => ApplyColour(Rng.Range(0, m_BackgroundColors.m_Colors.Length));
 
-    public void NextBgColor() => ApplyColour((currentBgColor + 1) % m_BackgroundColors.m_Colors.Count);
+    public void NextBgColor() => ApplyColour((currentBgColor + 1) % m_BackgroundColors.m_Colors.Length);
 
     public void SetBackgroundTexture()
     {

@@ -16,7 +16,7 @@ public sealed partial class GameplayController
     {
         var world = m_GameplayWorldRefs;
         var roster = Manager.isVIPLevel ? Manager.m_VIPCharacterInfo : Manager.m_CharacterInfo;
-        var tone = roster.characterTones[GameConst.m_PickAvatar % roster.characterTones.Count];
+        var tone = roster.characterTones[GameConst.m_PickAvatar % roster.characterTones.Length];
         var customer = tone.character.Build().At(0, 0, 0).Turned(0, 0, 0);
         GameConst.CurrentCharacter = customer.FindInTree<CharacterControls>(includeHidden: true)!;
         world.m_CharactersContainer.SetLocalPositionY(Customer.isSmallHeightCharacter ? ShortCustomerHeight : FloorHeight);
@@ -73,7 +73,7 @@ public sealed partial class GameplayController
         }
     }
 
-    public Material FindFaceMaskMaterial() => Utils.FindMaterial(Customer.m_FaceSkin.m_FaceRenderer, "makeup")!;
+    public Material FindFaceMaskMaterial() => Utils.FindMaterial(Customer.m_Face.m_FaceRenderer, "makeup")!;
 
     public void EnableDiyMakeup()
     {

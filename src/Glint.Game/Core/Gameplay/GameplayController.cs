@@ -171,7 +171,7 @@ public sealed partial class GameplayController : Component
         Manager.PlayConfetti();
         HidePierceMarker();
         currentToolIndex++;
-        Customer.m_EyesControls.OpenEyes(true);
+        Customer.m_Eyes.OpenEyes(true);
         DisableNextButton();
         SoundsController.PlaySound(SoundType.ToolComplete);
 
@@ -189,7 +189,7 @@ public sealed partial class GameplayController : Component
 
     public void LevelCompleted()
     {
-        Customer.m_FaceSkin.Happy();
+        Customer.m_Face.Happy();
         Manager.LevelCompleted(1);
         m_CurrentProcedure = null;
     }
@@ -214,7 +214,7 @@ public sealed partial class GameplayController : Component
 
     void MoveOnFrom(AbstractProcedure finished)
     {
-        Customer.m_FaceSkin.TempSmile(NextStepDelay);
+        Customer.m_Face.TempSmile(NextStepDelay);
         if (!Manager.isVIPLevel) TweenExt.DOInvoke(this, 1, CallInterstitialAd);
 
         HideTool(finished.CurrentTool);

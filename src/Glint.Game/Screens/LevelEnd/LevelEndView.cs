@@ -16,7 +16,7 @@ public sealed partial class LevelEndView : BaseUIScreen
     // Written by the game manager before each showing.
     public float m_LevelProgress;
     public int m_DayNumber, m_GiftUnlockLevel = -1, m_VIPBonusCashReward;
-    public ToolUnlockData m_ToolUnlockData = null!;
+    public ToolUnlockData m_ToolUnlockData;
 
     /// <summary>The level's cash. The bonus settles it, and the game manager pays it on Done.</summary>
     public int m_LevelCashReward;

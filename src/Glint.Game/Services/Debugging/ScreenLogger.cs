@@ -6,7 +6,7 @@ public sealed class ScreenLogger : Singleton<ScreenLogger>
     const int maxLogs = 10, LongestText = 100;
 
     static readonly Rect startRect = new(new(10, 0), new(210, 60));
-    static readonly TextStyle style = new() { Size = 50, Colour = Colour.Black, Alignment = Anchor.Left };
+    static readonly TextStyle style = new() { Size = 50, Alignment = Anchor.Left };
 
     readonly Func<string>?[] logs = new Func<string>?[maxLogs];
     UiLabel[] rows = [];
@@ -49,7 +49,7 @@ public sealed class ScreenLogger : Singleton<ScreenLogger>
         var rect = row.Add(new UiRect { Size = startRect.Size, Pivot = Anchor.TopLeft });
         rect.AnchorTo(Anchor.TopLeft);
         rect.AnchoredPosition = new(startRect.Min.X, -(kScreenLogger.topOffset + kScreenLogger.rowOffest * index));
-        return row.Add(new UiLabel("", style) { FitsWidth = true });
+        return row.Add(new UiLabel("", style) { Colour = Colour.Black, FitsWidth = true });
     }
 
     static class kScreenLogger

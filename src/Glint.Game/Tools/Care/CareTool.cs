@@ -13,7 +13,6 @@ public abstract class CareTool : AbstractTool
 
     protected static CharacterControls Customer => GameConst.CurrentCharacter;
     protected static GameplayController m_Gameplay => GameManager.Instance.m_Gameplay;
-    protected static SoundsController Sounds => SoundsController.Instance;
     protected static Camera m_MainCamera => Camera.Main!;
     protected static bool IsVipLevel => GameManager.Instance.isVIPLevel;
 
@@ -56,13 +55,13 @@ public abstract class CareTool : AbstractTool
     protected static void ShowPleasure(Vector3 near)
     {
         ShowEmoticon(FaceType.Cool, near);
-        Sounds.PlayHappySound(false);
+        SoundsController.PlayHappySound(false);
     }
 
     protected static void ShowPain(Vector3 near)
     {
         ShowEmoticon(FaceType.Pain, near);
-        Sounds.PlayOwSound();
+        SoundsController.PlayOwSound();
     }
 
     /// <summary>Marks the end of one stage of a step.</summary>

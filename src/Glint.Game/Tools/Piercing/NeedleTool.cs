@@ -116,7 +116,7 @@ public abstract class NeedleTool : PiercingTool
         showEmoti = false;
         m_Gameplay.m_GameplayWorldRefs.emoticonController
             .ShowEmoticon(FaceType.Pain, m_Tool.Position + new Vector3(0, 0.25f, 0), 0.2f);
-        SoundsController.Instance.PlayOwSound();
+        SoundsController.PlayOwSound();
     }
 
     protected void Pierce(PiercingPoint spot)

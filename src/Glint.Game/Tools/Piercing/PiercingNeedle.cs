@@ -30,9 +30,8 @@ public class PiercingNeedle : NeedleTool
     {
         base.LoadLevel(level);
 
-        // The first level has no pen, so it needs its ready-marked spot on a replay too.
-        isFirstLevel = Preferences.GetInt("GameLevelNumber", 1) == 1
-            || (level.m_LevelNumber == 1 && level.MarkerCount() == 0);
+        // The first level has no pen, so it needs its ready-marked spot whenever its row comes round again.
+        isFirstLevel = level.MarkerCount() == 0 || GameDataController.StoredLevelNumber == 1;
         if (!isFirstLevel) return;
 
         foreach (var spot in CustomerSpots.All)

@@ -98,7 +98,7 @@ public partial class PiercingPointer
         pen.TweenPosition(spot.Position + new Vector3(0, 0, -0.4f), StampTime).OnComplete(() =>
         {
             HapticsController.HeavyHapticImpact();
-            SoundsController.Instance.PlaySound(SoundType.ButtonClick);
+            SoundsController.PlaySound(SoundType.ButtonClick);
         });
 
         // The way back is in the tool's own space, as the tool may be sent to its start point meanwhile.

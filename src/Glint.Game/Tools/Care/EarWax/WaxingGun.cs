@@ -122,7 +122,7 @@ public partial class WaxingGun : CareTool
         }
 
         ShowEmoticonAt(FaceType.Cool, waxCollider.Position + new Vector3(0.075f, 0.075f, 0));
-        Sounds.PlayHappySound(false);
+        SoundsController.PlayHappySound(false);
         TweenExt.DOInvoke(toolObject, 0.8f, HapticsController.LowHapticImpact);
     }
 
@@ -196,13 +196,13 @@ public partial class WaxingGun : CareTool
 
         timeToCollectWax -= Time.Delta;
         toolObject.Rotate(new(SpinDegreesPerStep, 0, 0));
-        if (!SoundPlaying) Sounds.StartToolSound(ToolType.Tool1);
+        if (!SoundPlaying) SoundsController.StartToolSound(ToolType.Tool1);
         SoundPlaying = true;
     }
 
     void StopMotor()
     {
-        if (SoundPlaying) Sounds.StopToolSound(ToolType.Tool1);
+        if (SoundPlaying) SoundsController.StopToolSound(ToolType.Tool1);
         SoundPlaying = false;
     }
 
@@ -213,9 +213,9 @@ public partial class WaxingGun : CareTool
         Customer.m_Face.PlayGaspAnimation(false);
 
         // Each call speaks only half of the time; two make a cry likely.
-        Sounds.PlayOwSound();
+        SoundsController.PlayOwSound();
         ShowEmoticon(FaceType.Angry, where);
-        Sounds.PlayOwSound();
+        SoundsController.PlayOwSound();
         touchSensitiveArea = true;
         TweenExt.DOInvoke(this, 1, () => touchSensitiveArea = false);
     }

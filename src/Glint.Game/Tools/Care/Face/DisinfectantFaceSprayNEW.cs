@@ -106,7 +106,7 @@ public class DisinfectantFaceSprayNEW : CareTool
         Customer.ResetRotation();
         Customer.DeactivateAllInfections();
         Complete("disinfectant_spray");
-        Sounds.PlayHappySound(false);
+        SoundsController.PlayHappySound(false);
     }
 
     public void MoveBrush()
@@ -155,7 +155,7 @@ public class DisinfectantFaceSprayNEW : CareTool
         if (Pointer.WasReleased)
         {
             RemoveCreamTube();
-            Sounds.StopToolSound(ToolType.Tool2);
+            SoundsController.StopToolSound(ToolType.Tool2);
             SetGoldenTrail(false);
         }
 

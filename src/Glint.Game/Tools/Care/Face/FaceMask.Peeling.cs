@@ -40,11 +40,11 @@ public partial class FaceMask
         {
             case PeelEvent.Grabbed:
                 peel.bendModifier!.Enabled = true;
-                Sounds.OnMaskPeelOffStart();
+                SoundsController.OnMaskPeelOffStart();
                 break;
             case PeelEvent.Released:
                 peel.bendModifier!.Enabled = false;
-                Sounds.OnMaskPeelOffPause();
+                SoundsController.OnMaskPeelOffPause();
                 break;
             case PeelEvent.CameOff:
                 TakeMaskOff();
@@ -62,7 +62,7 @@ public partial class FaceMask
             .OnComplete(() =>
             {
                 Customer.SetFaceMaskState(false);
-                Sounds.MaskPeelOffCompleted();
+                SoundsController.MaskPeelOffCompleted();
             });
         Customer.PlayFaceMaskCompletionEffect();
         Complete("facemask");

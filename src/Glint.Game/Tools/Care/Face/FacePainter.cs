@@ -128,7 +128,7 @@ public abstract class FacePainter : StampPainter
     protected void EndStroke()
     {
         RemoveCreamTube();
-        Sounds.StopToolSound(ToolType.Tool2);
+        SoundsController.StopToolSound(ToolType.Tool2);
         SetGoldenTrail(false);
     }
 }

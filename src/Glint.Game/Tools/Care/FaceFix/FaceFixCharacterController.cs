@@ -43,7 +43,7 @@ public partial class FaceFixCharacterController : AbstractTool
             .Any(row => row.unlockAtLevel + 1 == data.LoadNumberLevel());
         ShowTutorial(wasJustUnlocked && !GameManager.Instance.isVIPLevel);
 
-        (sequenceIndex, m_faceFixLevels, m_level) = (0, data.m_FaceFixLevels, level.faceIndexes);
+        (sequenceIndex, m_faceFixLevels, m_level) = (0, data.m_FaceFixDataModel, level.faceIndexes);
         checkmarkPlayed.Clear();
         m_currentCharacterModel = GameConst.CurrentCharacter.Object.FindAbove<CharacterModelRefs>()!;
         AddBodyPartIndexes();

@@ -117,7 +117,7 @@ public partial class HairColor : StampPainter
         Customer.ResetRotation();
         m_drag = default;
         Customer.m_Face.HairSprayApplied(false);
-        Sounds.StopToolSound(ToolType.Tool9);
+        SoundsController.StopToolSound(ToolType.Tool9);
     }
 
     public virtual void FireMakeupTakeoutEvent() => EventsManager.OnMakeupTakeOut.Raise();

@@ -52,7 +52,7 @@ public abstract partial class StampPainter
 
     protected virtual void OnStrokeArmed()
     {
-        if (StrokeSound is { } sound) Sounds.StartToolSound(sound);
+        if (StrokeSound is { } sound) SoundsController.StartToolSound(sound);
     }
 
     protected SpriteRenderer LayStamp(Colour colour, Vector3 position, float size)
@@ -74,7 +74,7 @@ public abstract partial class StampPainter
         }
         else if (StampUpTo(point, brushSize) && StrokeSound is { } sound)
         {
-            Sounds.PlayToolActionSound(sound);
+            SoundsController.PlayToolActionSound(sound);
         }
     }
 

@@ -51,7 +51,7 @@ public abstract class BlackheadTool : PluckTool
 
     public virtual void OnStripCompleted()
     {
-        Sounds.PlaySound(SoundType.ToolComplete);
+        SoundsController.PlaySound(SoundType.ToolComplete);
         TurnOnTweezer();
         m_Gameplay.SetCameraZoom(CloseUpZoom, CloseUpZoom);
     }

@@ -43,12 +43,19 @@ public class EyebrowTweezer : HairTweezer
 
     public override void LoadSkin() => ApplySkin(m_TweezerModel.Material);
 
+    /// <summary>Reset has grown new hairs, which start out untouchable.</summary>
+    public void OnEyebrowsRebuilt()
+    {
+        ResetTool();
+        CheckForTweezer();
+    }
+
     public void CheckForTweezer()
     {
-        Sounds.StopToolSound(ToolType.Tool1);
+        SoundsController.StopToolSound(ToolType.Tool1);
         if (!HasHairs)
         {
-            Sounds.PlaySound(SoundType.ToolComplete);
+            SoundsController.PlaySound(SoundType.ToolComplete);
             Finish();
             return;
         }

@@ -82,7 +82,7 @@ public class LipBotox() : StripTool(PeelTuning.Strip)
 
     protected override void OnSnapped()
     {
-        Sounds.PlaySound(SoundType.LipSuckerPlace);
+        SoundsController.PlaySound(SoundType.LipSuckerPlace);
         Customer.SetLipBotoxGuide(false);
         Settle();
     }

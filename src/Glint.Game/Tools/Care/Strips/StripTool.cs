@@ -91,7 +91,7 @@ public abstract class StripTool(PeelTuning tuning) : CareTool
     protected virtual void WorkOnFace()
     {
         var happened = peel.Step(m_MainCamera);
-        if (happened == PeelEvent.Grabbed) Sounds.PlaySound(SoundType.WaxStripRemoval);
+        if (happened == PeelEvent.Grabbed) SoundsController.PlaySound(SoundType.WaxStripRemoval);
         if (happened != PeelEvent.CameOff) return;
 
         m_Tool.Active = false;
@@ -103,7 +103,7 @@ public abstract class StripTool(PeelTuning tuning) : CareTool
         .Append(m_Tool.TweenLocalPosition(Vector3.Zero, SnapSeconds).WithEase(ease))
         .Join(m_Tool.TweenScale(1, SnapSeconds).WithEase(ease));
 
-    protected ValueTween TweenShape(int index, float from, float to, float seconds) =>
+    protected Tween TweenShape(int index, float from, float to, float seconds) =>
         TweenExt.DOFloat(strip, from, to, seconds, weight => strip.SetBlendWeight(index, weight));
 
     protected abstract void OnSnapped();

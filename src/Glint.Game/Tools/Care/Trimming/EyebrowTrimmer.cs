@@ -100,14 +100,14 @@ public class EyebrowTrimmer : Trimmer
     public void CheckForTweezer()
     {
         canPlayTrimmerSound = false;
-        Sounds.StopToolSound(ToolType.Tool1);
+        SoundsController.StopToolSound(ToolType.Tool1);
         if (!m_Tweezer.HasHairs)
         {
             OnEyebrowTweezerCompleted();
             return;
         }
 
-        if (isComplete) Sounds.PlaySound(SoundType.ToolComplete);
+        if (isComplete) SoundsController.PlaySound(SoundType.ToolComplete);
         m_Tool.Active = false;
         m_Tweezer.FlyIn();
     }

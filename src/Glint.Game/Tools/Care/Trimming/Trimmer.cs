@@ -34,13 +34,13 @@ public abstract class Trimmer : FollowingTool
         if (!isAllSet) return;
 
         Grab();
-        if (canPlayTrimmerSound) Sounds.StartToolSound(ToolType.Tool1);
+        if (canPlayTrimmerSound) SoundsController.StartToolSound(ToolType.Tool1);
     }
 
     public override void TapHoldEnd()
     {
         Release();
-        Sounds.StopToolSound(ToolType.Tool1);
+        SoundsController.StopToolSound(ToolType.Tool1);
     }
 
     public void ExtraHairTriggerDetected(Collider other)
@@ -49,7 +49,7 @@ public abstract class Trimmer : FollowingTool
 
         CutAndCheck(other);
         HapticsController.LowHapticImpact();
-        Sounds.PlayToolActionSound(ToolType.Tool1);
+        SoundsController.PlayToolActionSound(ToolType.Tool1);
     }
 
     public void FinalHairTriggerDetacted(Collider other)
@@ -89,7 +89,7 @@ public abstract class Trimmer : FollowingTool
 
     protected void PutAway()
     {
-        Sounds.StopToolSound(ToolType.Tool1);
+        SoundsController.StopToolSound(ToolType.Tool1);
         SetTransparent(1);
         m_NewToolSkin?.Active = false;
     }

@@ -43,7 +43,7 @@ public class AccessoriesView : BaseUIScreen
         displayObjectContainer.LocalRotation = rays.LocalRotation = Quaternion.Identity;
         rays.TweenScale(1, PopTime);
         displayObjectContainer.TweenScale(1, PopTime).WithDelay(0.2f)
-            .OnStart(() => SoundsController.Instance.PlaySound(SoundType.LevelComplete));
+            .OnStart(() => SoundsController.PlaySound(SoundType.LevelComplete));
         KeepTurning(displayObjectContainer, Vector3.UnitY);
         KeepTurning(rays, Vector3.UnitZ);
         watchRVButton.Object.TweenScale(0.5f, 0.3f).WithDelay(1).OnComplete(() => waitSpinner.Object.Active = false);
@@ -67,7 +67,7 @@ public class AccessoriesView : BaseUIScreen
         accessory!.accessoryPrefab.Spawn(AnchorFor(accessory.type, GameConst.CurrentCharacter))
             .PunchScale(new(0.05f), 0.9f, vibrato: 1, elasticity: 1).WithEase(Ease.InCubic);
         gameplayController.ProceedToLevelEndScreen(1);
-        SoundsController.Instance.PlaySound(SoundType.ToolGift);
+        SoundsController.PlaySound(SoundType.ToolGift);
         GameConst.IsAccessoryPhoto = true;
     }
 

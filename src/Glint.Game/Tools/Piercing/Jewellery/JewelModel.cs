@@ -33,6 +33,6 @@ public abstract class JewelModel : Component
     protected static void Click()
     {
         HapticsController.HeavyHapticImpact();
-        SoundsController.Instance.PlaySound(SoundType.JewelryPlacement);
+        SoundsController.PlaySound(SoundType.JewelryPlacement);
     }
 }

@@ -101,13 +101,13 @@ public abstract class TrayTool : PiercingTool
     {
         m_Gameplay.m_GameplayView.ShowPerfectPlacement(jewel.reward, jewel.Object.Position);
         m_Gameplay.JewelaryBonus += currentAccurateEarringReward;
-        SoundsController.Instance.PlayHappySound(true);
+        SoundsController.PlayHappySound(true);
     }
 
     protected static void Disappoint()
     {
         Customer.m_Face.TempSad(1.5f);
-        SoundsController.Instance.PlayOwSound();
+        SoundsController.PlayOwSound();
     }
 
     protected void HandleTrayTap()

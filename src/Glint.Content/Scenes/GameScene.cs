@@ -1,0 +1,75 @@
+using Glint.Content.Effects;
+using Glint.Content.Screens;
+
+namespace Glint.Content.Scenes;
+
+/// <summary>The scene in which the whole game is played.</summary>
+public static class GameScene
+{
+    public static SceneRecipe Recipe { get; } = new("Game", Build) { Preparations = Preparations };
+
+    /// <summary>Heavy things, which are made side by side behind the loading screen.</summary>
+    static IEnumerable<Action> Preparations() =>
+    [
+        ParticleLooks.Prepare,
+
+        // Customers
+
+        // Studio
+
+        // Piercing
+
+        // Care
+
+        // Sound
+    ];
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var wiring = new Wiring();
+        CameraRig.AddTo(wiring);
+        AddCustomerPlace(wiring);
+        AddCelebrations(wiring);
+
+        // Customers
+
+        // Pictures
+
+        // Studio
+
+        // Screens
+
+        // Piercing
+
+        // Care
+
+        // Make-up
+
+        // Word game
+
+        VacantProcedure.FillGaps(wiring);
+        wiring.AddScreen(ScreenOrder.Cover, LoadingScreen.Picture().Hidden().Keep(out wiring.Manager.m_LoadingScreen));
+        return
+        [
+            new SceneObject("Game").With(wiring.Start, wiring.Input, new SoundsController())
+                .Holding(new SceneObject("GameManager").With(wiring.Manager, wiring.Data, wiring.Gameplay)),
+            wiring.Scenery.With(wiring.World),
+            Ui.Canvas("Screens", wiring.UiCamera, order: 0, wiring.Screens).With(new UIManager()),
+        ];
+    }
+
+    /// <summary>The customer faces the camera, and turns with the chair.</summary>
+    static void AddCustomerPlace(Wiring wiring) => wiring.Scenery.AddChild(
+        wiring.World.Chairs.Holding(wiring.World.m_CharactersContainer.At(0, GameplayController.FloorHeight)));
+
+    static void AddCelebrations(Wiring wiring)
+    {
+        var (world, particles) = (wiring.World, wiring.Gameplay.m_ParticleController);
+        wiring.Scenery.Holding(
+            new SceneObject("Celebrations").With(particles).Holding(
+                Fx.Confetti(size: 3.2f).InFront().Keep(out particles.m_Confetti),
+                Fx.DollarRain(screenWidth: 2.5f).InFront().At(0, -1.7f, -8).Keep(out particles.m_Dollars)),
+            Fx.LikeBurst(size: 7).InFront().At(0, -1, -6).Hidden().Keep(out world.m_LikeBurstParticle),
+            Fx.VipBurst(size: 9).InFront().At(0, -2, -6).Hidden().Keep(out world.m_VipBurstParticle));
+    }
+}

@@ -26,8 +26,7 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
         {
             using var window = new GameWindow(Title, Icon);
             using var speakers = new Speakers();
-            Play(window);
-            return 0;
+            return Play(window) is { } failure ? Refuse(failure) : 0;
         }
         catch (MissingFacilityException missing)
         {
@@ -43,7 +42,8 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
         App.Quit();
     }
 
-    void Play(GameWindow window)
+    /// <returns>Why the game gave up, if it did.</returns>
+    string? Play(GameWindow window)
     {
         // Being asked to stop, by the terminal or at log-out, saves as closing the window does.
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOwnTime);
@@ -53,6 +53,7 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
         {
             Start();
             window.Play();
+            return App.Failure;
         }
         finally
         {

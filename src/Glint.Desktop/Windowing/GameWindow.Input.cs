@@ -38,6 +38,12 @@ public sealed unsafe partial class GameWindow
                 finger = ToGame(happening.button.x, happening.button.y);
                 SetHeld(happening.button.down);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                Mouse.IsSecondaryHeld = happening.button.down;
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Mouse.ReportWheel(happening.wheel.y);
+                break;
             case SDL_EVENT_KEY_DOWN:
                 HandleKey(happening.key);
                 break;
@@ -52,6 +58,7 @@ public sealed unsafe partial class GameWindow
         switch (press.key)
         {
             case SDL_Keycode.SDLK_ESCAPE when !press.repeat: Keyboard.ReportBack(); break;
+            case SDL_Keycode.SDLK_SPACE when UiTextField.Focused is null: Keyboard.ReportText(" "); break;
             case SDL_Keycode.SDLK_BACKSPACE: Keyboard.ReportText("\b"); break;
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER: Keyboard.ReportText("\n"); break;
         }

@@ -27,6 +27,8 @@ static class ToolVerb
             }
 
             var (step, firstSeed) = (BenchStep.Named(chosen), given.GetValue(Sandbox.SeedOption));
+            if (!given.GetValue(auto)) return HandWindow.Play(() => step.Open(firstSeed, false, given.GetValue(customer)));
+
             return Sandbox.Run(firstSeed, () =>
             {
                 foreach (var seed in Enumerable.Range(firstSeed, given.GetValue(seeds)))

@@ -40,7 +40,7 @@ public sealed class CharacterHeadControls : Component
             BringHeadBackTween = m_Head.TweenLocalRotation(angles, TiltSeconds);
 
         trimmer = GameManager.Instance.m_Gameplay.FindProcedureObject(ToolType.Tool1)
-            .Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!.m_ToolTransform;
+            .Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!.m_Tool;
         m_TrimmerPosition = trimmer.Position;
         BringHeadBackRoutine = StartRoutine(TakingHeadBack(ReturnSeconds, 0));
     }

@@ -37,7 +37,7 @@ public sealed class OcclusionBaker(IReadOnlyList<Vector3> casterPositions, IRead
         var light = new float[count];
         if (count == 0) return light;
 
-        Parallel.ForEach(Partitioner.Create(0, count, PointsPerTask), range =>
+        Parallel.ForEach(Partitioner.Create(0, count, PointsPerTask), Spare.Cores, range =>
         {
             for (var i = range.Item1; i < range.Item2; i++) light[i] = lightAt(i);
         });

@@ -48,7 +48,7 @@ public sealed partial class Sheet
         var (width, height, depth) = ((int)cells.X + 2, (int)cells.Y + 2, (int)cells.Z + 2);
         int[] strides = [1, width, width * height];
         var distances = new float[width * height * depth];
-        Parallel.For(0, height * depth, line => SampleLine(line * width));
+        Parallel.For(0, height * depth, Spare.Cores, line => SampleLine(line * width));
 
         Dictionary<int, int> vertices = [];
         for (var index = 0; index < distances.Length; index++)

@@ -4,7 +4,7 @@ uniform vec4 _Color;
 
 vec4 surface() {
     float lightness = dot(_Color.rgb, vec3(0.3, 0.55, 0.15));
-    vec3 albedo = mix(_Color.rgb, lightness * vec3(1.25, 0.85, 0.66), 0.5) * 0.66;
+    vec3 albedo = mix(_Color.rgb, lightness * vec3(1.25, 0.85, 0.66), 0.5) * (0.88 - 0.3 * lightness);
     float alpha = _Color.a;
 #ifdef STRIP
     float s = (uv.x - uv.y * mix(0.02, 0.16, ramp(0.0, 0.6, uv.x))) * 210.0;

@@ -59,6 +59,7 @@ public sealed class CustomerHead
     {
         var mould = FaceMould.For(look.Shape.Plan);
         Parallel.Invoke(
+            Spare.Cores,
             () => HairModel.For(look.Hairdo),
             () => FaceModel.For(look.Shape),
             () => _ = mould.Ears,

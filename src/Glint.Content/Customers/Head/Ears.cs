@@ -58,10 +58,10 @@ public sealed class Ears
     /// <summary>In metres, and not yet lit.</summary>
     public Mesh Mesh { get; }
 
-    /// <summary>For each vertex: the light left in its folds, how much it is ear rather than skirt, and flush.</summary>
+    /// <summary>For each vertex: the light left in its folds, how much it is ear and not skirt, and flush.</summary>
     public Vector3[] Shade { get; }
 
-    /// <summary>The front of the customer's right ear at a place in its own frame; the normal is the whole ear's.</summary>
+    /// <summary>The front of her right ear at a place in its own frame; the normal is the whole ear's.</summary>
     public SkinPoint At(float x, float y)
     {
         var point = new Vector3(x, y, 0.1f);
@@ -110,7 +110,8 @@ public sealed class Ears
 
         // With its own normal, the fillet would catch the light as a pale halo.
         var headNormal = Fields.Gradient(skull.Distance, point, 0.01f).Unit();
-        normal = Sheet.Normals[vertex] = Lerp(normal, headNormal, 0.9f * (1 - own) * Ramp(-0.02f, 0.04f, point.Z)).Unit();
+        normal = Lerp(normal, headNormal, 0.9f * (1 - own) * Ramp(-0.02f, 0.04f, point.Z)).Unit();
+        Sheet.Normals[vertex] = normal;
         var skirt = Ramp(-0.012f, 0.026f, Alone(point) - Fillet(point) * 0.7f) * (1 - own);
         Sheet.Positions[vertex] -= normal * 0.012f * skirt;
         return new(Clamp01(1 - 1.15f * hidden * own) * (1 - 0.8f * canal), own, own * 0.38f);

@@ -21,7 +21,7 @@ public sealed class EyeGaze : Component
         if (eyes.GetVector("_Gaze") != gaze) eyes.SetVector("_Gaze", gaze);
     }
 
-    /// <summary>A portrait keeps the face that it was taken with, whatever is done to the customer afterwards.</summary>
+    /// <summary>A portrait keeps its face, whatever is done to the customer afterwards.</summary>
     protected override void OnCopied(Component original) =>
         Face.Materials = Array.ConvertAll(Face.Materials, material => material.Copy());
 

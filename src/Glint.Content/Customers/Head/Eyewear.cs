@@ -23,9 +23,10 @@ public sealed record Eyewear(FrameShape Shape, int Frame, bool IsWire = false)
 
     Sheet Frames(FacePlan plan)
     {
-        var gauge = IsWire ? 0.011f : 0.02f;
+        var gauge = IsWire ? 0.013f : 0.02f;
         Vector3 inner = Rim(plan, 0.44f), hinge = Rim(plan, 0.07f);
-        Vector4[] bridge = [new(inner with { X = -0.004f, Y = inner.Y + 0.025f }, 0), new(inner with { X = 0.05f, Y = inner.Y + 0.025f }, 0), new(inner, 0)];
+        var crest = inner.Y + 0.025f;
+        Vector4[] bridge = [new(-0.004f, crest, inner.Z, 0), new(0.05f, crest, inner.Z, 0), new(inner, 0)];
         Vector4[] arm =
         [
             new(hinge, 0), new(0.76f, hinge.Y, hinge.Z - 0.06f, 0), new(0.8f, hinge.Y + 0.01f, 0.4f, 0),
@@ -62,10 +63,12 @@ public sealed record Eyewear(FrameShape Shape, int Frame, bool IsWire = false)
             FrameShape.Square => (new Vector2(0.28f, 0.2f), 3.6f),
             _ => (new Vector2(0.285f, 0.2f), 2.5f),
         };
-        var offset = new Vector2(cos, sin) * radii / Pow(Pow(Abs(cos), exponent) + Pow(Abs(sin), exponent), 1 / exponent);
-        if (Shape == FrameShape.CatEye) offset += new Vector2(0.05f, 0.055f) * Bell(t - 0.1f, 0.05f) + Vector2.UnitY * 0.1f * offset.X;
+        var squaring = Pow(Pow(Abs(cos), exponent) + Pow(Abs(sin), exponent), -1 / exponent);
+        var offset = new Vector2(cos, sin) * radii * squaring;
+        if (Shape == FrameShape.CatEye)
+            offset += new Vector2(0.05f, 0.055f) * Bell(t - 0.1f, 0.05f) + Vector2.UnitY * 0.1f * offset.X;
 
         var x = 0.375f + offset.X;
-        return new(x, offset.Y + 0.185f - radii.Y, plan.By(0.815f, 0.835f) - 0.26f * x * x + 0.03f * offset.Y);
+        return new(x, offset.Y + 0.2f - radii.Y, plan.By(0.815f, 0.835f) - 0.26f * x * x + 0.03f * offset.Y);
     }
 }

@@ -1,6 +1,6 @@
 namespace Glint.Content.Customers;
 
-/// <summary>Bakes how much of the room, and of a soft lamp in front, each part of a head sees past the others.</summary>
+/// <summary>Bakes how much of the room, and of a soft lamp in front, each part of a head sees.</summary>
 sealed class HeadLight
 {
     const float Reach = 1.1f, Lift = 0.025f, LampSpread = 32;
@@ -60,7 +60,7 @@ sealed class HeadLight
             { X: > 0.55f or < -0.55f, Y: > -0.6f and < 0.3f, Z: > -0.4f and < 0.4f })];
         var earLight = On(ears.Sheet, blur: 4);
         var earColours = new Vector4[earLight.Length];
-        Parallel.For(0, earLight.Length, i =>
+        Parallel.For(0, earLight.Length, Spare.Cores, i =>
         {
             var (folds, own, flush) = (ears.Shade[i].X, ears.Shade[i].Y, ears.Shade[i].Z);
             var light = Vector3.Lerp(earLight[i], Vector3.One, 0.3f) * folds;

@@ -1,6 +1,6 @@
 namespace Glint.Content.Customers;
 
-/// <summary>The materials of one customer. No two customers share any, so that colouring one leaves the other be.</summary>
+/// <summary>The materials of one customer. None is shared, so colouring her leaves the others be.</summary>
 public sealed class HeadMaterials
 {
     public const string HairColour = "_HairColour";

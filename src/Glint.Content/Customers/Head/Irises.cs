@@ -17,7 +17,7 @@ public static class Irises
         var point = (uv - new Vector2(0.5f)) / 0.48f;
         var (radius, angle) = (point.Length(), Atan2(point.Y, point.X));
         var fibres = 1 + 0.2f * Sin(angle * 23) * Sin(angle * 9 + 1);
-        var glow = (tint / 2 + new Vector3(0.2f, 0.16f, 0.02f)) / 2 * Ramp(0, -0.7f, point.Y) * Ramp(0.9f, 0.6f, radius);
+        var glow = (tint / 4 + new Vector3(0.1f, 0.08f, 0.01f)) * Ramp(0, -0.7f, point.Y) * Ramp(0.9f, 0.6f, radius);
 
         var light = tint * tint * (0.3f + 1.5f * Ramp(0.45f, -0.8f, point.Y)) * fibres + glow * tint.Length();
         light = Lerp(light, tint * tint * 0.07f, Ramp(0.74f, 0.97f, radius));

@@ -1,6 +1,6 @@
 namespace Glint.Content.Customers;
 
-/// <summary>The customer's own left or right, as the sign of x on her model. Her left is on the screen's right.</summary>
+/// <summary>The customer's own side, as the sign of x on her model. Her left is on the screen's right.</summary>
 public enum HeadSide { Left = -1, Right = 1 }
 
 /// <summary>A place on the resting skin and the way out of it, in metres from the head's mount.</summary>

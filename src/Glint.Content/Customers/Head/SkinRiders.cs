@@ -10,7 +10,7 @@ public sealed class SkinRiders : Component
     public FaceModel Model = null!;
     public Material BrowMaterial = null!;
 
-    /// <summary>Each child of these moves with the nearest point of the skin, wherever something else puts it.</summary>
+    /// <summary>Each child of these moves with the nearest point of the skin, wherever it is put.</summary>
     public List<SceneObject> Carriers = [];
 
     /// <summary>The children of these are carriers, whenever they appear.</summary>

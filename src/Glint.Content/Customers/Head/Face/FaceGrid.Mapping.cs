@@ -4,7 +4,7 @@ public sealed partial class FaceGrid
 {
     Vector2 LastCell => new(Columns - 1, Rows - 1);
 
-    /// <summary>Paints a face texture from each texel's place on the plan. The back of the head has z below 0.</summary>
+    /// <summary>Paints a face texture from each texel's place on the plan. Behind the ears, z is negative.</summary>
     public Texture Paint(int size, Func<Vector3, Colour> colourAt) =>
         Texture.Paint(size, size, uv => colourAt(PointAt(uv)));
 
@@ -20,7 +20,8 @@ public sealed partial class FaceGrid
     /// <summary>The texture coordinates of a place on the front of the plan.</summary>
     public Vector2 UvAt(float x, float y)
     {
-        var (first, last) = (Array.FindIndex(angles, a => a > -MathF.PI / 2), Array.FindLastIndex(angles, a => a < MathF.PI / 2));
+        var first = Array.FindIndex(angles, angle => angle > -MathF.PI / 2);
+        var last = Columns - 1 - first;
         var row = Solve(0, Rows - 1, y, row => HeightIn(row, ColumnIn(row)));
         var lower = Math.Min((int)row, Rows - 2);
         return new Vector2(float.Lerp(ColumnIn(lower), ColumnIn(lower + 1), row - lower), row) / LastCell;

@@ -9,7 +9,7 @@ public sealed partial class FaceGrid
     /// <summary>The vertices with open eyes and a nose but no lips yet: the slow part, which no pose changes.</summary>
     readonly Vector3[] bare;
 
-    /// <summary>The vertices with the lids and lips of a pose, before its <see cref="Muscles"/> move the flesh.</summary>
+    /// <summary>The vertices with the lids and lips of a pose, before its <see cref="Muscles"/> move them.</summary>
     public Vector3[] Posed(FacePose pose)
     {
         var muscles = new Muscles(Plan, pose);

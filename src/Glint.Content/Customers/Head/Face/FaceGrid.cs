@@ -25,7 +25,7 @@ public sealed partial class FaceGrid
         EyeSlit = DoubleRow(EyeSlitHeight);
 
         bare = new Vector3[Count];
-        Parallel.For(0, Count, vertex => bare[vertex] = BarePoint(vertex));
+        Parallel.For(0, Count, Spare.Cores, vertex => bare[vertex] = BarePoint(vertex));
         Points = Posed(new());
     }
 

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Glint.Content.Customers;
 
 /// <summary>The mesh of one face shape, with all its expressions, in metres. It is shared, and not yet lit.</summary>
 public sealed partial class FaceModel
 {
-    /// <summary>Smaller moves than these are left out of a blend shape: a hundredth of a millimetre, a slight tilt.</summary>
+    /// <summary>A vertex that moves and turns less than this is left out of a blend shape.</summary>
     const float LeastShift = 1e-5f, LeastTurn = 2e-3f;
 
     static readonly Memo<FaceShape, FaceModel> Made = new(shape => new(shape));
@@ -14,7 +16,8 @@ public sealed partial class FaceModel
     {
         (Shape, Mould) = (shape, FaceMould.For(shape.Plan));
         var poses = Expressions.All.SelectMany(move => new[] { move.From, move.To }).Distinct();
-        var surfaces = poses.AsParallel().Select(pose => KeyValuePair.Create(pose, Pose(pose))).ToDictionary();
+        var surfaces = new ConcurrentDictionary<FacePose, Surface>();
+        Parallel.ForEach(poses, Spare.Cores, pose => surfaces[pose] = Pose(pose));
         resting = surfaces[FacePose.Resting];
         Mesh = new()
         {
@@ -24,7 +27,8 @@ public sealed partial class FaceModel
             Uvs = [.. Mould.Whole.Uvs],
             Extras = [.. Mould.Whole.Extras],
             Submeshes = Mould.Submeshes,
-            BlendShapes = [.. Expressions.All.Select(move => Between(move.Name, surfaces[move.From], surfaces[move.To]))],
+            BlendShapes =
+                [.. Expressions.All.Select(move => Between(move.Name, surfaces[move.From], surfaces[move.To]))],
         };
     }
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Glint.Content.Customers;
 
-/// <summary>The slow work that all faces on one plan share: the grid, every pose of it, the ears and the paint.</summary>
+/// <summary>The slow work that all faces on one plan share: the grid, its poses, the ears and the paint.</summary>
 public sealed class FaceMould
 {
     static readonly Memo<FacePlan, FaceMould> Made = new(plan => new(plan));
@@ -45,7 +45,9 @@ public sealed class FaceMould
     {
         var (parts, muscles) = (new FaceParts(Grid.Plan, pose), new Muscles(Grid.Plan, pose));
         Vector3[] points =
-            [.. Grid.Posed(pose), .. parts.Eyes().Positions, .. parts.Eyelashes().Positions, .. parts.Mouth().Positions];
+        [
+            .. Grid.Posed(pose), .. parts.Eyes().Positions, .. parts.Eyelashes().Positions, .. parts.Mouth().Positions,
+        ];
         foreach (ref var point in points.AsSpan()) point = muscles.Move(point);
         Grid.Weld(points);
         return points;

@@ -7,7 +7,7 @@ namespace Glint.Content.Customers;
 /// <summary>What shows through the slits of the skin, and the lashes. Every pose gives the same triangles.</summary>
 sealed class FaceParts(FacePlan plan, FacePose pose)
 {
-    /// <summary>Place along the lid, length, angle in degrees and width. Upright lashes would look like thorns.</summary>
+    /// <summary>Place along the lid, length, angle in degrees and width. Upright lashes look like thorns.</summary>
     static readonly (float Across, float Length, float Angle, float Width)[] Lashes =
     [
         (0.975f, 0.1f, 10, 0.02f), (0.92f, 0.125f, 12, 0.018f), (0.84f, 0.125f, 19, 0.016f),
@@ -57,7 +57,7 @@ sealed class FaceParts(FacePlan plan, FacePose pose)
         }
     });
 
-    /// <summary>A pouch behind the lips and a row of teeth. The extras hold the place on each, and 1 for teeth.</summary>
+    /// <summary>A pouch behind the lips, and teeth. The extras hold the place on each, and 1 for teeth.</summary>
     public Sheet Mouth()
     {
         var sheet = new Sheet();

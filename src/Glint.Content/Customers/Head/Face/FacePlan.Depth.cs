@@ -36,7 +36,7 @@ public sealed partial class FacePlan
         return fullness * roll - parting - corner + (isUpper ? philtrum : 0);
     }
 
-    /// <summary>Pushes a point of the face onto the nose along a fan, so that wings and underside get vertices.</summary>
+    /// <summary>Pushes a point onto the nose along a fan, so that its wings and underside get vertices.</summary>
     public Vector3 RaiseNose(Vector3 point)
     {
         if (Abs(point.X) > 0.26f || point.Y > 0.3f || point.Y < NoseHeight - 0.19f) return point;

@@ -52,12 +52,13 @@ public sealed partial class FacePlan
         var lowered = 0.04f * lids.Droop * Clamp01(across) + 0.055f * lids.Scowl * Clamp01(1 - across);
         var rise = By(0.146f, 0.114f) - lowered - 0.008f * lids.Squint;
         var open = EyeAxis(x) + Arch(across, skew: 0.86f, fullness: 0.68f) * rise;
-        return Lerp(open, LowerLid(x, lids) - 0.003f * Arch(across, 1, 1), lids.Closed);
+        var shut = LowerLid(x, lids) - 0.003f * Arch(across, 1, 1);
+        return Lerp(Max(open, shut), shut, lids.Closed);
     }
 
     /// <summary>The height of the middle of a brow, from its inner end (0) to its tail (1).</summary>
-    public float BrowLine(float along, float arch = 1) => By(0.262f, 0.228f)
-        + arch * (By(0.062f, 0.045f) * Sin(along * 2.2f) - By(0.075f, 0.05f) * Square(InverseLerp(0.55f, 1, along)));
+    public float BrowLine(float along, float arch = 1) => By(0.278f, 0.242f)
+        + arch * (By(0.052f, 0.036f) * Sin(along * 2.2f) - By(0.075f, 0.05f) * Square(InverseLerp(0.55f, 1, along)));
 
     /// <summary>The distance from the centre line of a place along a brow.</summary>
     public float BrowX(float along) => By(0.125f, 0.11f) + along * 0.48f;

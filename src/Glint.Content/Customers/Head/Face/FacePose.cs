@@ -15,7 +15,7 @@ public readonly record struct Halves(float Left = 0, float Right = 0)
 public sealed record FacePose
 {
     /// <summary>A face with no smile at all looks cross.</summary>
-    public static FacePose Resting { get; } = new() { Smile = 0.3f };
+    public static FacePose Resting { get; } = new() { Smile = 0.4f };
 
     public float Smile { get; init; }
     public float Sad { get; init; }
@@ -35,7 +35,7 @@ public sealed record FacePose
 
     public Lids LidsAt(float x) => new(
         Closed.At(x),
-        Squint: 0.8f * Smile + 0.25f * Sad + 0.9f * Disgust + 1.7f * Squeeze.At(x) + 0.5f * Angry.At(x),
-        Droop: Sad + 0.8f * Squeeze.At(x),
-        Scowl: Angry.At(x) + 0.6f * Disgust + 0.6f * Squeeze.At(x));
+        Squint: 0.8f * Smile + 0.25f * Sad + 0.7f * Disgust + 1.3f * Squeeze.At(x) + 0.5f * Angry.At(x),
+        Droop: 0.9f * Sad + 0.6f * Squeeze.At(x),
+        Scowl: Angry.At(x) + 0.6f * Disgust + 0.5f * Squeeze.At(x));
 }

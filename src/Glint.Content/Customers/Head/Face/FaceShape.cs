@@ -82,18 +82,19 @@ public sealed record FaceShape(string Name, FacePlan Plan, int NoseNumber)
     {
         if (point.Y > -0.1f) return default;
 
-        var jaw = Ramp(-0.36f, -0.85f, point.Y) * Ramp(-0.3f, 0.2f, point.Z);
+        var jaw = Ramp(-0.25f, -0.8f, point.Y) * Ramp(-0.3f, 0.2f, point.Z);
         var chin = Ramp(Plan.MouthHeight - 0.05f, Plan.Skull.Chin, point.Y) * Ramp(-0.1f, 0.4f, point.Z);
-        var cheek = Bell(point.X - 0.52f, 0.24f, point.Y + 0.5f, 0.2f) * Ramp(0.1f, 0.4f, point.Z);
-        return new Vector3(0.075f * Ramp(0, 0.5f, point.X), -0.03f * Ramp(0.1f, 0.5f, point.X), 0) * jaw * Jaw
+        var cheek = Bell(point.X - 0.5f, 0.26f, point.Y + 0.48f, 0.26f) * Ramp(0.1f, 0.4f, point.Z);
+        return new Vector3(0.085f * point.X, -0.04f * point.X * point.X, 0) * jaw * Jaw
             + new Vector3(0, -0.045f, 0.008f) * chin * Chin
-            + new Vector3(0.03f, -0.004f, 0.03f) * cheek * Cheeks * Ramp(0, 0.2f, point.X);
+            + new Vector3(0.022f, -0.004f, 0.03f) * cheek * Cheeks * Ramp(0, 0.2f, point.X);
     }
 
     Vector3 Features(Vector3 point)
     {
         var fromEye = new Vector2(point.X - Plan.EyeMiddle, point.Y);
-        var eye = fromEye * 0.13f * EyeSize + Vector2.UnitY * (0.24f * EyeOpening * fromEye.Y + 0.11f * EyeTilt * fromEye.X);
+        var eye = fromEye * 0.14f * EyeSize;
+        eye.Y += 0.28f * EyeOpening * fromEye.Y + 0.11f * EyeTilt * fromEye.X;
         eye *= Bell(fromEye.X, 0.32f, fromEye.Y, 0.24f) * Ramp(0, 0.14f, point.X);
 
         var nose = new Vector3(0.3f * NoseWidth * point.X, -0.012f * NoseLength, 0.03f * NoseLength);

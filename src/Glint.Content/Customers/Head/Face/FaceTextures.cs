@@ -16,7 +16,7 @@ public sealed class FaceTextures
     public FaceTextures(FaceGrid grid)
     {
         plan = grid.Plan;
-        Parallel.For(0, Size, row =>
+        Parallel.For(0, Size, Spare.Cores, row =>
         {
             for (var column = 0; column < Size / 2; column++)
             {
@@ -33,7 +33,7 @@ public sealed class FaceTextures
     /// <summary>Multiplies the skin's colour with flush and creases. Alpha is gloss.</summary>
     public Texture Shading { get; } = new(Size, Size) { Name = "Face shading" };
 
-    /// <summary>Where the lips (red), the eye shadow (green), the lower liner (blue) and freckles (alpha) are.</summary>
+    /// <summary>Masks of the lips (red), eye shadow (green), lower liner (blue) and freckles (alpha).</summary>
     public Texture Regions { get; } = new(Size, Size) { Name = "Face regions" };
 
     Colour Shade(Vector3 point)
@@ -113,7 +113,8 @@ public sealed class FaceTextures
         var seed = (int)cell.X * 7 + (int)cell.Y * 331;
         var centre = cell + new Vector2(Hash(seed) - 0.5f, Hash(seed + 1) - 0.5f) * 0.6f;
         var radius = 0.11f + 0.09f * Hash(seed + 2);
-        return Ramp(radius, radius / 2, Vector2.Distance(place, centre)) * Ramp(0, 0.5f, density - 0.5f * Hash(seed + 3));
+        var strength = Ramp(0, 0.5f, density - 0.5f * Hash(seed + 3));
+        return Ramp(radius, radius / 2, Vector2.Distance(place, centre)) * strength;
     }
 
     float Crease(float across) =>

@@ -4,13 +4,13 @@ using static Glint.Engine.Maths;
 
 namespace Glint.Content.Customers;
 
-/// <summary>A shape of brow. Its templates suit every customer: they take their meshes from the face they are put on.</summary>
+/// <summary>A shape of brow. Its templates take their meshes from whichever face they are put on.</summary>
 /// <param name="Taper">How late the brow thins out towards its tail; 2 is steadily, 5 at the very end.</param>
 public sealed record BrowStyle(string Name, float Thickness, float Arch, float Taper)
 {
     const int Pieces = 3, Strays = 14;
 
-    /// <summary>Above the skin, in the plan's units: enough for the brow to stay on top when it shrinks in a wince.</summary>
+    /// <summary>In the plan's units: enough for the brow to stay above the skin as it shrinks in a wince.</summary>
     const float Lift = 0.012f;
 
     static readonly Memo<(BrowStyle Style, FaceModel Face, bool IsOvergrowth), BrowPiece[]> Fitted =

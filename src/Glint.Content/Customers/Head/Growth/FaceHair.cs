@@ -4,7 +4,7 @@ using static Glint.Engine.Maths;
 
 namespace Glint.Content.Customers;
 
-/// <summary>The hair on the upper lip that a wax strip takes off: downy, then thicker, then a curled moustache.</summary>
+/// <summary>The hair on the upper lip that a wax strip takes off: downy, thicker, or a moustache.</summary>
 public static class FaceHair
 {
     const int Size = 1024;

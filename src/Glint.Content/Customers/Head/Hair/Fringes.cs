@@ -8,7 +8,7 @@ static class Fringes
     /// <summary>Runs along the hairline and over the ear, where the bare cap would show in every close-up.</summary>
     public static void Temples(HairBuilder hair) => hair.InFront(() => hair.Pair(3, new(0.095f, 0.04f, 0.8f),
         [
-            On(26, 43, 0), On(48, 25, 0.03f), On(64, 3, 0.035f), On(82, -4, 0.035f), On(106, -1, 0.045f),
+            On(26, 43, 0), On(48, 25, 0.03f), On(64, 3, 0.035f), On(82, -2, 0.03f), On(106, 4, 0.04f),
             On(120, -26, 0.03f),
         ],
         [
@@ -29,14 +29,17 @@ static class Fringes
     });
 
     /// <summary>A full fringe, cut just above the brows.</summary>
-    public static void Blunt(HairBuilder hair) => hair.InFront(() => hair.Family(11, new(0.125f, 0.05f, 0.62f),
-        [On(-14, 70, 0.02f), On(-42, 58, 0.2f), On(-56, 40, 0.2f), On(-60, 22, 0.15f), On(-58, 6, 0.05f)],
-        [On(-6, 70, 0.02f), On(-18, 58, 0.21f), On(-27, 43, 0.21f), On(-29, 28, 0.15f), On(-28, 15, 0.05f)],
-        [On(6, 70, 0.02f), On(18, 58, 0.21f), On(27, 43, 0.21f), On(29, 28, 0.15f), On(28, 15, 0.05f)],
-        [On(14, 70, 0.02f), On(42, 58, 0.2f), On(56, 40, 0.2f), On(60, 22, 0.15f), On(58, 6, 0.05f)]));
+    public static void Blunt(HairBuilder hair) => hair.InFront(() => hair.Family(15, new(0.115f, 0.045f, 0.84f),
+        [On(-24, 76, 0.06f), On(-52, 60, 0.27f), On(-62, 41, 0.27f), On(-65, 23, 0.2f), On(-64, 7, 0.09f)],
+        [On(-8, 76, 0.06f), On(-20, 60, 0.28f), On(-26, 44, 0.28f), On(-27, 29, 0.19f), On(-26, 17, 0.05f)],
+        [On(8, 76, 0.06f), On(20, 60, 0.28f), On(26, 44, 0.28f), On(27, 29, 0.19f), On(26, 17, 0.05f)],
+        [On(24, 76, 0.06f), On(52, 60, 0.27f), On(62, 41, 0.27f), On(65, 23, 0.2f), On(64, 7, 0.09f)]));
 
     /// <summary>Falls away on both sides of a middle parting.</summary>
     public static void Curtains(HairBuilder hair) => hair.InFront(() => hair.Pair(2, new(0.125f, 0.055f, 0.4f),
-        [On(0, 41, -0.01f), On(8, 45, 0.17f), On(26, 34, 0.18f), On(44, 21, 0.13f), On(60, 10, 0.12f), On(76, 5, 0.12f)],
+        [
+            On(0, 41, -0.01f), On(8, 45, 0.17f), On(26, 34, 0.18f),
+            On(44, 21, 0.13f), On(60, 10, 0.12f), On(76, 5, 0.12f),
+        ],
         [On(0, 47, 0), On(14, 54, 0.2f), On(38, 42, 0.22f), On(58, 27, 0.19f), On(74, 15, 0.17f), On(92, 9, 0.13f)]));
 }

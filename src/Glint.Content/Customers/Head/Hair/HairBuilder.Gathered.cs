@@ -59,7 +59,7 @@ public sealed partial class HairBuilder
         }
     }
 
-    /// <summary>A soft mass covered in ringlets, wherever <paramref name="grows"/> allows.</summary>
+    /// <summary>Covers an ellipsoid in curls, wherever <paramref name="grows"/> allows.</summary>
     public void Curls(Vector3 centre, Vector3 radii, int count, float size, Func<Vector3, bool> grows)
     {
         for (var i = 0; i < count; i++)
@@ -77,22 +77,24 @@ public sealed partial class HairBuilder
     {
         var first = sheet.Count;
         sheet.Ball(centre, radii, 12, 20);
-        for (var i = first; i < sheet.Count; i++) (sheet.Uvs[i], sheet.Extras[i]) = (new(0, 0.3f), new(0, 1, 0, CapSeed));
+        for (var i = first; i < sheet.Count; i++)
+            (sheet.Uvs[i], sheet.Extras[i]) = (new(0, 0.3f), new(0, 1, 0, CapSeed));
     }
 
+    /// <summary>A dome whose strands run round it.</summary>
     public void Curl(Vector3 centre, Vector3 outward, float size)
     {
-        var turn = Rotations.FromTo(Vector3.UnitZ, outward);
-        var start = Tau * Hash(clumps + 3);
-        Vector3 Path(float t)
+        var seed = NextSeed();
+        var lean = new Vector3(Hash(clumps + 3) - 0.5f, Hash(clumps + 5) - 0.5f, Hash(clumps + 9) - 0.5f);
+        var turn = Rotations.FromTo(Vector3.UnitZ, outward + lean * 0.7f);
+        sheet.Grid(6, 12, at =>
         {
-            var (sin, cos) = SinCos(start + 7.6f * t);
-            var reach = Lerp(0.72f, 0.2f, t * t);
-            return centre + turn.Rotate(new(cos * reach, sin * reach, Lerp(-0.45f, 0.35f, Sqrt(t)))) * size;
-        }
-
-        Vector2 Size(float t) => new Vector2(0.46f, 0.42f) * size * Sqrt(Ramp(0, 0.12f, t) * Ramp(1, 0.8f, t));
-        sheet.Sweep(13, 6, Path, Size, _ => outward, NextSeed());
+            var (ring, height) = SinCos(2.2f * (1 - at.Y));
+            var (sin, cos) = SinCos(Tau * at.X);
+            var normal = turn.Rotate(new(cos * ring, sin * ring, height));
+            var strand = turn.Rotate(new(-sin, cos, 0.5f));
+            sheet.Add(centre + normal * size, normal, new(1 - 1.6f * at.Y, 0.1f + 0.4f * at.Y), new(strand, seed));
+        });
     }
 
     public void Tie(Vector3 centre, Vector3 axis, float radius)

@@ -50,7 +50,8 @@ public sealed partial class HairBuilder
     public void Lock(Clump cut, params Vector4[] guide)
     {
         Vector4[] line = [.. BSpline.Sample(32, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
-        float Fullness(float t) => Lerp(0.2f, 1, Ramp(-0.04f, 0.26f, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
+        float Fullness(float t) =>
+            Lerp(0.2f, 1, Ramp(-0.04f, 0.26f, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
         sheet.Sweep(
             segments: guide.Length * 7 / 2,
             sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,

@@ -1,6 +1,6 @@
 namespace Glint.Content.Customers;
 
-/// <summary>One of a customer's hair styles. Those that she is not wearing get their meshes only if ever shown.</summary>
+/// <summary>One of a customer's hair styles. One that she does not wear gets its meshes only if shown.</summary>
 public sealed class HairStyle : Component
 {
     static readonly Mesh Nothing = new() { Submeshes = [[]] };

@@ -70,14 +70,35 @@ static class LooseHair
     static void SideParted(HairBuilder hair, Fall fall)
     {
         hair.Family(12, Heavy,
-            [On(-23, 38, -0.05f), On(-8, 46, 0.15f), On(30, 32, 0.13f), On(66, 14, 0.11f), On(100, 5, 0.09f), .. fall(116, 0)],
-            [On(-27, 52, -0.02f), On(-2, 62, 0.23f), On(48, 46, 0.23f), On(84, 26, 0.22f), On(108, 10, 0.2f), .. fall(120, 0.1f)],
-            [On(-75, 77, -0.02f), On(40, 86, 0.19f), On(100, 60, 0.18f), On(118, 34, 0.16f), On(132, 12, 0.14f), .. fall(138, 0.08f)],
+            [
+                On(-23, 38, -0.05f), On(-8, 46, 0.15f), On(30, 32, 0.13f),
+                On(66, 14, 0.11f), On(100, 5, 0.09f), .. fall(116, 0),
+            ],
+            [
+                On(-27, 52, -0.02f), On(-2, 62, 0.23f), On(48, 46, 0.23f),
+                On(84, 26, 0.22f), On(108, 10, 0.2f), .. fall(120, 0.1f),
+            ],
+            [
+                On(-75, 77, -0.02f), On(40, 86, 0.19f), On(100, 60, 0.18f),
+                On(118, 34, 0.16f), On(132, 12, 0.14f), .. fall(138, 0.08f),
+            ],
             Nape(fall));
         hair.Family(11, Heavy with { Width = 0.18f, Thickness = 0.07f },
-            Flip([On(19, 38, -0.05f), On(31, 42, 0.14f), On(52, 27, 0.12f), On(74, 12, 0.1f), On(102, 5, 0.09f), .. fall(116, 0)]),
-            Flip([On(25, 52, -0.02f), On(44, 56, 0.2f), On(72, 40, 0.21f), On(94, 24, 0.2f), On(110, 10, 0.19f), .. fall(120, 0.1f)]),
-            Flip([On(65, 78, -0.02f), On(95, 66, 0.15f), On(115, 50, 0.16f), On(124, 30, 0.15f), On(132, 12, 0.14f), .. fall(138, 0.08f)]),
+            Flip(
+            [
+                On(19, 38, -0.05f), On(31, 42, 0.14f), On(52, 27, 0.12f),
+                On(74, 12, 0.1f), On(102, 5, 0.09f), .. fall(116, 0),
+            ]),
+            Flip(
+            [
+                On(25, 52, -0.02f), On(44, 56, 0.2f), On(72, 40, 0.21f),
+                On(94, 24, 0.2f), On(110, 10, 0.19f), .. fall(120, 0.1f),
+            ]),
+            Flip(
+            [
+                On(65, 78, -0.02f), On(95, 66, 0.15f), On(115, 50, 0.16f),
+                On(124, 30, 0.15f), On(132, 12, 0.14f), .. fall(138, 0.08f),
+            ]),
             Flip(Nape(fall)));
         Fringes.Swept(hair);
         Fringes.Temples(hair);
@@ -86,15 +107,27 @@ static class LooseHair
     static void MiddleParted(HairBuilder hair, Fall fall)
     {
         hair.Pair(11, Heavy,
-            [On(-1, 39, -0.04f), On(14, 45, 0.14f), On(44, 30, 0.12f), On(72, 13, 0.1f), On(102, 5, 0.09f), .. fall(116, 0)],
-            [On(-2, 55, -0.02f), On(28, 60, 0.2f), On(64, 43, 0.21f), On(90, 25, 0.2f), On(110, 10, 0.18f), .. fall(120, 0.1f)],
-            [On(-20, 86, -0.02f), On(85, 76, 0.17f), On(108, 55, 0.17f), On(121, 32, 0.15f), On(132, 12, 0.14f), .. fall(138, 0.08f)],
+            [
+                On(-1, 39, -0.04f), On(14, 45, 0.14f), On(44, 30, 0.12f),
+                On(72, 13, 0.1f), On(102, 5, 0.09f), .. fall(116, 0),
+            ],
+            [
+                On(-2, 55, -0.02f), On(28, 60, 0.2f), On(64, 43, 0.21f),
+                On(90, 25, 0.2f), On(110, 10, 0.18f), .. fall(120, 0.1f),
+            ],
+            [
+                On(-20, 86, -0.02f), On(85, 76, 0.17f), On(108, 55, 0.17f),
+                On(121, 32, 0.15f), On(132, 12, 0.14f), .. fall(138, 0.08f),
+            ],
             Nape(fall));
         Fringes.Temples(hair);
     }
 
     static Vector4[] Nape(Fall fall) =>
-        [On(180, 70, 0), On(180, 58, 0.1f), On(180, 40, 0.12f), On(180, 22, 0.1f), On(180, 8, 0.08f), .. fall(175, -0.04f)];
+        [
+            On(180, 70, 0), On(180, 58, 0.1f), On(180, 40, 0.12f),
+            On(180, 22, 0.1f), On(180, 8, 0.08f), .. fall(175, -0.04f),
+        ];
 
     /// <summary>An inner layer behind the neck, so that no background shows between the clumps.</summary>
     static void Lining(HairBuilder hair, float length)

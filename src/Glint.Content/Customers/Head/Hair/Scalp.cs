@@ -41,7 +41,8 @@ public static class Scalp
     public static float AboveHairline(FacePlan plan, Vector3 point)
     {
         var direction = (point - Centre).Unit();
-        return Asin(direction.Y) * RadiansToDegrees - Hairline(plan, Atan2(direction.X, direction.Z) * RadiansToDegrees);
+        var azimuth = Atan2(direction.X, direction.Z) * RadiansToDegrees;
+        return Asin(direction.Y) * RadiansToDegrees - Hairline(plan, azimuth);
     }
 
     static Vector4[] Line(params float[] elevations) => Array.ConvertAll(elevations, value => new Vector4(value));

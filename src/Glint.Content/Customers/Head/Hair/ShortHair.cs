@@ -63,9 +63,9 @@ static class ShortHair
         hair.Knot(hair.Place(On(180, 72, 0.28f)), radius: 0.24f);
     }
 
-    static void Sides(HairBuilder hair) => hair.Pair(7, new(0.15f, 0.024f, 0.6f),
-        [On(64, -2, -0.01f), On(82, 6, 0.035f), On(108, 4, 0.04f), On(135, -18, 0.04f), On(160, -42, 0)],
-        [On(42, 36, -0.01f), On(60, 44, 0.1f), On(105, 44, 0.11f), On(150, 20, 0.07f), On(178, -30, 0.02f)]);
+    static void Sides(HairBuilder hair) => hair.Pair(7, new(0.17f, 0.018f, 0.6f),
+        [On(64, -2, -0.01f), On(82, 8, 0.03f), On(108, 6, 0.035f), On(135, -18, 0.04f), On(160, -42, 0)],
+        [On(42, 36, -0.01f), On(60, 44, 0.075f), On(105, 44, 0.08f), On(150, 20, 0.07f), On(178, -30, 0.02f)]);
 
     static void CombedBack(HairBuilder hair) => hair.Family(7, new(0.18f, 0.07f, 0.55f),
         [On(-40, 38, -0.02f), On(-52, 50, 0.17f), On(-90, 58, 0.17f), On(-155, 50, 0.1f), On(-172, 15, 0.04f)],

@@ -1,0 +1,24 @@
+namespace Glint.Content.Modelling;
+
+/// <summary>Lets models be made ahead of need, while the game is played, without taking its processors.</summary>
+public static class Spare
+{
+    static readonly ParallelOptions All = new(), One = new() { MaxDegreeOfParallelism = 1 };
+
+    [ThreadStatic] static bool isInSpareTime;
+
+    /// <summary>For parallel loops: every core when someone is waiting, and only this thread in spare time.</summary>
+    public static ParallelOptions Cores => isInSpareTime ? One : All;
+
+    /// <summary>Works through the chores on one background thread, which ends with the game.</summary>
+    public static void Time(IEnumerable<Action> chores) => new Thread(() =>
+    {
+        isInSpareTime = true;
+        foreach (var chore in chores) chore();
+    })
+    {
+        Name = "Spare time",
+        IsBackground = true,
+        Priority = ThreadPriority.Lowest,
+    }.Start();
+}

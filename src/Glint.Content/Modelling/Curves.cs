@@ -45,10 +45,10 @@ public static class Curves
     }
 
     /// <summary>A round-topped outline standing on y = 0.</summary>
-    public static Point[] Arch(double width, double height)
+    public static Point[] Arch(double width, double height, int steps = 16)
     {
         double x = width / 2;
-        return [.. Arc(x, 0, 180).Shift(0, height - x), (-x, 0.2), (0.2 - x, 0), (x - 0.2, 0), (x, 0.2)];
+        return [.. Arc(x, 0, 180, steps).Shift(0, height - x), (-x, 0.2), (0.2 - x, 0), (x - 0.2, 0), (x, 0.2)];
     }
 
     public static Point[] Shift(this Point[] points, double x, double y, double z = 0) =>

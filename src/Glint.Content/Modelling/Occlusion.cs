@@ -21,7 +21,9 @@ public static class Occlusion
     }
 
     /// <summary>Adds a blob shadow that follows the shape's footprint, just clear of any rug on y = 0.</summary>
-    public static Shape WithFloorShadow(this Shape shape) => shape + Blob(shape.TurnX(90), 2.2f, 7, 1).FaceUp().Up(0.2);
+    public static Shape WithFloorShadow(this Shape shape) => shape + shape.FloorShadow();
+
+    public static Shape FloorShadow(this Shape shape) => Blob(shape.TurnX(90), 2.2f, 7, 1).FaceUp().Up(0.2);
 
     /// <summary>Adds a blob shadow on a wall at z = 0, a little below the shape.</summary>
     public static Shape WithWallShadow(this Shape shape) => shape + Blob(shape, 1.5f, 4, 0.55f).At(0, -0.3, 0.06);

@@ -1,5 +1,6 @@
 using Glint.Content.Effects;
 using Glint.Content.Screens;
+using Glint.Content.Studio;
 
 namespace Glint.Content.Scenes;
 
@@ -16,6 +17,7 @@ public static class GameScene
         // Customers
 
         // Studio
+        .. StudioBuilder.Preparations,
 
         // Piercing
 
@@ -36,6 +38,8 @@ public static class GameScene
         // Pictures
 
         // Studio
+        StudioBuilder.AddTo(wiring);
+        ProgressionScreens.AddTo(wiring);
 
         // Screens
 

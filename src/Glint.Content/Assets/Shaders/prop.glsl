@@ -80,7 +80,8 @@ vec4 surface() {
     float own = length(vec2(mod(p.x + row, 2) - 1, p.y - row));
     float height = own < 1 ? p.y - row : p.y - row - 1;
     colour = mix(colour, vec3(1), 0.1 + 0.1 * height);
-    colour = matte(mix(colour, vec3(1, 0.95, 0.84), 0.8 * line(own - 1, 0.035)), normalize(n + KEY * 2));
+    float blur = fwidth(p.y) + 0.7 * fwidth(p.x), edge = ramp(0.035 + blur, 0.035 - blur, abs(own - 1));
+    colour = matte(mix(colour, vec3(1, 0.95, 0.84), 0.8 * edge), normalize(n + KEY * 2));
 #elif defined(SHADOW)
     alpha = paint.a * (1.25 - 0.6 * paint.a);
 #elif defined(HALO)

@@ -31,7 +31,9 @@ public static class ToolCabinet
     {
         view.toolsPhysicalObjects = [.. CabinetTool.All.Select(tool => tool.Template)];
         view.emptySprites = [.. CabinetTool.All.Select(tool => tool.Silhouette)];
-        skins.toolSkinsDataObject.tools = [.. CabinetTool.All.Select(tool => tool.Skins)];
+        var store = skins.toolSkinsDataObject;
+        store.tools = [.. CabinetTool.All.Select(tool => tool.Skins)];
+        store.tools.ForEach(tool => store.SetToolSkin(tool.toolUnlockID));
 
         // A new tool flies up from below the rack's origin, which therefore lies in front of the doors.
         var rack = new SceneObject("Tools").At(0, BaseHeight, 4).Keep(out view.tools)

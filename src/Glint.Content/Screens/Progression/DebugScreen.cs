@@ -97,13 +97,7 @@ public static class DebugScreen
             Ui.Column("Choices", RowWidth, 290, 8).Keep(out panel.ButtonsContainer)).With(panel);
     }
 
-    static SceneObject WordGamePage()
-    {
-        var widget = new WordGameDebugUI();
-        return Page("Word game",
-            Line("").Keep(out widget.statusText),
-            Action("SWITCH ON / OFF", widget.ToggleWordGameStatus)).With(widget);
-    }
+    static SceneObject WordGamePage() => Page("Word game");
 
     static SceneObject LogPage()
     {

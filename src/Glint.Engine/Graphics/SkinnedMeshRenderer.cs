@@ -17,6 +17,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     /// <summary>One for each of the mesh's bind poses. A missing bone leaves its vertices where they are.</summary>
     public SceneObject?[] Bones { get; set; } = [];
 
+    /// <summary>
+    /// From 0, where a bent joint pinches, to 1, where it keeps its girth but may bulge. Above 0, bones must not be
+    /// scaled against this object.
+    /// </summary>
+    public float Roundness { get; set; }
+
     public override Mesh PosedMesh
     {
         get
@@ -61,6 +67,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     void Skin(Mesh source, Mesh result)
     {
         var (positions, normals, influences) = (source.Positions, source.Normals, source.BoneWeights);
+        var screws = Roundness > 0 ? Array.ConvertAll(matrices, Screw.Of) : null;
         for (var i = 0; i < positions.Length; i++)
         {
             var (bone0, bone1, bone2, bone3, weights) = influences[i];
@@ -71,8 +78,37 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
             result.Positions[i] = Vector3.Transform(positions[i], matrix);
             if (normals.Length > 0) result.Normals[i] = Vector3.TransformNormal(normals[i], matrix).Unit();
+            if (screws is null || weights.X == 1) continue;
+
+            var screw = screws[bone0].Times(weights.X).Plus(screws[bone1], weights.Y)
+                .Plus(screws[bone2], weights.Z).Plus(screws[bone3], weights.W);
+            result.Positions[i] = Vector3.Lerp(result.Positions[i], screw.Move(positions[i]), Roundness);
         }
 
         result.MarkChanged();
+    }
+
+    /// <summary>A turn and a shift as a dual quaternion, any mix of which is again only a turn and a shift.</summary>
+    readonly record struct Screw(Quaternion Turn, Quaternion Shift)
+    {
+        public static Screw Of(Matrix4x4 matrix)
+        {
+            var turn = Quaternion.CreateFromRotationMatrix(matrix);
+            return new(turn, new Quaternion(matrix.Translation / 2, 0) * turn);
+        }
+
+        public Screw Times(float weight) => new(Turn * weight, Shift * weight);
+
+        public Screw Plus(Screw other, float weight)
+        {
+            weight = MathF.CopySign(weight, Quaternion.Dot(Turn, other.Turn));
+            return new(Turn + other.Turn * weight, Shift + other.Shift * weight);
+        }
+
+        public Vector3 Move(Vector3 point)
+        {
+            var (turn, shift) = Times(1 / Turn.Length());
+            return turn.Rotate(point) + 2 * (shift * Quaternion.Conjugate(turn)).AsVector4().AsVector3();
+        }
     }
 }

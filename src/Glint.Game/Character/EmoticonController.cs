@@ -29,6 +29,7 @@ public sealed class EmoticonController : Component
 
         // Hidden even if the pulse is cut short, or it would block every later emoticon.
         var pulse = new Sequence().For(Object).OnKill(() => Object.Active = false);
-        foreach (var beat in Beats) pulse.Append(Object.TweenScale(beat * finalScale, BeatSeconds).WithEase(Ease.Linear));
+        foreach (var beat in Beats)
+            pulse.Append(Object.TweenScale(beat * finalScale, BeatSeconds).WithEase(Ease.Linear));
     }
 }

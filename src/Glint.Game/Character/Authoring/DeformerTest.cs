@@ -11,7 +11,8 @@ public sealed class DeformerTest : Component
 
     protected override void OnUpdate()
     {
-        if (!Pointer.IsHeld || PhysicsWorld.Raycast(mainCamera.ScreenRay(Pointer.Position), Reach) is not { } hit) return;
+        if (!Pointer.IsHeld) return;
+        if (PhysicsWorld.Raycast(mainCamera.ScreenRay(Pointer.Position), Reach) is not { } hit) return;
 
         Log.Info($"Hit - {hit.Point}");
         mat.SetVector("_HitPosition", new(hit.Point, 0));

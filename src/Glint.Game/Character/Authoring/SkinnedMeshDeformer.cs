@@ -32,7 +32,11 @@ public sealed class SkinnedMeshDeformer : Component
     {
         var local = Object.ToLocal(point);
         foreach (var (i, rest) in originalVertices.Index())
-            displacedVertices[i] = Vector3.Distance(rest, local) < DentRadius ? rest - vertexNormals[i] * DentDepth : rest;
+        {
+            var isDented = Vector3.Distance(rest, local) < DentRadius;
+            displacedVertices[i] = isDented ? rest - vertexNormals[i] * DentDepth : rest;
+        }
+
         Show(displacedVertices);
     }
 

@@ -33,7 +33,7 @@ public sealed class CharacterBeard : Component
     public void CreateBeardHair(BeardHair hairData, SceneObject parent) => Rng.Pick(m_BeardHairPrefabs)
         .Spawn(parent).At(hairData.position).Get<BeardHairMono>().Init(hairData, m_Gravity, m_Diameter, m_Length);
 
-    /// <summary>A style with a hair in the middle of each triangle of the mask, as long as the map is high there.</summary>
+    /// <summary>A style with a hair on each triangle of the mask, as long as the map is high there.</summary>
     public BeardHair[] GenerateBeardMask(Texture heightMapTexture, float[,] heightMap)
     {
         var (mesh, mask) = (m_Mask.Mesh, m_Mask.Object);

@@ -1,0 +1,41 @@
+using static Glint.Engine.Maths;
+
+namespace Glint.Content.Customers;
+
+/// <summary>The shadows that hold in every pose: under the jaw, between the legs and below the hems.</summary>
+static class BodyShade
+{
+    /// <summary>How much ambient light and key light reach a vertex, and how flushed its skin is.</summary>
+    public static Vector4 At(Outfit outfit, Slot slot, BodyVertex vertex)
+    {
+        var side = vertex.Position.X < 0 ? Side.Left : Side.Right;
+        var (p, normal) = (vertex.Position.On(side), vertex.Normal.On(side));
+        var underJaw = Ramp(10.5f, 11.15f, p.Y + 0.3f * p.Z) * Ramp(-0.6f, 0.1f, p.Z);
+        var open = Openness(outfit, slot, p, normal);
+        var alongArm = Vector3.Dot(p - outfit.Physique[Bone.UpperArm], Physique.ArmAxis);
+        var flush = p.X > 2 ? 0.35f * Ramp(Physique.ArmLength, Physique.ArmLength + 1.2f, alongArm) : 0;
+        return new(open * (1 - 0.45f * underJaw), open * (1 - 0.75f * underJaw), flush, 1);
+    }
+
+    static float Openness(Outfit outfit, Slot slot, Vector3 p, Vector3 normal)
+    {
+        var body = outfit.Physique;
+        var open = 1 - 0.35f * Ramp(0.7f, 0.1f, Vector3.Distance(p, new(body.ShoulderX, 9.35f, 0)));
+        if (p.Y > 5 && (p.X > 1.9f || (p.Y > 8.4f && p.X > body.ShoulderX + 0.1f)))
+        {
+            var belowSleeve = Vector3.Dot(p - body[Bone.UpperArm], Physique.ArmAxis) - outfit.SleeveLength;
+            return open * (slot == Slot.Skin ? 1 - 0.5f * Ramp(0.25f, -0.1f, belowSleeve) : 1);
+        }
+
+        if (p.Y > 7.5f) open *= 1 - 0.26f * Ramp(0, -0.6f, normal.Y);
+        if (slot is Slot.Trim or Slot.Facing && outfit.Trim is null) open *= 0.78f;
+        if (slot is Slot.Bottom or Slot.Inset && p.Y < outfit.WaistHeight)
+        {
+            open *= 1 - 0.4f * Ramp(0.5f, 0, outfit.WaistHeight - 0.1f - p.Y);
+            if (outfit.HasSkirt) open *= SkirtCage.FoldLight(outfit, p);
+        }
+
+        if (slot == Slot.Skin && p.Y < Physique.HipHeight) open *= 1 - 0.6f * Ramp(-0.7f, 0.1f, p.Y - outfit.HemHeight);
+        return open * (1 - 0.3f * Ramp(0.1f, -1, normal.X) * Ramp(2f, 5.5f, p.Y) * Ramp(6.6f, 6f, p.Y));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Glint.Content.Customers;
+
+/// <summary>The cloths that customers are dressed from. Any top must suit any legs, so the legs are quiet.</summary>
+public static class Cloths
+{
+    internal static readonly Dictionary<int, Cloth> Shirts = new()
+    {
+        [1] = new(0xF58FA8, Weave.Hearts, 0xFFF0F3),
+        [2] = new(0xFFFAF2, Weave.Stripes, 0x2E4272),
+        [3] = new(0x9580DC, Weave.Daisies),
+        [4] = new(0xE8505F, Weave.Dots),
+        [5] = new(0xF2AE30, Weave.Knit),
+        [6] = new(0x5CC8B4, Weave.Daisies, 0xFFFBEA),
+        [8] = new(0xFF8566, Weave.Knit),
+        [9] = new(0x3F8FC8, Weave.Pinstripes),
+        [10] = new(0xD9544A, Weave.Check, 0x3A2C40),
+        [11] = new(0x2F9470, Weave.Knit),
+        [12] = new(0x39468C, Weave.Stars, 0xFFE08A),
+    };
+
+    internal static readonly Dictionary<int, Cloth> Legs = new()
+    {
+        [1] = new(0x3F68A6, Weave.Denim),
+        [3] = new(0x2F4468, Weave.Denim),
+        [4] = new(0xCDB088),
+        [7] = new(0x7FA6D6, Weave.Denim),
+        [10] = new(0x38334A, Weave.Denim, 0xB0A8C8),
+        [13] = new(0xFFF3E2),
+        [14] = new(0x2E3A66, Weave.Pinstripes),
+        [15] = new(0x8A5C40, Weave.Knit, 0xD9A878),
+        [16] = new(0xF3DCD6, Weave.Denim),
+        [21] = new(0x70748C, Weave.Denim),
+    };
+
+    internal static readonly int[] MensShirts = [2, 5, 9, 10, 11, 12], MensLegs = [1, 3, 4, 10, 14, 15, 21];
+
+    internal static readonly Cloth[] Gowns =
+        [Sequins(0x0C8670), Sequins(0xC2183F), Sequins(0x2B49B8), Sequins(0x7B35B5)];
+
+    internal static readonly Cloth[] StageWear = [Sequins(0xE8399A), Sequins(0x16A8C4), Sequins(0x2C2444)];
+
+    internal static readonly Cloth[] Suits =
+        [new(0xFFF6EE, Gloss: 0.35f), new(0xF0568F, Gloss: 0.4f), new(0xC81E3C, Gloss: 0.4f)];
+
+    public static void Register()
+    {
+        foreach (var (number, cloth) in Shirts)
+            BuiltIn.Register(CharacterClothsNormal.ShirtResource(number), () => cloth.Texture);
+        foreach (var (number, cloth) in Legs)
+            BuiltIn.Register(CharacterClothsNormal.LegsResource(number), () => cloth.Texture);
+    }
+
+    internal static Cloth Sequins(int ground) => new(ground, Weave.Sequins, 0xFFF6DC, 0.55f);
+
+    internal static Cloth[] Of(ClothesLine line) => line switch
+    {
+        ClothesLine.Gown => Gowns,
+        ClothesLine.Stage => StageWear,
+        ClothesLine.Suit => Suits,
+        _ => [],
+    };
+}

@@ -12,12 +12,16 @@ public sealed class EmoticonController : Component
     public List<Sprite> angryFace = [], coolFace = [], painFace = [];
     public SpriteRenderer spriteRenderer = null!;
 
+    /// <summary>The scale that the present pulse reaches.</summary>
+    public float FinalScale { get; private set; } = 1;
+
     /// <summary>Ignored while another is showing.</summary>
     public void ShowEmoticon(FaceType faceType, Vector3 positionIcon, float finalScale)
     {
         if (Object.Active) return;
 
         Tweening.Kill(Object);
+        FinalScale = finalScale;
         Object.Position = positionIcon with { Z = Depth };
         Object.Scaled(0).Active = true;
         spriteRenderer.Sprite = Rng.Pick(faceType switch

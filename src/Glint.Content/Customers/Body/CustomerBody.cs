@@ -34,7 +34,8 @@ public sealed class CustomerBody
         shoes = [.. outfit.Shoes.Zip(figure.Shoes, WearShoes)];
         shoes[0].Active = true;
 
-        var poser = new BodyPoser { Physique = body, Joints = joints, Clothes = clothes.Get<MeshRenderer>() };
+        var poser = new BodyPoser { Physique = body, Joints = joints, HeadMount = HeadMount };
+        poser.Clothes = clothes.Get<MeshRenderer>();
         Animator = CustomerAnimator.Create();
         Root = new SceneObject("Customer").Scaled(1 / Physique.Metres)
             .With(Animator, poser)

@@ -13,7 +13,10 @@ public sealed class EyeGaze : Component
     /// <summary>The one at +x, then the one at -x.</summary>
     public SceneObject[] Eyeballs = [];
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => Follow();
+
+    /// <summary>Shows the gaze now, as for a picture that is taken before the frame's end.</summary>
+    public void Follow()
     {
         var (first, second) = (Shift(Eyeballs[0]), Shift(Eyeballs[1]));
         var gaze = new Vector4(first, second.X, second.Y);

@@ -26,6 +26,7 @@ sealed class BodyPoser : Component
     public SceneObject[] Joints = [];
 
     public MeshRenderer Clothes = null!;
+    public SceneObject HeadMount = null!;
 
     Skeleton? skeleton;
     bool hasChanged;

@@ -9,9 +9,6 @@ sealed class Sewing(Outfit outfit)
     /// <summary>The blend shape that settles a skirt on the lap.</summary>
     public const string Lap = "Lap";
 
-    /// <summary>Where the face's texture, which bare skin shares, is plain.</summary>
-    static readonly Vector2 PlainSkin = new(0.01f);
-
     readonly SortedDictionary<Slot, Panel> panels = [];
 
     /// <param name="draped">The same surface as it lies when she sits.</param>
@@ -40,7 +37,7 @@ sealed class Sewing(Outfit outfit)
             return made[key] = PanelOf(face.Slot).Add(vertex with
             {
                 Position = vertex.Position + vertex.Normal * (outfit.HemOf(face.Slot)?.Thickness ?? 0),
-                Uv = face.Slot == Slot.Skin ? PlainSkin : Uv(vertex.Position, face.Wrap),
+                Uv = Uv(vertex.Position, face.Wrap),
             });
         }
     }

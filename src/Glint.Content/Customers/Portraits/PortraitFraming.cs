@@ -1,0 +1,55 @@
+namespace Glint.Content.Customers;
+
+/// <summary>
+/// The photographer. Whatever the sitter's pose and scale, it moves her stand to frame head and shoulders, turns the
+/// side with the most jewellery to the lens, and has her look into it.
+/// </summary>
+sealed class PortraitFraming : Component
+{
+    /// <summary>Half the picture's height, and how far above its middle the eyes are, in the model's metres.</summary>
+    const float HalfHeight = 0.185f, EyesAboveMiddle = 0.022f;
+
+    const float TurnDegrees = 15, GazePerDegree = 0.07f;
+
+    public RenderCharacterImage Studio = null!;
+
+    SceneObject? framed;
+
+    SceneObject? Sitter => Studio.characterContainer.Children is [.., var newest] ? newest : null;
+
+    protected override void OnCreate() => Studio.Framing.Add(Frame);
+
+    /// <summary>A live picture is framed only once, so that she is seen to move within it.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Sitter != framed) Frame(Studio.pictureCam);
+    }
+
+    /// <summary>1 if most of her jewellery is on her right, and -1 if on her left.</summary>
+    static int BetterSide(CharacterControls rig, SceneObject head)
+    {
+        var places = rig.leftEarPoints.Concat(rig.rightEarPoints).Concat(rig.leftEyebrowPoints)
+            .Concat(rig.rightEyebrowPoints).Concat(rig.nosePoints)
+            .Select(spot => spot.Object)
+            .Append(rig.earringContainer)
+            .Where(place => place.Exists());
+        var jewels = places.SelectMany(place => place.FindAllInTree<MeshRenderer>()).Where(jewel => jewel.Enabled);
+        return jewels.Sum(jewel => head.ToLocal(jewel.Bounds.Centre).X) < 0 ? -1 : 1;
+    }
+
+    void Frame(Camera camera)
+    {
+        framed = Sitter;
+        if (framed?.FindInTree<BodyPoser>()?.HeadMount is not { } head) return;
+
+        var rig = CharacterControls.Of(framed);
+        var stand = Studio.characterContainer.At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
+        var turn = -TurnDegrees * BetterSide(rig, head);
+        stand.Turned(0, turn - head.Euler.Y, 0).Scaled(camera.Size / (HalfHeight * framed.LocalScale.Y));
+        stand.Position += Object.Position + Vector3.UnitY * (EyesAboveMiddle * head.WorldScale.Y) - head.Position;
+
+        rig.m_Eyes.LookSequence?.Kill();
+        rig.m_Eyes.Look(-turn * GazePerDegree, 0, 1, 0);
+        framed.FindInTree<EyeGaze>()?.Follow();
+    }
+}

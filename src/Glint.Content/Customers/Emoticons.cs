@@ -1,3 +1,4 @@
+using Glint.Content.Scenes;
 using Glint.Content.Screens;
 
 namespace Glint.Content.Customers;
@@ -5,21 +6,18 @@ namespace Glint.Content.Customers;
 /// <summary>The little faces that pop up when a tool hurts or pleases.</summary>
 public static class Emoticons
 {
-    /// <summary>Builds the hidden emoticon, and hands it to the game.</summary>
-    public static SceneObject Build(GameplayWorldRefs world)
+    public static void AddTo(Wiring wiring)
     {
-        var emoticon = world.emoticonController = new()
-        {
-            angryFace = [Sprites.EmoticonAngry, Sprites.Named("emoticon-cross")],
-            coolFace = [Sprites.EmoticonCool, Sprites.EmoticonLove, Sprites.Named("emoticon-starry")],
-            painFace = [Sprites.EmoticonPain, Sprites.Named("emoticon-tears")],
-            spriteRenderer = new(Sprites.EmoticonCool, width: 1) { Order = 10 },
-        };
-        return new SceneObject("Emoticon").Hidden().With(emoticon)
-            .Holding(new SceneObject("Face").With(emoticon.spriteRenderer, new ScreenSized { Emoticon = emoticon }));
+        var emoticon = wiring.World.emoticonController;
+        emoticon.angryFace = [Sprites.EmoticonAngry, Sprites.Named("emoticon-cross")];
+        emoticon.coolFace = [Sprites.EmoticonCool, Sprites.EmoticonLove, Sprites.Named("emoticon-starry")];
+        emoticon.painFace = [Sprites.EmoticonPain, Sprites.Named("emoticon-tears")];
+        emoticon.spriteRenderer = new(Sprites.EmoticonCool, width: 1) { Order = 10 };
+        wiring.Scenery.AddChild(new SceneObject("Emoticon").Hidden().With(emoticon)
+            .Holding(new SceneObject("Face").With(emoticon.spriteRenderer, new ScreenSized { Emoticon = emoticon })));
     }
 
-    /// <summary>Tools ask for all kinds of scale at all kinds of zoom; this makes the face always look as large.</summary>
+    /// <summary>Tools ask for many scales at many zooms; this makes the face always look equally large.</summary>
     sealed class ScreenSized : Component
     {
         const float ShareOfHeight = 0.1f;

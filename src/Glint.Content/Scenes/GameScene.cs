@@ -1,3 +1,4 @@
+using Glint.Content.Customers;
 using Glint.Content.Effects;
 using Glint.Content.Screens;
 using Glint.Content.Studio;
@@ -36,6 +37,8 @@ public static class GameScene
         // Customers
 
         // Pictures
+        PictureStand.AddTo(wiring);
+        Emoticons.AddTo(wiring);
 
         // Studio
         StudioBuilder.AddTo(wiring);

@@ -22,7 +22,7 @@ public sealed record Cloth(int Ground, Weave Weave = Weave.Plain, int Ink = 0xFF
     /// <summary>The offset from the nearest point of a staggered grid, in cells.</summary>
     static Vector2 Stagger(Vector2 p)
     {
-        var (a, b) = (p - Vector2.Round(p), p - new Vector2(0.5f) - Vector2.Floor(p));
+        var (a, b) = (p - Vector2.Round(p), p - new Vector2(Floor(p.X) + 0.5f, Floor(p.Y) + 0.5f));
         return a.LengthSquared() < b.LengthSquared() ? a : b;
     }
 

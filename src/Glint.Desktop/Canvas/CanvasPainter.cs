@@ -97,7 +97,7 @@ public sealed partial class CanvasPainter : IDisposable
         {
             case UiImage image: PaintImage(image, tint); break;
             case UiLabel label: PaintLabel(label, tint); break;
-            case UiLine line: PaintLine(line, tint); break;
+            case UiStroke line: PaintLine(line, tint); break;
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class CanvasPainter : IDisposable
         DrawRaster(raster, isSteady);
     }
 
-    void PaintLine(UiLine line, Colour tint)
+    void PaintLine(UiStroke line, Colour tint)
     {
         if (line.Points.Count < 2) return;
 

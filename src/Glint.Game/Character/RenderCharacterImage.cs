@@ -51,6 +51,17 @@ public sealed class RenderCharacterImage : Component
         return picture;
     }
 
+    /// <summary>Leaves the picture camera running into a new texture, until its object is switched off.</summary>
+    public RenderTexture StartFilming(int side)
+    {
+        pictureCam.Size = GameConst.CurrentCharacter.gender == CharacterGender.Male ? MaleViewSize : FemaleViewSize;
+        pictureCam.Object.LocalPosition = CameraPosition;
+        m_Background.Active = pictureCam.Object.Active = true;
+        var image = pictureCam.Target = new(side, side);
+        Framing.Raise(pictureCam);
+        return image;
+    }
+
     public RenderTexture GenerateRenderTexture() => new(textureDimensions, textureDimensions);
 
     public void UpdateMaterials()

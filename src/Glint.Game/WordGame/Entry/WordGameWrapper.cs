@@ -1,0 +1,41 @@
+using Glint.Game.WordGame.Lexiweave;
+
+namespace Glint.Game.WordGame;
+
+/// <summary>The studio's way into the word game, which is only built when it is first opened.</summary>
+public static class WordGameWrapper
+{
+    public const string TemplateName = "Lexiweave";
+
+    /// <summary>Opens the next unfinished puzzle.</summary>
+    /// <param name="runner">Any component that is showing, to run the loading.</param>
+    public static void Show(Component runner, Action? onHide) =>
+        CheckForWordGame(runner, () => LW_GameController.Instance.ShowGame(onHide));
+
+    /// <summary>Opens the tutorial, with the customer looking on from a live picture.</summary>
+    public static void ShowTutorial(
+        Component runner, Texture texture, Animator animator, Action? onHidePhone, Action? onHide) =>
+        CheckForWordGame(runner,
+            () => LW_GameController.Instance.ShowTutorialGame(texture, animator, onHidePhone, onHide));
+
+    public static void CheckForWordGame(Component runner, Action? completion)
+    {
+        // A second click may come while the first is still waiting for the new objects to start.
+        if (!LW_GameController.Exists) runner.StartRoutine(LoadWordGame(completion));
+        else if (LW_UIController.Instance.IsReady) completion?.Invoke();
+    }
+
+    public static IEnumerator<Wait> LoadWordGame(Action? completion)
+    {
+        if (BuiltIn.Load<Template>(TemplateName) is not { } template)
+        {
+            Log.Error($"The built-in resource {TemplateName} is missing.");
+            yield break;
+        }
+
+        template.Spawn();
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        completion?.Invoke();
+    }
+}

@@ -1,6 +1,6 @@
 namespace Glint.Game.Screens;
 
-/// <summary>A full-screen view. It stays in the scene between showings, and does not track whether it is open.</summary>
+/// <summary>A full-screen view. It stays in the scene between showings, and does not know if it is open.</summary>
 public class BaseUIScreen : Component
 {
     public SceneObject m_UIObject = null!;

@@ -78,7 +78,7 @@ public sealed class DayCompletedView : BaseUIScreen
 
     public void RewardedVideoLoaded(string message) => m_Refs.m_AdCollectButton.Image.SetEnabledColor();
 
-    protected override void OnCreate() => m_Refs.m_AdCollectButton.OnClick(OnAdsButtonClicked);
+    protected override void OnCreate() => m_Refs.m_AdCollectButton.WhenClicked(OnAdsButtonClicked);
 
     static void ShowWithConfetti(SceneObject target)
     {

@@ -3,8 +3,6 @@ namespace Glint.Game.Screens;
 /// <summary>The small flourishes that several screens share.</summary>
 public static class ScreenEffects
 {
-    const float FlashStep = 0.05f;
-
     /// <summary>Swells the object evenly and lets it spring back.</summary>
     public static ValueTween Punch(
         this SceneObject target, float amount, float duration, int vibrato = 1, float elasticity = 1) =>
@@ -20,26 +18,13 @@ public static class ScreenEffects
     }
 
     /// <summary>The soft flicker of a camera's flash.</summary>
-    public static IEnumerator<Wait> Flash(UiImage image) => Flash(image, 0.75f, 0.25f, 0.55f);
-
-    public static IEnumerator<Wait> Flash(UiImage image, params float[] alphas)
-    {
-        image.Object.Active = true;
-        foreach (var alpha in alphas)
-        {
-            yield return Wait.Seconds(FlashStep);
-            image.Alpha = alpha;
-        }
-
-        yield return Wait.Seconds(FlashStep);
-        image.Object.Active = false;
-    }
+    public static IEnumerator<Wait> SoftFlash(UiImage image) => Flash.Steps(image, 0.75f, 0.25f, 0.55f);
 
     /// <summary>
     /// The guarded click, which acts a moment after the press. If another button has meanwhile hidden or covered this
     /// one, the click is dropped, so that two quick clicks cannot start two things.
     /// </summary>
-    public static void OnClick(this UiButton button, Action action) => button.Clicked.AddListener(button, () =>
+    public static void WhenClicked(this UiButton button, Action action) => button.Clicked.AddListener(button, () =>
     {
         if (UiPointer.CanReach(button)) action();
     });

@@ -37,7 +37,7 @@ public sealed partial class GameplayView
 
     public void ShowFlash()
     {
-        if (Object.IsShowing) StartRoutine(ScreenEffects.Flash(m_Flash));
+        if (Object.IsShowing) StartRoutine(ScreenEffects.SoftFlash(m_Flash));
     }
 
     protected override void OnUpdate()

@@ -20,7 +20,8 @@ public sealed partial class GameplayView
         SetToolProgress(0, toolType);
 
         var panel = m_CurrentTool = m_ToolsMenu[(int)toolType];
-        panel.Find<ToolsView>()?.Init(GameManager.Instance.m_Gameplay.FindProcedureObject(toolType).CurrentTool.ToolIndex);
+        if (panel.Find<ToolsView>() is { } variants)
+            variants.Init(GameManager.Instance.m_Gameplay.FindProcedureObject(toolType).CurrentTool.ToolIndex);
 
         // If this is the panel that has just begun to drop, completing that puts it back in its place.
         Tweening.Kill(panel, complete: true);

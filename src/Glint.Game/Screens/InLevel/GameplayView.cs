@@ -59,7 +59,8 @@ public sealed partial class GameplayView : BaseUIScreen
     public void TweenActionButton() => PulseNextButton(pulses: 1, rest: 1).WithLoops(Tween.Forever);
 
     /// <summary>Has the Next button fidget now and then.</summary>
-    public void AnimateNextButton() => PulseNextButton(Rng.Range(1, 4), Rng.Range(2f, 4f)).OnComplete(AnimateNextButton);
+    public void AnimateNextButton() =>
+        PulseNextButton(Rng.Range(1, 4), Rng.Range(2f, 4f)).OnComplete(AnimateNextButton);
 
     public void OnResetButtonClicked() => m_ResetClicked.Raise();
 
@@ -103,9 +104,9 @@ public sealed partial class GameplayView : BaseUIScreen
     protected override void OnCreate()
     {
         (AngerFiller.FillAmount, toolProgressFiller.FillAmount) = (0.5f, 0);
-        m_ResetButton.OnClick(OnResetButtonClicked);
-        m_RetryDailogueButton.OnClick(OnRetryButtonClicked);
-        m_NextButton.OnClick(NextButtonClickedEvent.Raise);
+        m_ResetButton.WhenClicked(OnResetButtonClicked);
+        m_RetryDailogueButton.WhenClicked(OnRetryButtonClicked);
+        m_NextButton.WhenClicked(NextButtonClickedEvent.Raise);
         m_MakeupView.m_ToolMenuButtonClicked.Add(m_ToolMenuButtonClicked.Raise);
     }
 

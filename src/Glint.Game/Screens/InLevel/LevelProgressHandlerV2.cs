@@ -18,7 +18,8 @@ public sealed class LevelProgressHandlerV2 : Component
         foreach (var tool in tools)
         {
             var cell = Cell.Spawn(progressCellsContainer.Object).Get<ProgressCellV2>();
-            cell.Initialze(toolsEmptyIcons[(int)tool], toolsFillIcons[(int)tool], Tiles.Count == 0, tool == ToolType.Tool7);
+            cell.Initialze(toolsEmptyIcons[(int)tool], toolsFillIcons[(int)tool],
+                isActive: Tiles.Count == 0, isFaceFix: tool == ToolType.Tool7);
             Tiles.Add(cell);
         }
     }

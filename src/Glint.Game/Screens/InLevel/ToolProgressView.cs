@@ -20,7 +20,8 @@ public sealed class ToolProgressView : Component
     public List<ToolProgressIconView> toolProgressIcons = [];
     public int activeToolIndex;
 
-    public ToolProgressIconView? EarringIcon => toolProgressIcons.ElementAtOrDefault(toolTypes.IndexOf(ToolTypeUI.EarRing));
+    public ToolProgressIconView? EarringIcon =>
+        toolProgressIcons.ElementAtOrDefault(toolTypes.IndexOf(ToolTypeUI.EarRing));
 
     /// <summary>Builds the strip afresh, since a replay or a VIP may share the last level's number.</summary>
     public void Show()
@@ -28,7 +29,8 @@ public sealed class ToolProgressView : Component
         var levelData = GameManager.Instance.m_GameData.m_LevelData;
         toolTypes = LevelSteps.All(levelData, GameConst.CurrentCharacter.gender);
         var length = toolTypes.Count * Pitch;
-        (bgBar.Size, container.Size) = (new(Math.Clamp(length - 50, 100, 350), 10), new(Math.Clamp(length, 200, 400), 120));
+        bgBar.Size = new(Math.Clamp(length - 50, 100, 350), 10);
+        container.Size = new(Math.Clamp(length, 200, 400), 120);
 
         foreach (var old in container.Object.Children.ToArray()) old.DestroyNow();
         toolProgressIcons = toolTypes.ConvertAll(kind =>

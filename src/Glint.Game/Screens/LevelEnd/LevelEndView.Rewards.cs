@@ -40,10 +40,10 @@ public sealed partial class LevelEndView
             panel.HandleMaxEarnedScenario(0, levelReward, maxEarnableReward, allow2x: true);
 
         var payout = maxEarnableReward;
-        panel.m_Continue.OnClick(() => Settle(payout));
-        panel.m_EarnMax.OnClick(() =>
+        panel.m_Continue.WhenClicked(() => Settle(payout));
+        panel.m_EarnMax.WhenClicked(() =>
             panel.HandleMaxEarnedScenario(levelReward, levelReward, maxEarnableReward, allow2x: false));
-        panel.m_Earn2x.OnClick(() =>
+        panel.m_Earn2x.WhenClicked(() =>
         {
             m_LevelCashReward = payout = CashBonus.Multiplier * maxEarnableReward;
             panel.Handle2xDone(payout);

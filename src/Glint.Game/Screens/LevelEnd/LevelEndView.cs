@@ -56,7 +56,7 @@ public sealed partial class LevelEndView : BaseUIScreen
 
     public void ShowFlash()
     {
-        if (Object.IsShowing) StartRoutine(ScreenEffects.Flash(refs.m_Flash, 0.9f, 0.25f, 0.65f));
+        if (Object.IsShowing) StartRoutine(Flash.Steps(refs.m_Flash, 0.9f, 0.25f, 0.65f));
     }
 
     /// <summary>Keeps a button pulsing gently.</summary>
@@ -67,9 +67,9 @@ public sealed partial class LevelEndView : BaseUIScreen
 
     protected override void OnCreate()
     {
-        refs.m_CollectButton.OnClick(OnCollectButtonClicked);
-        refs.m_AdsButton.OnClick(OnAdsButtonClicked);
-        refs.m_DoneButton.OnClick(OnDoneButtonClicked);
+        refs.m_CollectButton.WhenClicked(OnCollectButtonClicked);
+        refs.m_AdsButton.WhenClicked(OnAdsButtonClicked);
+        refs.m_DoneButton.WhenClicked(OnDoneButtonClicked);
         PerformanceOptimizationEvents.OnApplySettings.Add(ApplySettings);
     }
 

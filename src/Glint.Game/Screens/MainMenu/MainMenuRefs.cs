@@ -40,7 +40,7 @@ public sealed class MainMenuRefs : Component
     public SceneObject m_FreeStyleBtn = null!, m_DialoguePopUp = null!, tutorialHand = null!;
     public SceneObject currencyContainer = null!, UIContainer = null!;
 
-    /// <summary>Clear, and keeps the pointer off the buttons from the start of a level until the next sit-down.</summary>
+    /// <summary>Invisible. Keeps the pointer off the buttons until the next customer has sat down.</summary>
     public SceneObject BG = null!;
 
     /// <summary>The customer's shadow on the studio floor.</summary>

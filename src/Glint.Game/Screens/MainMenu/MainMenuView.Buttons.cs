@@ -91,7 +91,7 @@ public sealed partial class MainMenuView
         }
     }
 
-    void Wire(UiButton button, Action action) => button.OnClick(() =>
+    void Wire(UiButton button, Action action) => button.WhenClicked(() =>
     {
         if (!isLeaving) action();
     });

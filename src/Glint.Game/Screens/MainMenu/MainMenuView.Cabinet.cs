@@ -101,6 +101,16 @@ public sealed partial class MainMenuView
 
     void TapSkin(SceneObject tapped)
     {
-        if (tapped.Tag != "ToolSkin") return;
+        if (tapped.Tag != "ToolSkin" || tapped.Find<ToolSkinRackPosition>() is not { } slot) return;
+
+        if (slot.currentSkinState is ToolSkinState.Locked or ToolSkinState.Unlocking)
+        {
+            ShowFloater("Locked");
+            return;
+        }
+
+        var rack = Manager.m_toolSkinView;
+        rack.DeselectAllSkins(subTool: rack.subtoolSkinPositions.Contains(slot));
+        slot.selectedObject.Active = true;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class MainMenuView
 
     public void SetVIPBackgroundBlur(bool state) => Refs.blur.Active = state && isBlurSupported;
 
-    public void UpdateShopFlash() => StartRoutine(ScreenEffects.Flash(Refs.m_Flash));
+    public void UpdateShopFlash() => StartRoutine(ScreenEffects.SoftFlash(Refs.m_Flash));
 
     /// <summary>Lights the VIP button up and, if it is showing, keeps a shine sweeping across it.</summary>
     public void RewardedVideoLoaded(string message)

@@ -66,14 +66,15 @@ public sealed class RequirementDialogMenu : Component
         else if (needed.Count > 1)
         {
             // The first slot is the curved needle's, and the second the straight needle's, unless the gun takes one.
-            var second = needed.Contains(ToolTypeUI.Tool_Needle) ? ToolTypeUI.Tool_Needle : ToolTypeUI.Tool_Gun;
-            var first = needed.Contains(ToolTypeUI.Tool_CurvyNeedle) ? ToolTypeUI.Tool_CurvyNeedle : ToolTypeUI.Tool_Gun;
-            ShowIn(oneOfTwoTool, first);
+            var second = OrGun(ToolTypeUI.Tool_Needle);
+            ShowIn(oneOfTwoTool, OrGun(ToolTypeUI.Tool_CurvyNeedle));
             ShowIn(twoOfTwoTool, second);
             twoOfTwoTool.Object.LocalEuler = new(0, 0, second == ToolTypeUI.Tool_Gun ? 45 : 0);
         }
 
         return needed.Count > 0;
+
+        ToolTypeUI OrGun(ToolTypeUI needle) => needed.Contains(needle) ? needle : ToolTypeUI.Tool_Gun;
     }
 
     bool ShowOtherTools(LevelData level)

@@ -1,14 +1,14 @@
 namespace Glint.Game.Screens;
 
-/// <summary>A separate screen for the VIP's offer. The main menu makes that offer itself, so this is never shown.</summary>
+/// <summary>A separate screen for the VIP's offer. Never shown, as the main menu makes that offer.</summary>
 public sealed class VIPCustomerView : BaseUIScreen
 {
     public UiButton playButton = null!, skipButton = null!;
 
     protected override void OnEnable()
     {
-        playButton.OnClick(() => { });
-        skipButton.OnClick(() => { });
+        playButton.WhenClicked(() => { });
+        skipButton.WhenClicked(() => { });
     }
 
     protected override void OnDisable()

@@ -1,0 +1,54 @@
+namespace Glint.Content.Screens;
+
+/// <summary>The panel that rises with each tool, and says in a line what to do with it.</summary>
+public static class ToolPanels
+{
+    const float PanelY = -322;
+
+    static readonly Dictionary<ToolType, string> Hints = new()
+    {
+        [ToolType.Tool1] = "Tidy up the stray hairs",
+        [ToolType.Tool2] = "Brush colour onto the lids",
+        [ToolType.Tool3] = "Pick a style and draw the line",
+        [ToolType.Tool4] = "Spread the mask, then peel it",
+        [ToolType.Tool5] = "Place the strip, then pull it off",
+        [ToolType.Tool6] = "Clear away the blackheads",
+        [ToolType.Tool7] = "Pull the face into shape",
+        [ToolType.Tool8] = "Colour in the lips",
+        [ToolType.Tool9] = "Spray the hair all over",
+        [ToolType.Tool10] = "Place the patch on the lips",
+        [ToolType.Tool12] = "Hold it to the ear to clean it",
+        [ToolType.Tool13] = "Grab each hair and pull",
+        [ToolType.Tool14] = "Spray the sore spots",
+    };
+
+    public static SceneObject Build(GameplayView view)
+    {
+        view.m_ToolsMenu = [.. Enum.GetValues<ToolType>().Select(tool => tool switch
+        {
+            ToolType.Tool11 => PiercingPanel(),
+            ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
+            _ => Panel(tool),
+        }).Select(panel => panel.At(0, PanelY).Hidden())];
+        return Ui.Screen("Tool panels", view.m_ToolsMenu);
+    }
+
+    static SceneObject Panel(ToolType tool) => Ui.Group($"{tool}", Hint(Hints[tool]));
+
+    static SceneObject PiercingPanel()
+    {
+        SceneObject[] steps =
+        [
+            Hint("Mark the spots on the card"),
+            Hint("Drag the needle to the mark"),
+            Hint("Drag the needle to the mark"),
+            Hint("Load the stud and aim the gun"),
+            Hint("Pick the jewel and put it on"),
+        ];
+        return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
+    }
+
+    static SceneObject Hint(string words) => Ui.Pill(324, 36,
+        Ui.Title(words, x: 12, size: 18, width: 270),
+        Ui.Image(Sprites.Hand, 42, -150, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
+}

@@ -19,6 +19,7 @@ public static class GameScene
 
         // Studio
         .. StudioBuilder.Preparations,
+        DayCompleteScreen.Prepare,
 
         // Piercing
 
@@ -45,6 +46,7 @@ public static class GameScene
         ProgressionScreens.AddTo(wiring);
 
         // Screens
+        GameScreens.AddTo(wiring);
 
         // Piercing
 

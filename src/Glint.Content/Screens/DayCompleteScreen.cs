@@ -1,3 +1,4 @@
+using Glint.Content.Effects;
 using static Glint.Content.Screens.ButtonStyle;
 
 namespace Glint.Content.Screens;
@@ -29,7 +30,7 @@ public static class DayCompleteScreen
                 Ui.Button(Green, "COLLECT").Keep(out refs.m_AdCollectButton),
                 Ui.Button(Grey, "No thanks", y: -54, width: 120, height: 34).Keep(out refs.m_NoThanksButton),
                 Spinner.Build(52).Keep(out refs.m_LoadingSpinner)).At(0, -327).Keep(out refs.m_BottomSection),
-            Celebrations.Confetti().Keep(out refs.m_Confetti));
+            Fx.ConfettiCannons(Ui.Width).Keep(out refs.m_Confetti));
 
         return Ui.Screen("Day complete",
             Ui.Screen("Screen",

@@ -5,8 +5,7 @@ namespace Glint.Content.Screens;
 /// <summary>The display over a level. Nothing here but its buttons stops the pointer.</summary>
 public static class InLevelScreen
 {
-    /// <param name="makeUpPanel">Carries the <see cref="DiyMakeupView"/>.</param>
-    public static SceneObject Build(GameplayView view, SceneObject makeUpPanel)
+    public static SceneObject Build(GameplayView view)
     {
         view.ToolsImages = ToolIcons.ByProcedure;
         view.amountText = new(() => Ui.Reward("", size: 40, width: 130).Tinted(Colour.Hex(0xB6FF7A))
@@ -25,7 +24,7 @@ public static class InLevelScreen
             AngerMeter(view).Placed(26, 350),
             ToolPanels.Build(view),
             ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 772),
-            makeUpPanel.Keep(out view.m_MakeupView),
+            MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 610).Hidden(),
             Ui.Button(Green, "NEXT", width: 128, height: 56).Placed(374, 560)
                 .Keep(out view.m_NextButton).Keep(out view.m_NextButtonText).Hidden(),
             ComingTools(view).Placed(60, 34).Hidden(),

@@ -5,8 +5,7 @@ public static class StepStrip
 {
     const float DiscSize = 42, StripY = 94;
 
-    /// <summary>Its origin is the middle of the screen's top edge, which the cards are placed from.</summary>
-    public static SceneObject Build(ToolProgressView strip, params IEnumerable<SceneObject> cards)
+    public static SceneObject Build(ToolProgressView strip)
     {
         strip.iconPrefab = new(Step);
         var bar = Ui.Plate(Sprites.Rounded(5), 100, 10, Ui.Plate(Sprites.Rounded(2), 0, 0).Stretched(3).Tinted(Colour.Hex(0xC29CFF)))
@@ -19,8 +18,7 @@ public static class StepStrip
             ? last.LocalPosition.X - first.LocalPosition.X
             : 0));
 
-        return Ui.Group("Step strip", [Ui.Group("Strip", trimmedBar, steps).At(0, -StripY), .. cards])
-            .Anchored(Anchor.Top).With(strip).Hidden();
+        return Ui.Group("Step strip", trimmedBar, steps).Anchored(Anchor.Top, y: -StripY).With(strip).Hidden();
     }
 
     static SceneObject Step()

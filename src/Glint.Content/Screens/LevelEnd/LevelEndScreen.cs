@@ -1,3 +1,4 @@
+using Glint.Content.Effects;
 using static Glint.Content.Screens.ButtonStyle;
 
 namespace Glint.Content.Screens;
@@ -24,8 +25,8 @@ public static partial class LevelEndScreen
             SpareButton(Green, "COLLECT", -105).Keep(out refs.m_CollectButton),
             SpareButton(Gold, "BONUS", 105).Keep(out refs.m_AdsButton),
             CurrencyBar.Build(refs.m_CashAnimation = new()),
-            Celebrations.Confetti().Keep(out refs.m_ConffetiParticle).Hidden(),
-            Celebrations.MoneyShower().Keep(out refs.m_MoneyShowerParticle).Hidden());
+            Fx.ConfettiCannons(Ui.Width).Keep(out refs.m_ConffetiParticle).Hidden(),
+            Fx.DollarRain(Ui.Width).Keep(out refs.m_MoneyShowerParticle).Hidden());
 
         return Ui.Screen("Level end",
             Ui.Screen("Screen",

@@ -9,10 +9,9 @@ public static partial class MainMenuScreen
     const float BottomRowY = -327;
 
     /// <summary>The view sits above the part that it hides, since its routines must run on meanwhile.</summary>
-    public static SceneObject Build(MainMenuView view, SceneObject adFreeTimer)
+    public static SceneObject Build(MainMenuView view)
     {
         var refs = view.Refs = new();
-        refs.adsFreeTimerUI = adFreeTimer.FindInTree<AdsFreeTimerUI>(includeHidden: true)!;
         view.m_SpeechBubbleStrings.m_Text = ["Make me sparkle!", "Will it hurt?", "I've got a party tonight!"];
         view.m_LightEffectMaterial = ParticleEmitter.NewMaterial(Sprites.Glow.Texture);
 
@@ -28,7 +27,8 @@ public static partial class MainMenuScreen
             Ui.IconButton(Violet, Sprites.Gear).Placed(42, 42).Keep(out refs.m_SettingsButton),
             Ui.Group("Tools", SideButton(Sprites.IconCabinet, "Tools").Keep(out refs.m_ToolsButton)).Placed(406, 330),
             Ui.Group("Room for the currency bar").Keep(out refs.currencyContainer),
-            adFreeTimer,
+            AdFreeTimer(refs.adsFreeTimerUI = new()),
+            SettingsDrawer.Build(new()).Hidden(),
             Extras(refs),
             Ui.Blocker().Keep(out refs.BG).Hidden());
         view.m_UIContainer = refs.UIContainer = controls;
@@ -83,6 +83,13 @@ public static partial class MainMenuScreen
         Ui.Group("Pointer", Ui.Image(Sprites.Arrow, 44, y: -40).Keep(out refs.m_UpgradeButtonArrow)).At(0, 102);
 
     static SceneObject SideButton(Sprite icon, string caption) => Ui.IconButton(Blue, icon, size: 58, caption: caption);
+
+    /// <summary>A tab that slides in from the left edge.</summary>
+    static SceneObject AdFreeTimer(AdsFreeTimerUI timer) => Ui.Group("Ad-free time",
+        Ui.Pill(170, 50,
+            Ui.Title("NO ADS", 14, 12, size: 12, width: 110),
+            Ui.Title("", 14, -7, size: 20, width: 110).Keep(out timer.timerText)).Keep(out timer.uiContainer).Hidden())
+        .Placed(50, 170).With(timer);
 
     /// <summary>Controls that the game keeps hidden.</summary>
     static SceneObject Extras(MainMenuRefs refs) => Ui.Screen("Extras",

@@ -1,4 +1,5 @@
 using Glint.Content.Effects;
+using Glint.Content.Tools;
 using static Glint.Content.Screens.ButtonStyle;
 
 namespace Glint.Content.Screens;

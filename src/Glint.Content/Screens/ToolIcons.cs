@@ -1,3 +1,4 @@
+using Glint.Content.Tools;
 using SkiaSharp;
 
 namespace Glint.Content.Screens;

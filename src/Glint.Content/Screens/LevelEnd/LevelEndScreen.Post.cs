@@ -20,9 +20,9 @@ public static partial class LevelEndScreen
         Smiley().At(158, -140).Keep(out refs.m_Smiley),
         CashTag(out refs.m_EarneCashText).Keep(out refs.m_CashTag),
         CashTag(out refs.m_VIPEarnedCashText).Keep(out refs.m_VIPCashTag).Holding(
-            Ui.Plate(Gold.Sprite, 124, 32,
-                Ui.Title("VIP +", -32, 2, size: 14, width: 46, outline: Gold.Outline),
-                Ui.Title("", 24, 2, size: 17, width: 60, outline: Gold.Outline).Keep(out refs.m_VIPCustomerBonusCashText))
+            Ui.Plate(ButtonStyle.Gold.Sprite, 124, 32,
+                Ui.Title("VIP +", -32, 2, size: 14, width: 46, outline: ButtonStyle.Gold.Outline),
+                Ui.Title("", 24, 2, size: 17, width: 60, outline: ButtonStyle.Gold.Outline).Keep(out refs.m_VIPCustomerBonusCashText))
             .At(0, 38))).Tilted(2));
 
     static SceneObject Photo(float x, out UiImage image) =>

@@ -21,8 +21,8 @@ public static partial class LevelEndScreen
                 Ui.Title("", 168, -40, size: 16, width: 80).Keep(out panel.m_TotalReward),
                 Ui.Image(Sprites.Named("stamp-triple"), 46, 140, 8).Keep(out panel.m_2xEarned))
                 .At(0, RewardsY - 16).With(new PopIn()),
-            Ui.Button(Gold, "EARN MAX", y: ButtonY, height: 76).Keep(out panel.m_EarnMax),
-            Ui.Button(Gold, "EARN x3", y: ButtonY, height: 76).Keep(out panel.m_Earn2x),
+            Ui.Button(ButtonStyle.Gold, "EARN MAX", y: ButtonY, height: 76).Keep(out panel.m_EarnMax),
+            Ui.Button(ButtonStyle.Gold, "EARN x3", y: ButtonY, height: 76).Keep(out panel.m_Earn2x),
             Ui.Button(Green, "CONTINUE", y: ButtonY, height: 76).RestingAt(0.34f).Keep(out panel.m_Continue),
             Ui.Button(Grey, "Skip", 180, ButtonY, 70, 40).Keep(out panel.m_Skip),
             Ui.Button(Grey, "Skip", 180, ButtonY, 70, 40).Keep(out panel.m_Skip2x),
@@ -39,7 +39,7 @@ public static partial class LevelEndScreen
                         Ui.Image(null, 80).Filled(Fill.BottomToTop, 0).Keep(out view.m_FillerImage))),
                 Ui.Text("NEXT TOOL", 52, 35, size: 13, width: 220).Tinted(Ui.Muted),
                 Ui.Text("", 52, 14, size: 23, width: 220).Keep(out view.m_ToolNameText),
-                Ui.Bar(Gold, 220, 30, out var fill).At(52, -21)
+                Ui.Bar(ButtonStyle.Gold, 220, 30, out var fill).At(52, -21)
                     .Holding(Ui.Title("0%", size: 17, width: 80).Keep(out view.m_ProgressPercentage)))
             .With(view, new PopIn(), new Follow(() => fill.FillAmount = view.m_FillerImage.FillAmount));
     }
@@ -48,7 +48,7 @@ public static partial class LevelEndScreen
         Ui.Rays(420, strength: 0.6f, turning: 0).Keep(out refs.rays),
         Ui.Group("Banner",
             Ui.Pill(230, 66).At(0, -34),
-            Ui.Ribbon(Gold, "VIP TOTAL", width: 300).Scaled(0.72f).At(0, 26)).Keep(out refs.bonusCashBanner),
+            Ui.Ribbon(ButtonStyle.Gold, "VIP TOTAL", width: 300).Scaled(0.72f).At(0, 26)).Keep(out refs.bonusCashBanner),
         Amount(Sprites.Cash).RestingAt(3).Keep(out refs.totalCashEarnedFromVIPCustomer),
         Amount(Sprites.Diamond).Keep(out refs.diamondsEarnedFromVIPCustomer).Hidden()).At(0, RewardsY);
 

@@ -23,7 +23,7 @@ public static partial class LevelEndScreen
             Ui.Button(Green, "DONE", y: ButtonY, height: 76).Keep(out refs.m_DoneButton).Keep(out refs.m_buttonText)
                 .Holding(Ui.Title("Last customer of the day!", y: 53, size: 16).Keep(out refs.m_contextualText)).Hidden(),
             SpareButton(Green, "COLLECT", -105).Keep(out refs.m_CollectButton),
-            SpareButton(Gold, "BONUS", 105).Keep(out refs.m_AdsButton),
+            SpareButton(ButtonStyle.Gold, "BONUS", 105).Keep(out refs.m_AdsButton),
             CurrencyBar.Build(refs.m_CashAnimation = new()),
             Fx.ConfettiCannons(Ui.Width).Keep(out refs.m_ConffetiParticle).Hidden(),
             Fx.DollarRain(Ui.Width).Keep(out refs.m_MoneyShowerParticle).Hidden());

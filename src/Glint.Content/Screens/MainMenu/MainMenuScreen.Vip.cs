@@ -35,7 +35,7 @@ public static partial class MainMenuScreen
             Ui.Reward("VIP", y: -20, size: 58, width: 120))
         .At(0, CrestY + 12).RestingAt(0.4f).With(new UiGroup());
 
-    static SceneObject VipButton(MainMenuRefs refs) => Ui.Button(Gold, "START VIP", y: BottomRowY).Holding(
+    static SceneObject VipButton(MainMenuRefs refs) => Ui.Button(ButtonStyle.Gold, "START VIP", y: BottomRowY).Holding(
         Ui.Box("Face", 268, 64, Ui.Plate(null, 34, 120).Glowing(0.35f).Tilted(-24).At(-400, 0).Keep(out refs.m_VIPButtonShine))
             .At(0, 3).With(new UiMask { CornerRadius = 20 }),
         Ui.Pill(220, 44, Ui.Title("BONUS", size: 23, width: 190).Keep(out refs.bonusCash)).At(0, 74).With(new PopIn()),

@@ -24,7 +24,7 @@ public static partial class MainMenuScreen
             Ui.Screen("After a day",
                 StartButton(out _, out refs.m_DC_StartBtnDayText).Keep(out refs.m_DC_StartButton),
                 DecorateButton().Keep(out refs.m_DC_DecorateButton)).Keep(out refs.m_DayCompleteButtons).Hidden(),
-            Ui.IconButton(Violet, Sprites.Gear).Placed(42, 42).Keep(out refs.m_SettingsButton),
+            Ui.IconButton(ButtonStyle.Violet, Sprites.Gear).Placed(42, 42).Keep(out refs.m_SettingsButton),
             Ui.Group("Tools", SideButton(Sprites.IconCabinet, "Tools").Keep(out refs.m_ToolsButton)).Placed(406, 330),
             Ui.Group("Room for the currency bar").Keep(out refs.currencyContainer),
             AdFreeTimer(refs.adsFreeTimerUI = new()),
@@ -66,7 +66,7 @@ public static partial class MainMenuScreen
         return Ui.Card("Day track", 230, 38,
             Ui.Row("Dots", 176, 24, 0, dots).Set<UiRow>(row => row.Spreads = true).At(0, 2),
             DayNumber(Pink, -116).Keep(out refs.m_CurrentLevel),
-            DayNumber(Violet, 116).Keep(out refs.m_NextLevel));
+            DayNumber(ButtonStyle.Violet, 116).Keep(out refs.m_NextLevel));
 
         static SceneObject DayNumber(ButtonStyle style, float x) =>
             Ui.Plate(style.Sprite, 46, 46, Ui.Title("1", y: 3, size: 23, width: 34, outline: style.Outline)).At(x, 0);
@@ -77,7 +77,7 @@ public static partial class MainMenuScreen
             Ui.Title("DAY 1", y: -17, size: 15, width: 200, outline: Green.Outline).Keep(out day))
         .Named("Start").At(0, BottomRowY).RestingAt(0.4f);
 
-    static SceneObject DecorateButton() => Ui.IconButton(Gold, Sprites.IconDecorate, -170, BottomRowY + 2, 74, "Decorate");
+    static SceneObject DecorateButton() => Ui.IconButton(ButtonStyle.Gold, Sprites.IconDecorate, -170, BottomRowY + 2, 74, "Decorate");
 
     static SceneObject DecorateArrow(MainMenuRefs refs) =>
         Ui.Group("Pointer", Ui.Image(Sprites.Arrow, 44, y: -40).Keep(out refs.m_UpgradeButtonArrow)).At(0, 102);
@@ -94,7 +94,7 @@ public static partial class MainMenuScreen
     /// <summary>Controls that the game keeps hidden.</summary>
     static SceneObject Extras(MainMenuRefs refs) => Ui.Screen("Extras",
         SideButton(Sprites.Named("icon-skip"), "Skip").Placed(406, 727).Keep(out refs.m_SkipThisCustomerButton).Hidden(),
-        Ui.IconButton(Violet, Sprites.Named("icon-upgrade"), size: 58, caption: "$0").Placed(406, 498)
+        Ui.IconButton(ButtonStyle.Violet, Sprites.Named("icon-upgrade"), size: 58, caption: "$0").Placed(406, 498)
             .Keep(out refs.m_UpgradeBtn).Keep(out refs.m_UpgradeButton).Keep(out refs.m_ShopUpdgradeCost).Hidden(),
         Ui.Image(Sprites.Hand, 64).With(new Bob()).Placed(420, 550).Keep(out refs.tutorialHand).Hidden(),
         SideButton(Sprites.Named("tool-eye-shadow"), "Freestyle").Placed(44, 498).Keep(out refs.m_FreeStyleBtn).Hidden(),

@@ -23,7 +23,6 @@ public sealed class CloseSkill : Skill
     {
         Game.Manager.m_GalleryView.m_Refs.m_Close,
         Game.Manager.m_LevelsMenu.Refs.m_LevelCloseButton,
-        Game.Menu.Refs.m_ToolsCabinetCloseButton,
     }.Any(Hand.TryClick);
 }
 

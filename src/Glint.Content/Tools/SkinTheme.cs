@@ -31,7 +31,7 @@ public sealed record SkinTheme(Func<Vector2, Colour> Pattern, Colour Trim)
         Colour.Hex(0x5CDCB0));
 
     public static readonly SkinTheme Rainbow = new(
-        p => Colour.FromHsv(Maths.Repeat(p.Y * 1.7f + p.X * 0.5f, 1), 0.68f, 1), Colour.Hex(Snow));
+        p => Colour.FromHsv(Maths.Repeat(p.Y * 1.7f + p.X * 0.5f, 1), 0.56f, 1), Colour.Hex(Snow));
 
     public static readonly SkinTheme Leopard = new(p =>
     {

@@ -1,0 +1,88 @@
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Game.Progression;
+
+public class SettingsTests : EngineTest
+{
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sounds")]
+    [InlineData("Haptics")]
+    public void A_switch_acts_at_once_on_its_own_setting_and_is_remembered(string name)
+    {
+        using var game = Start().OpenSettings();
+        var expected = States();
+        expected[name] ^= true;
+
+        game.Click(name);
+        Assert.Equal(expected, States());
+
+        game.Relaunch().OpenSettings();
+        Assert.Equal(expected, States());
+        Assert.Equal(expected, Stage.FindAll<SwitchButton>().ToDictionary(s => s.Object.Name, s => s.m_EnabledView.Active));
+
+        static Dictionary<string, bool> States() => new()
+        {
+            ["Music"] = SoundsController.BackgroundMusicState,
+            ["Sounds"] = SoundsController.SoundEffectsState,
+            ["Haptics"] = HapticsController.HapticsState,
+        };
+    }
+
+    [Fact]
+    public void The_debug_tools_need_seven_taps_in_one_visit_and_then_the_password()
+    {
+        using var game = Start().OpenSettings().Click("Debug entry", times: 6).Click("close");
+        var view = game.OpenSettings().Click("Debug entry").DebugView;
+        Assert.False(view.Object.Active);
+
+        game.Click("Debug entry", times: 6).Type(view.passwordlevelInputField, "guess").Click("OK");
+        Assert.Equal("Password Incorrect", view.status.Text);
+        Assert.DoesNotContain("guess", view.passwordlevelInputField.Label.Text);
+        Assert.Equal(["OK", "back"], Stage.FindAll<UiButton>().Where(UiPointer.CanReach).Select(b => b.Object.Name));
+
+        game.Type(view.passwordlevelInputField, DebugViewController.Password).Click("OK").Click("back");
+        game.OpenSettings().Click("Debug entry", times: 7);
+        Assert.True(view.levelView.IsShowing);
+    }
+
+    [Fact]
+    public void Only_a_level_of_the_track_can_be_saved()
+    {
+        using var game = Start().OpenDebugTools();
+        var (view, last) = (game.DebugView, game.Data.TotalLevels - 1);
+        game.Type(view.markerStatusField, "1");
+
+        foreach (var (text, saved) in new[] { ("", 5), ("x", 5), ("0", 5), ($"{last + 1}", 5), ($"{last}", last) })
+        {
+            game.Type(view.levelInputField, text).Click("SAVE");
+            Assert.Equal((saved, 1), (game.LevelNumber, GameConst.DisablePointer));
+            Assert.Equal(saved == last ? "Saved Successfully" : "Saving Failed", view.status.Text);
+        }
+    }
+
+    [Fact]
+    public void Cash_grants_stop_at_the_largest_amount()
+    {
+        using var game = Start().OpenDebugTools().Click("EXTRA CASH", times: 23);
+        Assert.Equal(int.MaxValue, game.Cash);
+    }
+
+    [Theory]
+    [InlineData("RESET PROGRESS", 1, 0, false)]
+    [InlineData("CASH AND DIAMONDS", 5, 500_000, false)]
+    [InlineData("META FILES/GemsUpgradeMetaData/RELOAD", 5, 0, true)]
+    public void A_level_can_be_played_after_a_debug_reload(string buttons, int level, int cash, bool usesDiamonds)
+    {
+        using var game = Start().OpenDebugTools().Click("More", times: 16);
+        var before = game.Manager;
+
+        foreach (var button in buttons.Split('/')) game.Click(button);
+        game.WaitUntil(() => before.IsDestroyed).WaitForGameScene();
+
+        Assert.Equal((level, cash, usesDiamonds), (game.LevelNumber, game.Cash, GameConst.IsDiamondUpgradesMetaFile));
+        Assert.Equal(level + 1, game.FinishLevel().LevelNumber);
+    }
+
+    static Playthrough Start() => Playthrough.Start(level: 5);
+}

@@ -1,5 +1,6 @@
 using Glint.Content.Scenes;
 using Glint.Content.Screens;
+using Glint.Content.Sounds;
 
 namespace Glint.Content;
 
@@ -11,6 +12,7 @@ public static class GameContent
         App.Identifier = "studio.glint.game";
         Font.Default = Lettering.Bold;
         GameLayers.Define();
+        SoundTable.Install();
         UseMetaData(AssetFiles.Text("Files/metaData.csv"));
 
         Stage.Recipes = [LoadingScreen.Recipe, GameScene.Recipe];

@@ -10,5 +10,6 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     PlayVerb.Create(),
     ToolVerb.Create(),
     ShotsVerb.Create(),
+    SoundsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

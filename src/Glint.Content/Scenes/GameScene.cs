@@ -26,6 +26,7 @@ public static class GameScene
         // Care
 
         // Sound
+        () => _ = Sounds.SoundTable.Data,
     ];
 
     static IEnumerable<SceneObject> Build()

@@ -13,6 +13,8 @@ public enum SoundType
 /// <summary>How loud each sound is played, before the player's volume multiplier.</summary>
 public static class SoundLevels
 {
+    public const float UsualMultiplier = 5;
+
     public const float MenuMusic = 0.02f, LevelMusic = 0.01f;
 
     /// <summary>Unlike the others, this is not multiplied.</summary>

@@ -7,7 +7,7 @@ public sealed partial class SoundsController : Component
     const float ReleaseMargin = 0.5f;
 
     static SoundsController? m_Instance;
-    static float k_VolumeMultiplier = 5;
+    static float k_VolumeMultiplier = SoundLevels.UsualMultiplier;
 
     readonly Stack<SoundSource> m_AudioSources = new();
     SoundsData m_Data = new();

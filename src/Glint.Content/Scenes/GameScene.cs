@@ -16,6 +16,8 @@ public static class GameScene
         ParticleLooks.Prepare,
 
         // Customers
+        Rosters.Prepare,
+        () => _ = FaceHair.Textures,
 
         // Studio
         .. StudioBuilder.Preparations,
@@ -37,6 +39,7 @@ public static class GameScene
         AddCelebrations(wiring);
 
         // Customers
+        Rosters.AddTo(wiring);
 
         // Pictures
         PictureStand.AddTo(wiring);

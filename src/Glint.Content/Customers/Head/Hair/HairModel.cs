@@ -26,6 +26,7 @@ public sealed class HairModel
             Submeshes = [[.. whole.Indices]],
         };
         Coverage = Cover(Whole);
+        (Crown, Temple) = (At(0, 58), At(-46, 33));
     }
 
     public static HairModel For(Hairdo hairdo) => Made[hairdo];
@@ -39,6 +40,9 @@ public sealed class HairModel
 
     /// <summary>White and opaque where the hair is in its texture coordinates.</summary>
     public Texture Coverage { get; }
+
+    public SkinPoint Crown { get; }
+    public SkinPoint Temple { get; }
 
     public Vector4[] FaceLight { get; }
     public Vector4[] EarLight { get; }

@@ -32,6 +32,7 @@ public static class CustomerModel
         HairWiring.Add(rig, head);
         if (rig is MaleCharacterControls him) Beards.Add(him, head);
         body.Wire(rig);
+        CompletionEffects.Wire(rig, body.HeadMount);
         MakeUpFeatures.Add(rig, head);
         return body.Root;
     }

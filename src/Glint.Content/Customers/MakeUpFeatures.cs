@@ -2,7 +2,7 @@ using Glint.Content.Scenes;
 
 namespace Glint.Content.Customers;
 
-/// <summary>The surfaces, guides and markers that the make-up tools and the face fix work on, all hidden at first.</summary>
+/// <summary>The surfaces, guides and markers that the make-up tools and the face fix work on.</summary>
 static class MakeUpFeatures
 {
     static readonly Memo<FaceModel, Surfaces> Cut = new(face => new(face));
@@ -23,7 +23,9 @@ static class MakeUpFeatures
         (rig.EyemakeUpGuideMaterial, rig.EyelinerGuideMaterial) = (Veil("Eye shadow guide"), Veil("Eyeliner guide"));
         head.Object.Holding(
             new SceneObject("Face Mask").Tagged("FaceMask").Hidden().Keep(out rig.faceMask).With(
-                Expressions.Awake(surfaces.Mask, rig.faceMaskMaterial), new MeshCollider(surfaces.Mask), new MeshBend()),
+                Expressions.Awake(surfaces.Mask, rig.faceMaskMaterial),
+                new MeshCollider(surfaces.Mask),
+                new MeshBend()),
             new SceneObject("Lips Collider").Tagged("Lips").OnLayer(GameLayers.Lips).Hidden()
                 .With(new MeshCollider(surfaces.Lips)).Keep(out rig.lipsCollider),
             EyeGuide("Eye Shadow Guide", head).Keep(out rig.EyemakeupGuide),

@@ -45,7 +45,8 @@ public static class Beards
 
     static float Goatee(FacePlan plan, float x, float y)
     {
-        var around = float.Hypot(x / 0.34f, (y - plan.MouthHeight + 0.14f) / 0.32f) < 1 && y < plan.MouthHeight + 0.02f;
+        var below = plan.MouthHeight - y;
+        var around = below > -0.02f && float.Hypot(x / 0.34f, (below - 0.14f) / 0.32f) < 1;
         var length = Lerp(0.7f, 1.45f, Ramp(plan.MouthHeight - 0.1f, plan.Skull.Chin, y) * Bell(x, 0.22f));
         return Max(Moustache(plan, x, y), around && !IsNearLips(plan, x, y) ? length : 0);
     }
@@ -77,10 +78,12 @@ public static class Beards
             // Tufts are spaced around the head rather than across it, or the sides would be bare.
             var y = plan.Skull.Chin + 0.012f + row * Spacing;
             var ring = plan.Skull.RingAt(y);
-            for (var angle = (row % 2 + 0.5f) / 2 * Spacing / ring.HalfWidth; angle < 1.25f; angle += Spacing / ring.HalfWidth)
+            var step = Spacing / ring.HalfWidth;
+            for (var angle = (row % 2 + 0.5f) / 2 * step; angle < 1.25f; angle += step)
             {
                 var x = ring.HalfWidth * Sin(angle);
-                if (growth(plan, x, y) is > 0 and var length) hairs.AddRange([Sprout(x, y, length), Sprout(-x, y, length)]);
+                if (growth(plan, x, y) is > 0 and var length)
+                    hairs.AddRange([Sprout(x, y, length), Sprout(-x, y, length)]);
             }
         }
 
@@ -106,7 +109,7 @@ public static class Beards
         {
             var (sin, cos) = SinCos(Tau * i / hairs + 0.6f);
             var length = 0.75f + 0.25f * Hash(i);
-            Vector3 Path(float t) => new Vector3(cos, 0, sin) * (0.16f + 0.26f * t) + Vector3.UnitY * (0.5f - length * t);
+            Vector3 Path(float t) => new(cos * (0.16f + 0.26f * t), 0.5f - length * t, sin * (0.16f + 0.26f * t));
             sheet.Sweep(3, 3, Path, t => new(0.24f * FacePlan.Arch(0.06f + 0.94f * t, 0.6f, 0.8f)), _ => Vector3.UnitZ);
         }
 

@@ -12,10 +12,11 @@ public sealed class OcclusionBaker(IReadOnlyList<Vector3> casterPositions, IRead
 
     readonly RayTree tree = new(casterPositions, casterIndices);
 
-    /// <summary>For each point, from 0 (enclosed) to 1 (open). Casters count less the nearer they are to the reach.</summary>
+    /// <summary>For each point, from 0 (enclosed) to 1 (open). Casters fade out towards the reach.</summary>
     /// <param name="lift">How far off the surface the rays start; a hundredth of the reach if left out.</param>
     public float[] Openness(
-        IReadOnlyList<Vector3> positions, IReadOnlyList<Vector3> normals, float reach, int rays = 24, float? lift = null)
+        IReadOnlyList<Vector3> positions, IReadOnlyList<Vector3> normals,
+        float reach, int rays = 24, float? lift = null)
     {
         var hemisphere = Cone(rays, 1);
         return ForEach(positions.Count, i =>
@@ -29,7 +30,8 @@ public sealed class OcclusionBaker(IReadOnlyList<Vector3> casterPositions, IRead
     {
         const float farAway = 1e4f;
         var cone = Cone(8, MathF.Sin(spread * Maths.DegreesToRadians));
-        return ForEach(positions.Count, i => Light(positions[i] + normals[i] * lift, towardsLamp.Unit(), cone, farAway));
+        return ForEach(positions.Count, i =>
+            Light(positions[i] + normals[i] * lift, towardsLamp.Unit(), cone, farAway));
     }
 
     static float[] ForEach(int count, Func<int, float> lightAt)
@@ -53,7 +55,9 @@ public sealed class OcclusionBaker(IReadOnlyList<Vector3> casterPositions, IRead
         foreach (var bundle in cone)
         {
             var rays = new RayBundle(
-                bundle.Dot(new(u.X, v.X, axis.X)), bundle.Dot(new(u.Y, v.Y, axis.Y)), bundle.Dot(new(u.Z, v.Z, axis.Z)));
+                bundle.Dot(new(u.X, v.X, axis.X)),
+                bundle.Dot(new(u.Y, v.Y, axis.Y)),
+                bundle.Dot(new(u.Z, v.Z, axis.Z)));
             var distance = tree.Cast(origin, rays, reach) / reach;
             open += distance * distance;
         }

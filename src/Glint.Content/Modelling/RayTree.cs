@@ -17,7 +17,7 @@ sealed class RayTree
 
     readonly record struct Triangle(Vector3 Corner, Vector3 Edge1, Vector3 Edge2, Vector3 Normal);
 
-    /// <summary>A leaf holds Count triangles from First on. A fork's children are the next node and node First.</summary>
+    /// <summary>A leaf holds Count triangles from First on. A fork leads to the next node and to First.</summary>
     readonly record struct Node(Vector3 Min, Vector3 Max, int First, int Count);
 
     readonly Triangle[] triangles;

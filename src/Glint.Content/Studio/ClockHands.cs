@@ -3,7 +3,8 @@ namespace Glint.Content.Studio;
 /// <summary>The hands of the wall clock, which tell the real time.</summary>
 public static class ClockHands
 {
-    static readonly Model Hours = Hand(Ink, 0.68, 0.1), Minutes = Hand(Ink, 1.05, 0.07), Seconds = Hand(Berry, 1.1, 0.035);
+    static readonly Model Hours = Hand(Ink, 0.68, 0.1), Minutes = Hand(Ink, 1.05, 0.07);
+    static readonly Model Seconds = Hand(Berry, 1.1, 0.035);
 
     public static void Fit(SceneObject dial)
     {

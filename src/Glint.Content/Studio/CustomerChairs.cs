@@ -5,7 +5,7 @@ public static class CustomerChairs
 {
     const double MatRadius = 4;
 
-    /// <summary>For each variant: its mat, the mat's border, its shadow and, fourth as the game expects, itself.</summary>
+    /// <summary>For each variant: mat, border, shadow and, fourth as the game expects, the chair.</summary>
     public static readonly Fixture[][] Variants =
         [.. new[] { Mint, Lilac, Teal }.Select((colour, variant) => Parts(variant, colour))];
 

@@ -30,7 +30,8 @@ public static class Decorations
                 .OnBackWall(8.2f, gap: 2.2f)]),
         [Mirror] = Each(
             v => Hanging("Mirror", () => WallPieces.Mirror(v).Scale(v == 0 ? 1.35 : 1)).OnBackWall(StationX, y: 7.2f),
-            v => v < 2 ? [] : [Hanging("Neon sign", () => WallPieces.NeonSign().Scale(0.85)).OnBackWall(StationX, 21.8f)]),
+            v => v < 2 ? [] : [Hanging("Neon sign", () => WallPieces.NeonSign().Scale(0.85))
+                .OnBackWall(StationX, 21.8f)]),
         [Sofa] = Each(
             v => Standing("Sofa", () => Seating.Sofa(v)).OnSideWall(LoungeZ, gap: 3.6f),
             v => v == 0 ? [] : [Hanging("Curtains", () => WallPieces.Curtains(v == 1 ? Butter : Snow))
@@ -52,9 +53,10 @@ public static class Decorations
         [Lamp] = Each(v => Standing("Lamp", () => Furnishings.Lamp(v)).OnSideWall(1.2f, gap: 2.2f)),
         [Rug] = Each(v => new Fixture("Rug", () => Furnishings.Rug(v).Scale(v == 0 ? 1.25 : 1, 1, v == 0 ? 1.25 : 1))
             .OnSideWall(LoungeZ + 1, gap: RugGap + 1.6f)),
-        [Clock] = Each(v => Hanging("Clock", () => WallPieces.Clock(v)).OnBackWall(8.6f, y: 19.4f).Fitted(ClockHands.Fit)),
+        [Clock] = Each(v => Hanging("Clock", () => WallPieces.Clock(v))
+            .OnBackWall(8.6f, y: 19.4f).Fitted(ClockHands.Fit)),
     };
 
     static Fixture[][] Each(Func<int, Fixture> main, Func<int, Fixture[]>? extras = null) =>
-        [.. Enumerable.Range(0, Variants).Select(variant => (Fixture[])[main(variant), .. extras?.Invoke(variant) ?? []])];
+        [.. Enumerable.Range(0, Variants).Select(v => (Fixture[])[main(v), .. extras?.Invoke(v) ?? []])];
 }

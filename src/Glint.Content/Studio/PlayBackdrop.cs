@@ -1,6 +1,6 @@
 namespace Glint.Content.Studio;
 
-/// <summary>What is behind the customer during a level: out-of-focus lights, in greys that the wall's colour tints.</summary>
+/// <summary>Behind the customer during a level: pale, out-of-focus lights that the wall's colour tints.</summary>
 public static class PlayBackdrop
 {
     const float Width = 15;

@@ -2,7 +2,7 @@ using static Glint.Content.Studio.Fixture;
 
 namespace Glint.Content.Studio;
 
-/// <summary>The studio's measures, and the parts of it that money does not change. The chair is at the origin.</summary>
+/// <summary>The studio's measures, and what money does not change in it. The chair is at the origin.</summary>
 public static class Room
 {
     public const float FloorY = -11.056f, SideWallX = 15, BackWallZ = 22;
@@ -27,7 +27,7 @@ public static class Room
     public static readonly Fixture FrontTableProps =
         new Fixture("Welcome drink", () => Trinkets.Mug(Teal).Baked(1)).At(-4.8f, 4.7f, 180, y: Tables.SideTableHeight);
 
-    /// <summary>Out of sight of the chair's camera, so that it can be put away unnoticed while a level is played.</summary>
+    /// <summary>Out of sight from the chair, so that the game can put it away unnoticed during a level.</summary>
     public static readonly Fixture[] Surroundings =
     [
         Hanging("Door", WallPieces.Door).OnSideWall(-5.2f),
@@ -55,7 +55,8 @@ public static class Room
     public static IEnumerable<Fixture> Fixtures =>
         [.. Fixed, .. Surroundings, StripedWalls, PatternWalls, FrontTable, FrontTableProps];
 
-    static Material Tinted(Finish finish, int rgb) => Finishes.New(finish).SetColour(Material.MainColour, Colour.Hex(rgb));
+    static Material Tinted(Finish finish, int rgb) =>
+        Finishes.New(finish).SetColour(Material.MainColour, Colour.Hex(rgb));
 
     static Shape BothWalls(Shape wall) =>
         wall.TurnY(180).At(SideWallX, 0, BackWallZ) + wall.Scale(-1, 1, 1).TurnY(-90).At(SideWallX, 0, BackWallZ);

@@ -12,7 +12,8 @@ public static class StudioBuilder
     public static IEnumerable<Action> Preparations =>
     [
         .. Room.Fixtures.Append(ToolCabinet.Fixture)
-            .Concat(Decorations.Placed.Values.Append(CustomerChairs.Variants).SelectMany(kind => kind.SelectMany(v => v)))
+            .Concat(Decorations.Placed.Values.Append(CustomerChairs.Variants)
+                .SelectMany(kind => kind.SelectMany(v => v)))
             .Select(fixture => (Action)(() => _ = fixture.Model)),
         .. Enum.GetValues<SkinnedTool>().Select(tool => (Action)(() => CabinetTool.Of(tool))),
         PlayBackdrop.Prepare,
@@ -38,7 +39,8 @@ public static class StudioBuilder
         var (saloon, start) = (wiring.Manager.m_SaloonView, wiring.Start);
         var refs = saloon.m_WorldViewRefs = new SaloonWorldViewRefs();
         saloon.groupUpgradeScriptables = [.. Decorations.Steps.OrderBy(group => group.Key)
-            .Select(group => new SaloonDecorationGroupUpgradeData { groupType = group.Key, upgradeOrder = group.Value })];
+            .Select(group =>
+                new SaloonDecorationGroupUpgradeData { groupType = group.Key, upgradeOrder = group.Value })];
         (start.m_WallColorMaterial, start.m_WallPatternMaterial, start.m_FloorMaterial) =
             (Room.WallMaterial, Room.PatternMaterial, Room.FloorMaterial);
         start.m_WallTextureSprites = [Sprites.Sparkle, Sprites.Heart, Sprites.Diamond, Sprites.LogoMark];
@@ -74,7 +76,8 @@ public static class StudioBuilder
         if (type == SaloonDecorType.Cabinet)
         {
             kind.particles.Clear();
-            kind.cameraAngleTransform!.LocalPosition = Vector3.Lerp(variants[1][0].Position, variants[2][0].Position, 0.5f);
+            kind.cameraAngleTransform!.LocalPosition =
+                Vector3.Lerp(variants[1][0].Position, variants[2][0].Position, 0.5f);
             foreach (var variant in kind.objectsList.Skip(1))
                 variant.Objects[0].AddChild(Sparkle().PlayingWhenShown().At(0, 5));
         }

@@ -8,10 +8,10 @@ public static class ToolCabinet
     const float X = -15.4f, Gap = 1.7f, Width = 7.9f, BaseHeight = 4.6f, RowPitch = 2.95f, ColumnPitch = 2.45f;
     const float Height = 4 * RowPitch + 0.5f, ToolSize = 1.95f, ToolLift = 1.66f;
 
-    /// <summary>The game views the cabinet through a lens of 15 degrees; from here it fills the screen's width.</summary>
+    /// <summary>From here the cabinet fills the width of the game's narrow view.</summary>
     const float ViewDistance = 62;
 
-    /// <summary>The game scales a shelved tool to a tenth, and offsets it by about twelve of the anchor's units.</summary>
+    /// <summary>The game scales a shelved tool to a tenth, and lifts it by about twelve units.</summary>
     const float AnchorScale = ToolSize / CabinetTool.Size * 10, AnchorDrop = 12.5f * AnchorScale;
 
     const int Lining = 0xB79AF0, Shade = 0x9070D4, LockedColour = 0x6C4BB4;
@@ -25,7 +25,8 @@ public static class ToolCabinet
     /// <summary>Where the cameras' pivot goes for a close look.</summary>
     public static Vector3 Viewpoint =>
         new Vector3(X, Room.FloorY + BaseHeight + Height / 2 + 0.1f, Room.BackWallZ - Gap)
-        - Rotations.Euler(CameraCrane.Front.Pitch, 0, 0).Rotate(Vector3.UnitZ * ViewDistance) - CameraCrane.Front.Offset;
+        - Rotations.Euler(CameraCrane.Front.Pitch, 0, 0).Rotate(Vector3.UnitZ * ViewDistance)
+        - CameraCrane.Front.Offset;
 
     public static SceneObject Build(ToolsUnlockView view, ToolSkinView skins)
     {
@@ -77,7 +78,8 @@ public static class ToolCabinet
                 Repeat(4, row => Join(
                     Box(White, Width - 0.5, 0.44, 1.2, 0.1).At(0, 0.22, 0.2),
                     Halo(0xFFE4F4, 1.5, 0.8).Up(ToolLift).Forward(-0.35)
-                        .AtEach(row == 3 ? [(0, 0)] : [(-ColumnPitch, 0), (0, 0), (ColumnPitch, 0)])).Up(row * RowPitch)),
+                        .AtEach(row == 3 ? [(0, 0)] : [(-ColumnPitch, 0), (0, 0), (ColumnPitch, 0)]))
+                    .Up(row * RowPitch)),
                 Puff(Glow(Butter), RoundLoop(0.08, Star(4, 0.5, 0.16)), 0.2).At(2.2, 3 * RowPitch + 1.2, -0.3).Pair())
                 .Up(BaseHeight));
     }

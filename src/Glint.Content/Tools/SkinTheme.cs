@@ -53,7 +53,8 @@ public sealed record SkinTheme(Func<Vector2, Colour> Pattern, Colour Trim)
         trim == Steel.Rgb ? Chrome : Colour.Hex(trim, trim == Gold.Rgb || trim == RoseGold.Rgb ? 0 : 1));
 
     /// <summary>The pattern on the left half and the trim on the right.</summary>
-    public Texture Paint() => Texture.Paint(Size * 2, Size, uv => uv.X < 0.5f ? Pattern(uv with { X = uv.X * 2 }) : Trim);
+    public Texture Paint() =>
+        Texture.Paint(Size * 2, Size, uv => uv.X < 0.5f ? Pattern(uv with { X = uv.X * 2 }) : Trim);
 
     // The position within a brick-wise grid of cells, each from -0.5 to 0.5.
     static Vector2 Cell(Vector2 p, float count)

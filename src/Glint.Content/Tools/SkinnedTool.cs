@@ -1,6 +1,6 @@
 namespace Glint.Content.Tools;
 
-/// <summary>The tools of the cabinet, which have skins. The numbers are their unlock ids, and are in saved games.</summary>
+/// <summary>The tools of the cabinet. The numbers are their unlock ids, which saved skins refer to.</summary>
 public enum SkinnedTool
 {
     PiercingGun = 0,

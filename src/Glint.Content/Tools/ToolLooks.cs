@@ -54,7 +54,9 @@ public static class ToolLooks
         var bounds = shape.Bounds();
         var span = Math.Max(bounds.Size.X, bounds.Size.Y) * 1.1f;
         return new([.. shape.Pieces.Select(piece =>
-            piece.Paint.Rgb == look.Main ? Skinned(piece, 0) : piece.Paint.Rgb == look.Trim ? Skinned(piece, 1) : piece)]);
+            piece.Paint.Rgb == look.Main ? Skinned(piece, 0)
+            : piece.Paint.Rgb == look.Trim ? Skinned(piece, 1)
+            : piece)]);
 
         Piece Skinned(Piece piece, int half) => piece with
         {

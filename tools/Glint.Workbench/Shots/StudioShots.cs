@@ -3,7 +3,7 @@ using Glint.Workbench.Play;
 
 namespace Glint.Workbench.Shots;
 
-/// <summary>The room from each camera, at the start, half way and fully upgraded, and a purchase as it happens.</summary>
+/// <summary>The room from each camera, at the start, half way and fully upgraded; and a purchase.</summary>
 sealed class StudioRoomShots : ShotSet
 {
     protected override void Take()

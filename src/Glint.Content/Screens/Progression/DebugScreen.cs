@@ -111,7 +111,8 @@ public static class DebugScreen
     static SceneObject Page(string title, params IEnumerable<SceneObject> rows)
     {
         var page = Sheet(title, rows).Hidden();
-        return page.Holding(Ui.CloseButton(PanelWidth / 2 - 26, PanelHeight / 2 - 22).OnClick(() => page.Active = false));
+        return page.Holding(
+            Ui.CloseButton(PanelWidth / 2 - 26, PanelHeight / 2 - 22).OnClick(() => page.Active = false));
     }
 
     static SceneObject Sheet(string title, params IEnumerable<SceneObject> rows) =>

@@ -14,7 +14,8 @@ public static class DecorationScreen
             Card("Decor", Sprites.IconDecor).At(CardPitch, 0));
         refs.upgradeButtons = [.. cards.FindAllInTree<SaloonDecorationGroupUpgradeButton>()];
 
-        var shelf = Sprites.Gradient([Colour.Hex(0x8450E8, 0), Colour.Hex(0x8450E8, 0.8f), Colour.Hex(0x6A3AD0, 0.96f)]);
+        var shelf = Sprites.Gradient(
+            [Colour.Hex(0x8450E8, 0), Colour.Hex(0x8450E8, 0.8f), Colour.Hex(0x6A3AD0, 0.96f)]);
         var controls = Ui.Screen("Controls",
             Ui.Plate(shelf, Ui.Width, 250).Placed(225, 675),
             cards.Placed(225, 612),
@@ -27,7 +28,8 @@ public static class DecorationScreen
 
         // The game lifts the refusal from 200 to 500; at half scale it rises from the cards to the middle of the room.
         var floater = Ui.Group("Refusal",
-            Ui.Title("", size: 64, width: 820, outline: ButtonStyle.Pink.Outline).Hidden().Keep(out refs.notEnoughCash));
+            Ui.Title("", size: 64, width: 820, outline: ButtonStyle.Pink.Outline)
+                .Hidden().Keep(out refs.notEnoughCash));
         view.m_UIContainer = refs.m_Container = controls;
         view.m_UIObject = Ui.Screen("Decoration", controls, floater.Scaled(0.5f).At(0, -190)).With(refs).Hidden();
         return Ui.Screen("Decoration screen", view.m_UIObject).With(view);

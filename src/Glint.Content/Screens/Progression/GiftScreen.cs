@@ -48,10 +48,12 @@ public static class GiftScreen
                 Ui.Glow(440, 20),
                 Ui.Sparkles(390, 420, 7).At(0, 20),
                 gift,
-                Ui.Title("", y: -196, size: 40).With(new PopIn()).Keep(out refs.giftNameText)).Keep(out refs.m_MidSection),
+                Ui.Title("", y: -196, size: 40).With(new PopIn()).Keep(out refs.giftNameText))
+                .Keep(out refs.m_MidSection),
             Ui.Group("Top",
                 Ui.Ribbon(ButtonStyle.Violet, "GIFT PACK", y: 272),
-                Ui.CloseButton(183, 358).Hidden().Keep(out refs.m_CloseButton).OnClick(view.OnCloseButtonClickEvent.Raise))
+                Ui.CloseButton(183, 358).Hidden().Keep(out refs.m_CloseButton)
+                    .OnClick(view.OnCloseButtonClickEvent.Raise))
                 .Keep(out refs.m_TopSection),
             Ui.Group("Bottom",
                 Ui.Title("A new tool skin!", y: -246, size: 26),

@@ -16,7 +16,8 @@ public static class SettingsScreen
             Row("Haptics", Sprites.IconHaptics, out refs.m_HapticsButton).At(0, 4 - RowPitch),
             Ui.Text("", y: -154, size: 16).Tinted(Ui.Muted).Keep(out refs.buildVersion),
             Ui.HotSpot("Debug entry", 180, 44).At(0, -154).Keep(out refs.debugViewButton),
-            Ui.Button(ButtonStyle.Blue, "PRIVACY", y: -246, width: 190, height: 56).Keep(out refs.m_PrivacyPolicyButton),
+            Ui.Button(ButtonStyle.Blue, "PRIVACY", y: -246, width: 190, height: 56)
+                .Keep(out refs.m_PrivacyPolicyButton),
             Ui.CloseButton(172, 186).Keep(out refs.m_CloseButton)).At(0, -10);
         return view.m_UIObject = Ui.Screen("Settings", Ui.Dimmer(), view.m_UIContainer).With(refs, view).Hidden();
     }

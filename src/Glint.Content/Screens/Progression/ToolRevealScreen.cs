@@ -35,7 +35,8 @@ public static class ToolRevealScreen
         view.m_UIContainer = content;
         view.m_UIObject = Ui.Screen("Tool reveal",
             Ui.Backdrop(0x35176B, 0x6F3FD4, 0x6F3FD4, 0x35176B).Keep(out refs.m_BgImage), content).With(refs).Hidden();
-        view.toolViewHeader = Ui.Ribbon(ButtonStyle.Pink, "MY TOOLS", width: 270).Placed(225, 50).With(new PopIn()).Hidden();
+        view.toolViewHeader = Ui.Ribbon(ButtonStyle.Pink, "MY TOOLS", width: 270)
+            .Placed(225, 50).With(new PopIn()).Hidden();
         return Ui.Screen("Tool reveal screen", view.toolViewHeader, view.m_UIObject).With(view);
     }
 }

@@ -42,7 +42,8 @@ public static class Furnishings
         Point[] gem = Symmetric((0, 1.5), (1.4, 1.5), (2.3, 0.4), (0, -2.1));
         return Layers([Rose, Snow, Blush], i => Flower(18, 4.9 - i * 0.3, 0.35, 5))
             + Join(Sheet(Matte(Snow), RoundLoop(0.2, gem, 2)),
-                Sheet(Matte(Rose), Symmetric((0, 1.2), (0.5, 1.2), (0.85, 0.4), (0, -1.5))).Forward(0.01)).FaceUp().Up(0.13);
+                Sheet(Matte(Rose), Symmetric((0, 1.2), (0.5, 1.2), (0.85, 0.4), (0, -1.5))).Forward(0.01))
+                .FaceUp().Up(0.13);
     }
 
     public static Shape DoorMat() =>

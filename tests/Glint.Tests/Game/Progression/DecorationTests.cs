@@ -145,7 +145,8 @@ public class DecorationTests : EngineTest
     static HashSet<string> Showing(Playthrough game) => [.. Room(game).Select(piece => piece.Name)];
 
     static Mesh[] Meshes(Playthrough game) =>
-        [.. Room(game).Select(piece => piece.Find<MeshRenderer>()).Where(r => r is not (null or QuadRenderer)).Select(r => r!.Mesh)];
+        [.. Room(game).SelectMany(piece => piece.Components.OfType<MeshRenderer>())
+            .Where(renderer => renderer is not QuadRenderer).Select(renderer => renderer.Mesh)];
 
     static IEnumerable<SceneObject> Room(Playthrough game)
     {

@@ -93,7 +93,8 @@ public class RewardTests : EngineTest
     public void The_rack_catalogue_keeps_its_states_without_changing_its_source()
     {
         List<ToolSkin> Pair() => [new() { toolSkinState = ToolSkinState.Active }, new()];
-        var source = new ToolSkinData { tools = [new() { toolSkins = Pair(), subTool = new() { toolSkins = Pair() } }] };
+        var source =
+            new ToolSkinData { tools = [new() { toolSkins = Pair(), subTool = new() { toolSkins = Pair() } }] };
         var first = source.Copy();
         first.GetSkinToUnlock();
         first.GetSkinToUnlock();
@@ -114,7 +115,8 @@ public class RewardTests : EngineTest
         using var game = Playthrough.Start(level: 3);
         var dialog = game.Manager.m_RateUsView;
         Complete(game).PlayUntil(() => dialog.m_UIObject.Active).Wait(2.8f);
-        Assert.Equal(["RATE"], Stage.FindAll<UiButton>().Where(UiPointer.CanReach).Select(button => button.Object.Name));
+        Assert.Equal(["RATE"],
+            Stage.FindAll<UiButton>().Where(UiPointer.CanReach).Select(button => button.Object.Name));
 
         var opened = false;
         void Note(LogEntry entry) => opened |= entry.Message.Contains($"market://details?id={App.Identifier}&");

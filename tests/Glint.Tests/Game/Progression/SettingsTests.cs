@@ -19,7 +19,8 @@ public class SettingsTests : EngineTest
 
         game.Relaunch().OpenSettings();
         Assert.Equal(expected, States());
-        Assert.Equal(expected, Stage.FindAll<SwitchButton>().ToDictionary(s => s.Object.Name, s => s.m_EnabledView.Active));
+        Assert.Equal(expected,
+            Stage.FindAll<SwitchButton>().ToDictionary(s => s.Object.Name, s => s.m_EnabledView.Active));
 
         static Dictionary<string, bool> States() => new()
         {

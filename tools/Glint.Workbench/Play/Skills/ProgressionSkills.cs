@@ -8,7 +8,8 @@ public sealed class ToolRevealSkill : Skill
         var refs = Game.Manager.m_ToolsUnlock.m_Refs;
 
         // The button pulses for ever, so it is never at rest.
-        if (!UiPointer.CanReach(refs.m_Unlock) || (Tweening.IsTweening(refs.m_BgImage) && !Hand.Slips(0.1))) return false;
+        if (!UiPointer.CanReach(refs.m_Unlock)) return false;
+        if (Tweening.IsTweening(refs.m_BgImage) && !Hand.Slips(0.1)) return false;
 
         Hand.Click(refs.m_Unlock);
         return true;

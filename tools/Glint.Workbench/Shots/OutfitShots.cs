@@ -6,7 +6,7 @@ namespace Glint.Workbench.Shots;
 sealed class OutfitShots : ShotSet
 {
     static readonly Photo Whole = new() { Width = 240, Height = 620, Size = 7, Centre = new(0, 6.7f, 0) };
-    static readonly Photo Seated = new() { Width = 300, Height = 480, Size = 5.8f, Centre = new(0, 5.5f, 1), Yaw = 215 };
+    static readonly Photo Seated = Whole with { Width = 360, Size = 5.8f, Centre = new(0, 5.5f, 1), Yaw = 215 };
     static readonly Photo Shoulders = new() { Width = 380, Height = 380, Size = 1.4f, Centre = new(0, 8.3f, 0) };
 
     protected override void Take()
@@ -15,6 +15,7 @@ sealed class OutfitShots : ShotSet
         SaveSheet("standing", Pictures(Whole, CustomerAnimator.Portrait), columns: 9);
         SaveSheet("seated", Pictures(Seated, CustomerAnimator.Frozen), columns: 7);
         SaveSheet("necklines", Pictures(Shoulders, CustomerAnimator.Frozen), columns: 5);
+        SaveSheet("necklines-behind", Pictures(Shoulders with { Yaw = 70 }, CustomerAnimator.Frozen), columns: 5);
 
         IEnumerable<(string, Texture)> Pictures(Photo photo, string state) => outfits.Select((outfit, i) =>
         {

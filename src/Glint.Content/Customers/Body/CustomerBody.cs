@@ -27,7 +27,7 @@ public sealed class CustomerBody
         HeadPivot.LocalEuler = CharacterHeadControls.RestRotation;
         bones = [.. joints];
         bones[(int)Bone.Head] = HeadPivot;
-        HeadMount = Anchor("Head Mount", Bone.Head, Physique.HeadOrigin);
+        HeadMount = Anchor("Head Mount", Bone.Head, body.HeadOrigin);
         phone = bones[(int)Bone.Hand].AddChild(Phone.InHand(body));
 
         var clothes = Wear("Clothes", figure.Clothes, MaterialOf);

@@ -58,7 +58,7 @@ public static class CustomerAnimator
     static Clip Play(string name, Choreography motion) =>
         new(name, motion.Duration, (pose, time) => BodyPoser.Perform(pose, motion, time)) { Loops = motion.Loops };
 
-    /// <summary>The steps follow the ground covered instead of the clock, so that no speed makes a foot slide.</summary>
+    /// <summary>Steps follow the ground covered instead of the clock, so that no speed makes a foot slide.</summary>
     static Clip Travel(string name, Choreography walk) => new(name, walk.Duration, (pose, _) =>
         BodyPoser.Perform(pose, walk, Walks.Passing + Vector3.Dot(pose.Root.Position, pose.Root.Forward) / Walks.Speed))
     {

@@ -75,7 +75,8 @@ static class Idles
         1.8 hand.R 1.72 9.88 1.4
         """);
 
-    public static readonly Choreography Handing = Loop(1, "0 seated; offering.R; chest 7 -5 0; head 0 0 4; face .4 0 0");
+    public static readonly Choreography Handing =
+        Loop(1, "0 seated; offering.R; chest 7 -5 0; head 0 0 4; face .4 0 0");
 
     /// <summary>Leaves her face alone, so that she can smile at each word that is found.</summary>
     public static readonly Choreography Watching = Loop(4, """

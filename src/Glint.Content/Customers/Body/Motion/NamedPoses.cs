@@ -11,7 +11,7 @@ static class NamedPoses
         ["planted"] = "foot .45 0 0; ankle 0 8 0",
         ["onRight"] = "hips .3 0 0; pelvis 0 -5 5.5; chest -2 3 -3; head 0 2 4",
         ["onLeft"] = "hips -.3 0 0; pelvis 0 5 -5.5; chest -2 -3 3; head 0 -2 -4",
-        ["sitting"] = "hips 0 -2.425 -2.5; pelvis -6 0 0; chest 2 0 0; head 0 0 0",
+        ["sitting"] = "hips 0 -2.26 -2.5; pelvis -6 0 0; chest 2 0 0; head 0 0 0",
         ["seated"] = "sitting; foot .45 0 0; ankle 0 8 -8; onLap; afoot 0 0 0",
 
         // Hands.
@@ -40,7 +40,7 @@ static class NamedPoses
             grip .5 .5 0; thumb 72 52 -8
             """,
         ["atEar"] = """
-            hand 1.35 10.55 .62; anchor 0 1 0; elbow .7 -1 .3; point -.3 1 -.3; palm -1 -.2 0
+            hand 1.3 10.4 .62; anchor 0 1 0; elbow .7 -1 .3; point -.3 1 -.3; palm -1 -.2 0
             grip .2 .62 .2; thumb 30 -10 10
             """,
         ["thumbUp"] = """
@@ -52,7 +52,7 @@ static class NamedPoses
             grip 0 1 0; vee 1 0 0; thumb 62 -10 40
             """,
         ["framing"] = """
-            hand .42 10.05 1.25; anchor 0 0 4; elbow .25 -1 .3; point .85 .6 -.15; palm -.5 .85 -.1; flatHand
+            hand .42 9.9 1.25; anchor 0 0 4; elbow .25 -1 .3; point .85 .6 -.15; palm -.5 .85 -.1; flatHand
             """,
         ["clapped"] = "hand .2 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.1 .8 .55; palm -1 0 0; flatHand",
         ["pointing"] = """

@@ -16,7 +16,8 @@ static class PoseSolver
         Quaternion pelvis = Rotations.Euler(pose[Control.Pelvis]);
         Quaternion chest = Rotations.Euler(pose[Control.Chest]);
         Quaternion head = Rotations.Euler(pose[Control.Head]);
-        skeleton.Set(Bone.Pelvis, skeleton.Body[Bone.Pelvis] + pose[Control.Hips], pelvis);
+        Vector3 hips = pose[Control.Hips] * new Vector3(1, skeleton.Body.Crouch, 1);
+        skeleton.Set(Bone.Pelvis, skeleton.Body[Bone.Pelvis] + hips, pelvis);
         foreach (Side side in Sides)
         {
             PlaceFoot(skeleton, pose, side);

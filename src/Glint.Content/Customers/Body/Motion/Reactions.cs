@@ -6,7 +6,7 @@ static class Reactions
     const string StandUp = """
         0 seated
         .1 hand .9 7.65 1.2; anchor 1 0 0; point -.2 .15 .95; palm -.15 -1 0
-        .18 hips 0 -2.38 -2.3; pelvis 18 0 0; chest 30 0 0; head 8 0 0; hand 1.2 7.6 1.25; anchor 1 0 0
+        .18 hips 0 -2.22 -2.3; pelvis 18 0 0; chest 30 0 0; head 8 0 0; hand 1.2 7.6 1.25; anchor 1 0 0
         .38 hips 0 -1.15 -.95; pelvis 24 0 0; chest 26 0 0; head 6 0 0; hand 1.8 6.8 1.2; palm -.8 -.5 -.3
         .62 stand; chest -3 0 0; head -3 0 0
         """;

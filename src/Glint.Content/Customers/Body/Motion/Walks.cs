@@ -43,7 +43,7 @@ static class Walks
         .4 hand 1.3 7.9 1.5; chest 10 -9 0; head 9 0 0
         """);
 
-    /// <summary>The game swings the root round; she pivots on the foot that is down, and looks ahead of the turn.</summary>
+    /// <summary>The game swings the root round; she pivots on one foot, and looks ahead of the turn.</summary>
     public static readonly Choreography Turn = new(0.5f, loops: false, """
         0 foot.R .2 0 0; ankle.R 12 6 0; foot.L .44 .3 -.4; ankle.L 30 6 0; head 0 25 0; chest 0 10 0; face .6 0 0
         .1 foot.L .5 .2 0; hand 1.85 6.6 .1
@@ -56,7 +56,7 @@ static class Walks
         .12 planted; hips 0 -.12 -.15; chest 6 0 0; head 7 0 0
         .38 hips 0 -1.25 -1.35; pelvis 24 0 0; chest 30 0 0; head 12 0 0; hand 1.65 6.8 1.2; anchor .2 0 0
         .52 hand 1.3 7.6 1.3; anchor 1 0 0; point -.1 .1 .95; palm -.3 -1 0
-        .62 hips 0 -2.46 -2.45; pelvis 10 0 0; chest 20 0 0; head 9 0 0; hand .95 7.55 1.25
+        .62 hips 0 -2.3 -2.45; pelvis 10 0 0; chest 20 0 0; head 9 0 0; hand .95 7.55 1.25
         .8 seated; chest -2 0 0; head -2 0 0
         .92 seated; face .45 0 0
         """);

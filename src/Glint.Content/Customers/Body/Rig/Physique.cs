@@ -13,8 +13,7 @@ sealed class Physique
     public const float KneeHeight = 3.7f;
     public const float AnkleHeight = 0.72f;
 
-    /// <summary>Where the head model's origin, the middle of its eye line, sits on the resting body.</summary>
-    public static readonly Vector3 HeadOrigin = new(0, 11.95f, 0.12f);
+    const float WomansEyes = 11.77f, SeatedEyes = 9.505f;
 
     /// <summary>The right arm rests 40 degrees from the body, thumb forward, the back of the hand outward.</summary>
     public static readonly Vector3 ArmAxis = Rotations.Euler(0, 0, 40).Rotate(-Vector3.UnitY);
@@ -34,7 +33,7 @@ sealed class Physique
         Place(Bone.Spine, new(0, 7.6f, -0.05f));
         Place(Bone.Chest, new(0, 8.7f, -0.08f));
         Place(Bone.Neck, new(0, 10.55f, -0.06f));
-        Place(Bone.Head, new(0, 11.4f, 0));
+        Place(Bone.Head, new(0, HeadOrigin.Y - 0.55f, 0));
         Place(Bone.Collar, new(0.2f, 10.15f, 0));
         Place(Bone.Shoulder, AlongArm(0));
         Place(Bone.UpperArm, AlongArm(0));
@@ -57,6 +56,13 @@ sealed class Physique
     }
 
     public float Male { get; }
+
+    /// <summary>Where the head model's origin, the middle of its eye line, sits on the resting body.</summary>
+    public Vector3 HeadOrigin => new(0, By(WomansEyes, 11.9f), 0.12f);
+
+    /// <summary>How much further than a woman's the hips sink, so that all seated heads are at one height.</summary>
+    public float Crouch => (HeadOrigin.Y - SeatedEyes) / (WomansEyes - SeatedEyes);
+
     public float ShoulderX => By(0.97f, 1.24f);
     public float LegX => By(0.57f, 0.58f);
     public float FootScale => By(1.0f, 1.12f);

@@ -15,8 +15,8 @@ static class WeightMap
             .Toward(Bone.Chest, Ramp(8.1f, 9.2f, p.Y))
             .Toward(Bone.Collar, Ramp(0.3f, 1.05f, outward) * Ramp(9f, 10.2f, p.Y))
             .Toward(Bone.Shoulder, 0.2f * Ramp(0.7f, 1.05f, outward) * Ramp(9.3f, 9.9f, p.Y))
-            .Toward(Bone.Neck, Ramp(10.35f, 10.9f, p.Y) * onNeck)
-            .Toward(Bone.Head, Ramp(10.85f, 11.45f, p.Y))
+            .Toward(Bone.Neck, Ramp(10.35f, 10.8f, p.Y) * onNeck)
+            .Toward(Bone.Head, Ramp(-1.15f, -0.65f, p.Y - body.HeadOrigin.Y))
             .Toward(BothLegs(p, 0.3f), OnLegs(p));
     }
 

@@ -10,7 +10,8 @@ static class BodyShade
     {
         var side = vertex.Position.X < 0 ? Side.Left : Side.Right;
         var (p, normal) = (vertex.Position.On(side), vertex.Normal.On(side));
-        var underJaw = Ramp(10.5f, 11.15f, p.Y + 0.3f * p.Z) * Ramp(-0.6f, 0.1f, p.Z);
+        var height = p.Y - outfit.Physique.HeadOrigin.Y;
+        var underJaw = Ramp(-1.35f, -0.8f, height + 0.35f * p.Z) * Ramp(-0.3f, 0.2f, p.Z);
         var open = Openness(outfit, slot, p, normal);
         var alongArm = Vector3.Dot(p - outfit.Physique[Bone.UpperArm], Physique.ArmAxis);
         var flush = p.X > 2 ? 0.35f * Ramp(Physique.ArmLength, Physique.ArmLength + 1.2f, alongArm) : 0;
@@ -35,7 +36,8 @@ static class BodyShade
             if (outfit.HasSkirt) open *= SkirtCage.FoldLight(outfit, p);
         }
 
-        if (slot == Slot.Skin && p.Y < Physique.HipHeight) open *= 1 - 0.6f * Ramp(-0.7f, 0.1f, p.Y - outfit.HemHeight);
+        if (slot == Slot.Skin && p.Y < Physique.HipHeight)
+            open *= 1 - 0.6f * Ramp(-0.7f, 0.1f, p.Y - outfit.HemHeight);
         return open * (1 - 0.3f * Ramp(0.1f, -1, normal.X) * Ramp(2f, 5.5f, p.Y) * Ramp(6.6f, 6f, p.Y));
     }
 }

@@ -4,6 +4,16 @@ namespace Glint.Content.Customers;
 
 sealed partial class Trimmings
 {
+    /// <summary>1 while drawing on the trunk's front, and -1 on its back.</summary>
+    int facing = 1;
+
+    void Behind(Action draw)
+    {
+        facing = -1;
+        draw();
+        facing = 1;
+    }
+
     /// <summary>Fills the space between two polylines that run downward.</summary>
     void Patch(Slot slot, float lift, int rows, Vector2[] inner, Vector2[] outer)
     {
@@ -40,7 +50,7 @@ sealed partial class Trimmings
         return Vector2.Lerp(line[i], line[i + 1], place - i);
     }
 
-    /// <summary>Adds the point where a ray from the front meets the trunk, sliding inward if it would miss.</summary>
+    /// <summary>Adds the point where a level ray meets the trunk, sliding down if it would miss.</summary>
     int Lay(Vector2 at, float lift)
     {
         for (int attempt = 0; attempt < 50; attempt++, at -= new Vector2(0, 0.01f))
@@ -67,7 +77,7 @@ sealed partial class Trimmings
         Vector3 normal = Vector3.Cross(ab, ac);
         float u = Vector3.Cross(ap, ac).Z / normal.Z;
         float v = Vector3.Cross(ab, ap).Z / normal.Z;
-        if (normal.Z <= 0 || u < -1e-3f || v < -1e-3f || u + v > 1.001f)
+        if (normal.Z * facing <= 0 || u < -1e-3f || v < -1e-3f || u + v > 1.001f)
         {
             return null;
         }

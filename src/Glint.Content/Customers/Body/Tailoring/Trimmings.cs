@@ -18,7 +18,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
             (Trimming.Pockets, () => Pockets(outfit.WaistHeight - 0.24f)), (Trimming.Necklace, Necklace),
             (Trimming.Bow, () => Bow(outfit.Neckline == Neckline.Scoop ? 9.84f : 10.22f, 0.09f)),
             (Trimming.PetalCollar, PetalCollar), (Trimming.Braces, () => Braces(outfit.WaistHeight)),
-            (Trimming.Fur, Fur), (Trimming.Chain, Chain),
+            (Trimming.Pearls, Pearls), (Trimming.Chain, Chain),
         ];
         List<Action> wanted = [.. makers.Where(maker => outfit.Has(maker.Kind)).Select(maker => maker.Make)];
         if (outfit.Belt is not null)
@@ -50,9 +50,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     void Blazer()
     {
         float broad = body.By(0.8f, 1);
-        Patch(Slot.Shirt, 0.045f, 16, [new(0, 10.26f), new(0, 7.95f)], [Wide(0.44f, 10.42f), Wide(0.12f, 7.95f)]);
-        Patch(Slot.Facing, 0.075f, 16, [Wide(0.44f, 10.45f), Wide(0.3f, 9.5f), Wide(0.02f, 7.9f)],
-            [Wide(0.68f, 10.38f), Wide(0.8f, 9.7f), Wide(0.14f, 7.85f)]);
+        Patch(Slot.Shirt, 0.062f, 16, [new(0, 10.06f), new(0, 7.95f)], [Wide(0.5f, 10.16f), Wide(0.12f, 7.95f)]);
+        Patch(Slot.Facing, 0.085f, 16, [Wide(0.44f, 10.45f), Wide(0.33f, 9.5f), Wide(0.02f, 7.9f)],
+            [Wide(0.78f, 10.36f), Wide(0.8f, 9.7f), Wide(0.14f, 7.85f)]);
         cage.Mirror();
         Buttons(Slot.Metal, 0.065f, 7.75f, 7.35f);
 
@@ -72,34 +72,33 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     {
         Patch(Slot.Bottom, 0.05f, 10, [new(0, 9.45f), new(0, waist)], [new(0.56f, 9.45f), new(0.56f, waist)]);
         Patch(Slot.Bottom, 0.06f, 10, [new(0.5f, 10.47f), new(0.36f, 9.4f)], [new(0.67f, 10.41f), new(0.54f, 9.4f)]);
+        Behind(() => Patch(Slot.Bottom, 0.06f, 16, [new(0.67f, 10.41f), new(0.3f, waist)],
+            [new(0.5f, 10.47f), new(0.12f, waist)]));
         Stud(Slot.Metal, new(0.46f, 9.5f), new(0.06f), 0.1f);
         cage.Mirror();
     }
 
-    /// <summary>Tufts all round a wide neckline.</summary>
-    void Fur()
+    void Pearls()
     {
-        const int Tufts = 54;
-        for (int tuft = 0; tuft < Tufts; tuft++)
+        foreach (float drop in new[] { 0.3f, 0.45f, 0.6f }) Beads(Slot.Pearl, 0.27f + drop / 3, drop, 0.04f, 0.03f);
+    }
+
+    /// <summary>A string round the neck, which hangs lower in front.</summary>
+    void Beads(Slot slot, float halfWidth, float drop, float radius, float lift)
+    {
+        int count = (int)((halfWidth + drop) * 0.5f / radius);
+        float top = body.By(10.6f, 10.62f);
+        for (int bead = -count; bead <= count; bead++)
         {
-            (float sin, float cos) = SinCos(Tau * tuft / Tufts);
-            float stray = Sin(tuft * 2.4f) * 0.07f;
-            float y = 10.3f - 0.6f * Pow(0.5f + 0.5f * cos, 2.5f);
-            var centre = new Vector3((0.84f + stray) * sin, y - stray, 0.08f + (0.58f + stray / 2) * cos);
-            Weights weights = WeightMap.Trunk(body, centre with { X = Abs(centre.X) });
-            float radius = 0.135f + 0.025f * Cos(tuft * 1.7f);
-            Blob(Slot.Fur, new(centre, sin < 0 ? weights.Mirrored() : weights), new(radius), rings: 6);
+            (float sin, float cos) = SinCos(bead * 1.45f / count);
+            Stud(slot, new(halfWidth * sin, top - drop * cos), new(radius), lift);
+            if (bead % 2 == 0) Behind(() => Stud(slot, new(halfWidth * sin, top), new(radius), lift));
         }
     }
 
     void Chain()
     {
-        for (int link = -11; link <= 11; link++)
-        {
-            (float sin, float cos) = SinCos(link * 0.13f);
-            Stud(Slot.Metal, new(0.42f * sin, 10.52f - 0.62f * cos), new(0.045f), 0.08f);
-        }
-
+        Beads(Slot.Metal, 0.42f, 0.72f, 0.045f, 0.08f);
         Stud(Slot.Metal, new(0, 9.74f), new(0.14f), 0.08f);
         Stud(Slot.Accent, new(0, 9.74f), new(0.075f), 0.12f);
     }
@@ -141,19 +140,14 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        Patch(Slot.Trim, 0.04f, 8, [new(0, 10.52f), new(0, 9.4f)], [new(0.09f, 10.52f), new(0.09f, 9.4f)]);
+        Patch(Slot.Trim, 0.04f, 8, [new(0, 10.42f), new(0, 9.4f)], [new(0.09f, 10.42f), new(0.09f, 9.4f)]);
         cage.Mirror();
         Buttons(Slot.Metal, 0.04f, 10.15f, 9.88f, 9.6f);
     }
 
     void Necklace()
     {
-        for (int bead = -6; bead <= 6; bead++)
-        {
-            (float sin, float cos) = SinCos(bead * 0.22f);
-            Stud(Slot.Metal, new(0.37f * sin, 10.64f - 0.42f * cos), new(0.043f), 0.02f);
-        }
-
+        Beads(Slot.Metal, 0.37f, 0.38f, 0.036f, 0.02f);
         Stud(Slot.Accent, new(0, 10.1f), new(0.075f, 0.1f), 0.04f);
     }
 

@@ -14,12 +14,13 @@ sealed class TrunkCage(Physique body, Outfit outfit)
     public Cage Build()
     {
         float neck = body.By(0.265f, 0.365f);
-        int[] row = Add(Oval(11.8f, 0.5f, 0.45f, -0.52f));
-        row = Trunk(row, Oval(11.3f, neck + 0.03f, neck + 0.07f, -neck - 0.03f, 0.05f), Slot.Skin);
-        row = Trunk(row, Oval(body.By(10.72f, 10.92f), neck, neck - 0.02f, -neck - 0.03f, 0.14f), Slot.Skin);
+        int[] row = Add(Oval(body.HeadOrigin.Y - 0.15f, 0.5f, 0.45f, -0.52f));
+        row = Trunk(row, Oval(body.HeadOrigin.Y - 0.62f, neck + 0.02f, neck + 0.07f, -neck - 0.03f, 0.05f), Slot.Skin);
+        row = Trunk(row, Oval(body.By(10.7f, 10.9f), neck, neck - 0.02f, -neck - 0.03f, 0.14f), Slot.Skin);
         row = Trunk(row, NecklineRow(), Slot.Skin);
 
         if (outfit.Neckline == Neckline.Collar) Collar(neck);
+        if (outfit.Has(Trimming.Blazer) || outfit.Has(Trimming.DinnerJacket)) JacketCollar(neck);
         if (outfit.Neckline == Neckline.Roll) RollNeck(neck);
 
         int[] shoulder = Trunk(row, ShoulderRow(), Slot.Top);
@@ -122,11 +123,11 @@ sealed class TrunkCage(Physique body, Outfit outfit)
     void Collar(float neck)
     {
         Vector3[] stand = Oval(10.6f, neck + 0.03f, neck + 0.03f, -neck - 0.07f, 0.2f);
-        Vector3[] fold = Oval(11.14f, neck + 0.08f, neck + 0.08f, -neck - 0.11f, 0.42f);
+        Vector3[] fold = Oval(body.By(10.98f, 11.08f), neck + 0.08f, neck + 0.08f, -neck - 0.11f, body.By(0.32f, 0.4f));
         Vector3[] edge = Oval(10.68f, neck + 0.32f, neck + 0.32f, -neck - 0.26f, 0.3f);
         stand[0].X = fold[0].X = 0.01f;
         bool formal = outfit.Has(Trimming.DinnerJacket);
-        Vector3 overLapel = formal ? new(0, 0.1f, 0.1f) : Vector3.Zero;
+        Vector3 overLapel = formal ? new(0, 0.08f, 0.14f) : Vector3.Zero;
         edge[0] = new Vector3(0.27f, 10.2f, neck + 0.35f) + overLapel;
         edge[1] = new Vector3(0.46f, 10.42f, neck + 0.24f) + overLapel;
         edge[2] += overLapel / 2;
@@ -134,10 +135,21 @@ sealed class TrunkCage(Physique body, Outfit outfit)
         Trunk(Trunk(Add(stand), fold, slot), edge, slot);
     }
 
+    /// <summary>Carries the lapels on round the back of the neck.</summary>
+    void JacketCollar(float neck)
+    {
+        float inner = neck + (outfit.Neckline == Neckline.Collar ? 0.19f : 0.08f), outer = neck + 0.44f;
+        int[] row = Add(Behind(Oval(10.45f, inner, inner, -inner)));
+        row = Trunk(row, Behind(Oval(body.By(10.7f, 10.78f), inner + 0.04f, inner, -inner - 0.06f, 0.4f)), Slot.Facing);
+        Trunk(row, Behind(Oval(body.By(10.43f, 10.5f), outer, inner + 0.2f, -outer + 0.08f, 0.4f)), Slot.Facing);
+
+        static Vector3[] Behind(Vector3[] whole) => whole[2..];
+    }
+
     void RollNeck(float neck)
     {
         int[] row = Add(Band(10.72f, 0));
-        foreach ((float y, float ease) in new[] { (10.9f, 0.03f), (10.88f, 0.13f), (10.62f, 0.15f), (10.52f, 0.24f) })
+        foreach ((float y, float ease) in new[] { (10.86f, 0.03f), (10.84f, 0.13f), (10.62f, 0.15f), (10.52f, 0.24f) })
         {
             row = Trunk(row, Band(y, ease), Slot.Top);
         }

@@ -1,7 +1,7 @@
 namespace Glint.Content.Customers;
 
 /// <summary>The materials of a body. Skin takes the customer's tone; the outfit supplies the rest.</summary>
-enum Slot { Skin, Top, Bottom, Inset, Trim, Facing, Stitch, Belt, Shirt, Accent, Metal, Fur, Shoe, Sole }
+enum Slot { Skin, Top, Bottom, Inset, Trim, Facing, Stitch, Belt, Shirt, Accent, Metal, Pearl, Shoe, Sole }
 
 public enum Neckline { Crew, Scoop, Vee, Boat, Collar, Roll }
 
@@ -11,7 +11,7 @@ public enum Footwear { Trainers, Pumps, Brogues }
 public enum Trimming
 {
     None = 0, Pockets = 1, Placket = 2, Necklace = 4, DinnerJacket = 8, Blazer = 16, Bow = 32, PetalCollar = 64,
-    Braces = 128, Fur = 256, Chain = 512,
+    Braces = 128, Pearls = 256, Chain = 512,
 }
 
 /// <summary>Which cloths a customer's set-up picks from.</summary>
@@ -77,7 +77,7 @@ public sealed record Outfit(CharacterGender Gender, Cloth Top, Cloth Bottom, Sho
         Slot.Shirt => Shirt,
         Slot.Accent => Accent,
         Slot.Metal => new(0xFFCF5A, Gloss: 1),
-        Slot.Fur => new(0xFFFDFB, Gloss: 0),
+        Slot.Pearl => new(0xFFF6F2, Gloss: 0.8f),
         _ => Top,
     };
 

@@ -3,7 +3,7 @@ namespace Glint.Content.Customers;
 /// <summary>Every cut of clothes. Vary an entry with a <c>with</c> expression.</summary>
 public static class Outfits
 {
-    static readonly Cloth White = new(0xFFFBF6), Gold = new(0xF7C850, Gloss: 0.9f), Satin = new(0x251E30, Gloss: 0.45f);
+    static readonly Cloth White = new(0xFFFBF6), Gold = new(0xE8B345, Gloss: 0.8f), Satin = new(0x251E30, Gloss: 0.45f);
     static readonly Cloth Tan = new(0x9A5B36, Gloss: 0.3f), Black = new(0x3A3350, Gloss: 0.3f);
 
     static readonly Shoe[] Casual =
@@ -79,7 +79,7 @@ public static class Outfits
         Skirt with { Top = Cloths.Shirts[12], IsOneCloth = true, Neckline = Neckline.Vee, SleeveLength = 0.9f },
         Jeans with
         {
-            Top = Cloths.Shirts[11], Trim = null, Belt = null, Neckline = Neckline.Crew, SleeveLength = 3.3f,
+            Top = Cloths.Shirts[11], Trim = null, Belt = null, SleeveLength = 3.3f,
             WaistHeight = 6.9f, Trimmings = Trimming.Blazer,
         },
     ];
@@ -96,7 +96,7 @@ public static class Outfits
         },
         Polo with
         {
-            Top = Cloths.Shirts[11], Trim = null, Neckline = Neckline.Crew, SleeveLength = 3.5f, WaistHeight = 6.7f,
+            Top = Cloths.Shirts[11], Trim = null, Neckline = Neckline.Scoop, SleeveLength = 3.5f, WaistHeight = 6.7f,
             Trimmings = Trimming.Blazer,
         },
         Polo with { Top = Cloths.Shirts[12], Neckline = Neckline.Vee, Trimmings = Trimming.None },
@@ -110,11 +110,11 @@ public static class Outfits
             Line = ClothesLine.Stage, Top = Cloths.StageWear[0], HasSkirt = false, Inset = null, HemHeight = 1.1f,
             Looseness = 1, Neckline = Neckline.Vee, SleevePuff = 0.12f, SleeveLength = 1.3f, Trimmings = Trimming.None,
         },
-        Gown with { Top = Cloths.Gowns[1], Inset = null, SleeveLength = 0.9f, Trimmings = Trimming.Fur },
+        Gown with { Top = Cloths.Gowns[1], Inset = null, SleeveLength = 0.9f, Trimmings = Trimming.Pearls },
         Gown with
         {
             Line = ClothesLine.Suit, Top = Cloths.Suits[0], HasSkirt = false, Inset = null, Belt = null,
-            HemHeight = 1.1f, Looseness = 1, WaistHeight = 6.9f, Neckline = Neckline.Crew, Trimmings = Trimming.Blazer,
+            HemHeight = 1.1f, Looseness = 1, WaistHeight = 6.9f, Neckline = Neckline.Scoop, Trimmings = Trimming.Blazer,
             Shirt = Cloths.Sequins(0x2C2444),
         },
     ];
@@ -125,7 +125,7 @@ public static class Outfits
         Tuxedo with { Top = Cloths.Sequins(0xD9A030), Accent = Satin },
         Tuxedo with
         {
-            Top = new(0x2A2436, Gloss: 0.6f), Trim = new(0xC81E3C, Gloss: 0.5f), Neckline = Neckline.Crew,
+            Top = new(0x2A2436, Gloss: 0.6f), Trim = new(0xC81E3C, Gloss: 0.5f), Neckline = Neckline.Scoop,
             Trimmings = Trimming.Blazer | Trimming.Chain, Accent = new(0x3478F6, Gloss: 1),
         },
         Tuxedo with { Top = new(0xFFF6EE, Gloss: 0.3f), Trim = Gold, Accent = new(0xC81E3C, Gloss: 0.5f) },

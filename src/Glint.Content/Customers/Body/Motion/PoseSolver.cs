@@ -83,7 +83,8 @@ static class PoseSolver
         Quaternion space = Quaternion.Slerp(chest, skeleton.Rotation(Bone.Pelvis), anchor.X);
         space = Quaternion.Slerp(space, skeleton.Rotation(Bone.Head), anchor.Y);
 
-        Quaternion collar = chest * Rotations.Around(Vector3.UnitZ, (anchor.Z + 16 * Ramp(9, 13.5f, goal.Y)) * (int)side);
+        float shrug = anchor.Z + 16 * Ramp(9, 13.5f, goal.Y);
+        Quaternion collar = chest * Rotations.Around(Vector3.UnitZ, shrug * (int)side);
         skeleton.Attach(Bone.Collar.On(side), Bone.Chest, collar);
         skeleton.Attach(Bone.UpperArm.On(side), Bone.Collar.On(side), collar);
         Reach(skeleton, Bone.UpperArm.On(side), wrist, Aimed(Control.Elbow), -Vector3.UnitZ);

@@ -70,35 +70,52 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     /// <summary>The bib and straps of dungarees or a pinafore.</summary>
     void Braces(float waist)
     {
-        Patch(Slot.Bottom, 0.05f, 10, [new(0, 9.45f), new(0, waist)], [new(0.56f, 9.45f), new(0.56f, waist)]);
-        Patch(Slot.Bottom, 0.06f, 10, [new(0.5f, 10.47f), new(0.36f, 9.4f)], [new(0.67f, 10.41f), new(0.54f, 9.4f)]);
-        Behind(() => Patch(Slot.Bottom, 0.06f, 16, [new(0.67f, 10.41f), new(0.3f, waist)],
-            [new(0.5f, 10.47f), new(0.12f, waist)]));
-        Stud(Slot.Metal, new(0.46f, 9.5f), new(0.06f), 0.1f);
+        Patch(Slot.Bottom, 0.085f, 14, [new(0, 9.45f), new(0, waist)], [new(0.56f, 9.45f), new(0.56f, waist)]);
+        Patch(Slot.Bottom, 0.07f, 16, [new(0.5f, 10.6f), new(0.36f, 9.4f)], [new(0.67f, 10.54f), new(0.54f, 9.4f)]);
+        Behind(() => Patch(Slot.Bottom, 0.07f, 30, [new(0.67f, 10.54f), new(0.3f, waist)],
+            [new(0.5f, 10.6f), new(0.12f, waist)]));
+        Stud(Slot.Metal, new(0.46f, 9.5f), new(0.06f), 0.12f);
         cage.Mirror();
     }
 
     void Pearls()
     {
         foreach (float drop in new[] { 0.3f, 0.45f, 0.6f }) Beads(Slot.Pearl, 0.27f + drop / 3, drop, 0.04f, 0.03f);
+        cage.Mirror();
     }
 
-    /// <summary>A string round the neck, which hangs lower in front.</summary>
+    /// <summary>Half a string round the neck, which hangs lower in front.</summary>
     void Beads(Slot slot, float halfWidth, float drop, float radius, float lift)
     {
-        int count = (int)((halfWidth + drop) * 0.5f / radius);
-        float top = body.By(10.6f, 10.62f);
-        for (int bead = -count; bead <= count; bead++)
+        const int Steps = 8;
+        List<CagePoint> half = [];
+        for (int step = 0; step <= Steps; step++) Thread(step, drop);
+        Behind(() =>
         {
-            (float sin, float cos) = SinCos(bead * 1.45f / count);
-            Stud(slot, new(halfWidth * sin, top - drop * cos), new(radius), lift);
-            if (bead % 2 == 0) Behind(() => Stud(slot, new(halfWidth * sin, top), new(radius), lift));
+            for (int step = Steps; step >= 0; step--) Thread(step, 0);
+        });
+
+        var path = new SmoothPath([.. half.Select(point => point.Position)]);
+        float length = half.Zip(half.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position)).Sum();
+        int count = (int)(length / (1.7f * radius));
+        for (int bead = 0; bead < count; bead++)
+        {
+            Vector3 centre = path.At((bead + 0.5f) / count);
+            Blob(slot, new(centre, WeightMap.Trunk(body, centre)), new(radius * 0.9f), rings: 5);
+        }
+
+        void Thread(int step, float hang)
+        {
+            (float sin, float cos) = SinCos(step * 1.35f / Steps);
+            float width = Min(halfWidth, body.By(0.33f, 0.42f) + hang * cos);
+            half.Add(cage.Points[Lay(new(width * sin, 10.6f - hang * cos), lift)]);
         }
     }
 
     void Chain()
     {
         Beads(Slot.Metal, 0.42f, 0.72f, 0.045f, 0.08f);
+        cage.Mirror();
         Stud(Slot.Metal, new(0, 9.74f), new(0.14f), 0.08f);
         Stud(Slot.Accent, new(0, 9.74f), new(0.075f), 0.12f);
     }
@@ -140,14 +157,15 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        Patch(Slot.Trim, 0.04f, 8, [new(0, 10.42f), new(0, 9.4f)], [new(0.09f, 10.42f), new(0.09f, 9.4f)]);
+        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.64f), new(0, 9.4f)], [new(0.09f, 10.64f), new(0.09f, 9.4f)]);
         cage.Mirror();
-        Buttons(Slot.Metal, 0.04f, 10.15f, 9.88f, 9.6f);
+        Buttons(Slot.Metal, 0.04f, 10.4f, 10.14f, 9.88f, 9.6f);
     }
 
     void Necklace()
     {
         Beads(Slot.Metal, 0.37f, 0.38f, 0.036f, 0.02f);
+        cage.Mirror();
         Stud(Slot.Accent, new(0, 10.1f), new(0.075f, 0.1f), 0.04f);
     }
 
@@ -155,7 +173,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     {
         foreach (float y in heights)
         {
-            Stud(slot, new(0, y), new(radius), 0.05f);
+            Stud(slot, new(0, y), new(radius), 0.075f);
         }
     }
 }

@@ -1,0 +1,52 @@
+using Glint.Content.Customers;
+
+namespace Glint.Content.Tools.Care;
+
+/// <summary>Angry red patches, each a cluster of swellings, for the spray to shrink.</summary>
+static class InfectionSpots
+{
+    const float Reach = 0.007f;
+
+    static readonly Model[] Clusters =
+    [
+        Cluster((0, 0, 0.46), (0.66, 0.38, 0.26), (-0.3, -0.68, 0.21), (-0.62, 0.42, 0.15)),
+        Cluster((0.15, -0.1, 0.42), (-0.55, 0.36, 0.32), (0.42, 0.68, 0.18)),
+        Cluster((-0.1, 0.1, 0.5), (0.6, -0.5, 0.24), (-0.5, -0.62, 0.16), (0.66, 0.45, 0.14)),
+    ];
+
+    public static void Add(CharacterControls rig, CustomerHead head)
+    {
+        var carrier = head.AddCarrier("Infections");
+
+        // The last of the front patches is on the forehead, where a fringe would hide it.
+        rig.m_CharacterInfectionRefs = carrier.Add(new CharacterInfectionRefs
+        {
+            m_CharacterInfectionFrontFaceTransforms = Spots(head.Landmarks.FrontPatches[..^1]),
+            m_CharacterInfectionRightFaceTransforms = Spots(head.Landmarks.CheekPatches(HeadSide.Right)),
+            m_CharacterInfectionLeftFaceTransforms = Spots(head.Landmarks.CheekPatches(HeadSide.Left)),
+        });
+
+        SceneObject[] Spots(SkinPoint[] places) => [.. places.Select((place, index) => carrier.AddChild(place
+            .Anchor("Infection")
+            .Tagged(DisinfectantFaceSprayNEW.InfectionTag)
+            .With(Clusters[index % Clusters.Length].ToRenderer(), new SphereCollider { Radius = Reach })
+            .Hidden()))];
+    }
+
+    /// <param name="swellings">In centimetres: x and y of each, and its radius.</param>
+    static Model Cluster(params Point[] swellings) =>
+        (Join(swellings.Select(Swelling)) + Soreness(1.9)).Scale(0.01).ToModel();
+
+    static Shape Swelling(Point at) => Join(
+            Ball(Plastic(0xF0485A), 1, 14).Gradient(0xE8404E, 0.2, 0xFF8C7C, 1).FaceFront().Scale(1, 1, 0.7),
+            Ball(Plastic(0xFFF0B0), 0.36, 10).At(0, 0.08, 0.52))
+        .Scale(at.Z).At(at.X, at.Y, 0.02);
+
+    /// <summary>A red flush, domed to follow the cheek.</summary>
+    static Shape Soreness(double radius) => new(Meshing.Grid(new(Finish.Halo, 0xF01830), 4, 4, (column, row) =>
+    {
+        var place = Point.Of(column / 2.0 - 1, row / 2.0 - 1);
+        var height = 0.2 - place.LengthSquared() * radius * radius / 16;
+        return new(Point.Of(place.X * radius, place.Y * radius, height), Vector3.UnitZ, place, Light: 1.25f);
+    }));
+}

@@ -1,0 +1,53 @@
+using Glint.Content.Effects;
+
+namespace Glint.Content.Tools.Care;
+
+/// <summary>The electric trimmers, blade up.</summary>
+public static class TrimmerStation
+{
+    /// <summary>The blade's width in the model, in centimetres.</summary>
+    const float Blade = 4.5f;
+
+    static readonly Lazy<Model> Model = new(() => CareTools.BeardTrimmer().TurnZ(180)
+        .WithSkin(SkinnedTool.BeardTrimmer).Baked(1.5).Up(0.5).TurnY(180).ToModel());
+
+    public static void Prepare() => _ = Model.Value;
+
+    public static SceneObject Build(BeardTrimmer trimmer)
+    {
+        trimmer.ToolUnlockID = (int)SkinnedTool.BeardTrimmer;
+        return Build(trimmer, "Beard trimmer", width: 0.36f, out trimmer.m_ToolRenderer);
+    }
+
+    /// <summary>A narrow blade, which can work close to the brow that has to stay.</summary>
+    public static SceneObject Build(EyebrowTrimmer trimmer) => Build(trimmer, "Eyebrow trimmer", width: 0.2f, out _);
+
+    static SceneObject Build(Trimmer trimmer, string name, float width, out MeshRenderer renderer)
+    {
+        var body = Model.Value.ToObject("Trimmer").Scaled(width / Blade).WithOwnMaterials().Keep(out renderer);
+        trimmer.toolMaterials = renderer.Materials;
+        return ToolRig.Station(trimmer, name, ToolRig.UnderChin with { Y = -2.85f },
+                new SceneObject("Lean").Keep(out trimmer.m_ToolModel).Holding(body),
+                new SceneObject("Blade").With(new Buzz { Shaken = body }).Keep(out trimmer.m_Colliders).Holding(
+                    Edge(width, width * 0.45f, isTrigger: true).Keep(out trimmer.rb_ExtraHair),
+                    Edge(width * 0.15f, 0.005f, isTrigger: true).Keep(out trimmer.rb_FinalHair),
+                    Edge(width * 0.3f, 0.02f, isTrigger: false).Keep(out trimmer.rb_CuttingMargin)),
+                Fx.Hairs(0.07f, Fx.NewHairMaterial()).Keep(out trimmer.m_EyebrowParticle))
+            .Keep(out trimmer.m_ToolRigidbody);
+    }
+
+    static SceneObject Edge(float width, float height, bool isTrigger) => new SceneObject("Edge").With(
+        new Body(), new BoxCollider { IsTrigger = isTrigger, Size = new(width, height, 4), Centre = new(0, 0, 2) });
+}
+
+/// <summary>Shakes a model for as long as its own object shows.</summary>
+public sealed class Buzz : Component
+{
+    const float Amount = 0.004f;
+
+    public SceneObject Shaken = null!;
+
+    protected override void OnUpdate() => Shaken.At(Time.Frame % 2 == 0 ? Amount : -Amount, 0);
+
+    protected override void OnDisable() => Shaken.At(0, 0);
+}

@@ -1,0 +1,74 @@
+namespace Glint.Content.Tools.Care;
+
+/// <summary>Acts out a pull: the target stretches, the tweezer strains with it, and springs back when it gives.</summary>
+public sealed class TweezerShow : Component
+{
+    const float Tremble = 0.02f, SpringRate = 14;
+
+    public PluckTool Tool = null!;
+
+    /// <summary>Between the tool's body and its model; free to follow the target.</summary>
+    public SceneObject Grip = null!;
+
+    /// <summary>An effect for where something came out.</summary>
+    public SceneObject? Pop;
+
+    /// <summary>Whether what came out is flicked away, for a tool with no particle of it.</summary>
+    public bool TossesTarget;
+
+    Rooted? held;
+    float strain;
+
+    protected override void OnLateUpdate()
+    {
+        var target = Tool.Target.Exists() ? Tool.Target.Find<Rooted>() : null;
+        if (target != held) Switch(target);
+
+        var wanted = Vector3.Zero;
+        if (held is not null)
+        {
+            strain = Maths.Lerp(strain, Tool.Strain, Time.Delta * 20);
+            var shaken = strain * (1 + (Time.Frame % 2 == 0 ? Tremble : -Tremble));
+            wanted = Tool.m_Tool.ToLocal(held.Pull(shaken)) with { Z = 0 };
+        }
+
+        Grip.LocalPosition = Maths.Lerp(Grip.LocalPosition, wanted, Time.Delta * (held is null ? SpringRate : 24));
+    }
+
+    protected override void OnDisable()
+    {
+        held = null;
+        Grip.LocalPosition = default;
+    }
+
+    void Switch(Rooted? target)
+    {
+        if (held.Exists())
+        {
+            if (!held.Object.Active) ShowPluck(held);
+            held.LetGo();
+        }
+
+        (held, strain) = (target, 0);
+    }
+
+    void ShowPluck(Rooted plucked)
+    {
+        SoundsController.Instance.PlaySound(SoundType.LipSuckerPlace);
+        Pop?.Position = plucked.Growth.Position;
+        Pop?.Get<ParticleEmitter>().Play();
+        if (!TossesTarget) return;
+
+        var flying = Object.AddChild(new SceneObject("Plucked"));
+        flying.Position = plucked.Shaft.Position;
+        foreach (var part in (SceneObject[])[plucked.Shaft, plucked.Cap!])
+        {
+            var copy = part.Copy(flying);
+            (copy.Position, copy.Rotation, copy.LocalScale) = (part.Position, part.Rotation, part.WorldScale);
+        }
+
+        flying.Position = flying.Position with { Z = ToolRig.Depth };
+        flying.Add(new Body { Falls = true, Velocity = new(0.5f, 1.9f, 0), Spin = new(0, 0, -620) });
+        flying.Destroy(0.8f);
+    }
+}

@@ -1,0 +1,120 @@
+using Glint.Content.Effects;
+
+namespace Glint.Content.Tools.Care;
+
+/// <summary>The tweezers for brows, ears and blackheads.</summary>
+public static class TweezerStations
+{
+    const string Closed = "Closed";
+
+    /// <summary>A tweezer snaps to its target's depth. Its model is held this far forward, clear of the cheeks.</summary>
+    const float Clearance = 1.2f;
+
+    static readonly Memo<SkinnedTool, Model> Models = new(tool =>
+    {
+        return Posed(1).ToModel((Closed, Posed(0)));
+
+        // Tip up, with the handle towards the player's hand, and facing the camera.
+        Shape Posed(double opening) => tool == SkinnedTool.BlackheadTweezer
+            ? CareTools.BlackheadTweezer(opening).WithSkin(tool).TurnZ(-158).Scale(0.036, 0.036, -0.036)
+            : CareTools.Tweezers(opening).WithSkin(tool).TurnZ(-156).Scale(0.075, 0.075, -0.075);
+    });
+
+    public static void Prepare() => _ =
+        (Models[SkinnedTool.EyebrowTweezer], Models[SkinnedTool.EarHairTweezer], Models[SkinnedTool.BlackheadTweezer]);
+
+    public static SceneObject Build(EyebrowTweezer tweezer) =>
+        ForHair(tweezer, "Eyebrow tweezer", SkinnedTool.EyebrowTweezer,
+            () => tweezer.eyebrow.m_TweezerEyebrowsContainer.Children);
+
+    public static SceneObject Build(EarHairTweezer tweezer) =>
+        ForHair(tweezer, "Ear tweezer", SkinnedTool.EarHairTweezer, HairsOfNearerEar).Then(_ =>
+            tweezer.m_ToolRenderer = tweezer.m_TweezerModel);
+
+    public static SceneObject Build(BlackheadsTweezer tweezer)
+    {
+        var strip = tweezer.m_MaskStrip = new();
+        FaceStrips.Supply(strip);
+
+        // The strip moves in its container on the customer, in metres.
+        strip.Confine(new(-0.1f, -0.15f), new(0.1f, 0.1f));
+        return ForBlackheads(tweezer, "Blackhead tweezer", out tweezer.m_ToolRenderer).Holding(
+            new SceneObject("Nose strip").With(strip),
+            new SceneObject("Strip start").At(0, -2.9f, ToolRig.Depth).Keep(out tweezer.m_StripStartPoint));
+    }
+
+    public static SceneObject Build(BlackheadsRemover remover) => ForBlackheads(remover, "Blackhead remover", out _);
+
+    static SceneObject ForHair(HairTweezer tweezer, string name, SkinnedTool skin, Func<IEnumerable<SceneObject>> hairs)
+    {
+        var hairMaterial = Fx.NewHairMaterial().SetColour(ParticleEmitter.TintColour, StrayHairs.Colour);
+
+        // The reach begins beyond the tip, so that it leaves the hairs when the tweezer snaps down to one, and finds
+        // any close neighbour afresh on the way back. It ends short of the far ear.
+        return Station(tweezer, name, skin, ToolRig.Reach(0.045f, from: 0.8f, to: 3.15f), out tweezer.m_TweezerModel)
+            .Holding(
+                Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),
+                TargetRings.Build(tweezer, hairs, size: 0.2f),
+                Fx.Stars(0.45f).InFront().Then(stars => tweezer.Object.Get<TweezerShow>().Pop = stars));
+    }
+
+    static SceneObject ForBlackheads(BlackheadTool tool, string name, out MeshRenderer renderer)
+    {
+        var reach = ToolRig.Reach(0.014f).Keep(out tool.m_Colliders);
+        var station = Station(tool, name, SkinnedTool.BlackheadTweezer, reach, out renderer);
+        tool.toolMaterials = renderer.Materials;
+        tool.m_Animator = renderer.Object.Add(Jaws(renderer.Object));
+        tool.m_GoldenTrailParticle.LocalScale /= 4;
+        station.Get<TweezerShow>().TossesTarget = true;
+        return station
+            .With(new WorkArea
+            {
+                Tool = tool, Middle = Nose,
+                Start = new(0.08f, -0.22f), Min = new(-0.26f, -0.3f), Max = new(0.26f, 0.3f),
+            })
+            .Holding(
+                Fx.Stars(0.2f).InFront().Keep(out tool.m_StarsParticle),
+                Fx.Shimmer(0.06f).InFront().Keep(out tool.m_SkinParticle),
+                Fx.Bits(0.007f, Colour.Hex(Blackheads.Sebum)).InFront().Keep(out tool.m_BlackheadParticle),
+                TargetRings.Build(tool, () => GameManager.Instance.m_Gameplay.blackheads.m_MajorBlackheads.Children, 0.07f));
+    }
+
+    static SceneObject Station(PluckTool tool, string name, SkinnedTool skin, SceneObject reach, out MeshRenderer renderer)
+    {
+        var show = new TweezerShow { Tool = tool };
+        var model = Models[skin].ToObject("Tweezer").At(0, 0, -Clearance).WithOwnMaterials().Keep(out renderer);
+        tool.ToolUnlockID = (int)skin;
+        return ToolRig.Station(tool, name, ToolRig.UnderChin with { Y = -2.55f },
+                reach,
+                new SceneObject("Grip").Keep(out show.Grip).Holding(
+                    new SceneObject("Lean").Keep(out tool.m_ToolModel).Holding(model)))
+            .Keep(out tool.m_ToolRigidbody)
+            .With(show);
+    }
+
+    /// <summary>The tool slows its animator to the pace of the pull, so the jaws switch without a fade.</summary>
+    static Animator Jaws(SceneObject model)
+    {
+        var jaws = Posable.BlendShape(Closed);
+        return new(new ClipLayer("Jaws",
+            [new("Open", 0, (pose, _) => pose.Set(model, jaws, 0)), new(Closed, 0, (pose, _) => pose.Set(model, jaws, 80))],
+            new("Open", Closed) { When = animator => animator.GetBool("picking") },
+            new(Closed, "Open") { When = animator => !animator.GetBool("picking") }));
+    }
+
+    static Vector2 Nose()
+    {
+        var customer = GameConst.CurrentCharacter;
+        return new(-customer.centerX, customer.blackheadMaskStripContainer.Position.Y);
+    }
+
+    static IEnumerable<SceneObject> HairsOfNearerEar()
+    {
+        const float turnedEnough = 30;
+        var customer = GameConst.CurrentCharacter;
+        var yaw = Maths.Signed(customer.characterTransform.LocalEuler.Y);
+        return yaw > turnedEnough ? customer.m_EarHairs.LeftEarContainer.Children
+            : yaw < -turnedEnough ? customer.m_EarHairs.RightEarContainer.Children
+            : [];
+    }
+}

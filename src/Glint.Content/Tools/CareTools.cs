@@ -5,6 +5,8 @@ namespace Glint.Content.Tools;
 /// <summary>Grooming tools, in centimetres, with the working tip at the origin and the handle up.</summary>
 public static class CareTools
 {
+    public const double EarWaxProbeLength = 3.4;
+
     /// <summary>Opening runs from 0 (closed) to 1; every value gives the same topology, for a morph.</summary>
     public static Shape Tweezers(double opening = 1)
     {
@@ -41,12 +43,17 @@ public static class CareTools
         (Ring(Steel, 0.58, 0.11, 20, 8) + Puff(Plastic(Coral), Circle(0.52), 0.45)).At(0, 6, 1.42),
         Repeat(3, i => Box(Glow(0x60F0D8), 0.9, 0.24, 0.2, 0.1).At(0, 8.3 + i * 0.6, 1.38)));
 
-    /// <summary>Points along -x; its spiral head spins about x.</summary>
-    public static Shape EarWaxGun() => Join(
+    /// <summary>Points along -x.</summary>
+    public static Shape EarWaxGun() => EarWaxProbe(EarWaxProbeLength) + EarWaxGunBody();
+
+    /// <summary>The gun's spiral head, which spins about x.</summary>
+    public static Shape EarWaxProbe(double length) => Join(
+        Sweep(White, [(0, 0.2), (0, length)], t => 0.16 + 0.3 * t, 12),
+        Tube(Plastic(Butter), 0.15, Sample(48, t =>
+            ((0.16 + 0.36 * t) * Cos(t * 25), 0.2 + t * 2.8, (0.16 + 0.36 * t) * Sin(t * 25))), 6)).TurnZ(-90);
+
+    public static Shape EarWaxGunBody() => Join(
         Join(
-            Sweep(White, [(0, 0.2), (0, 3.4)], t => 0.16 + 0.3 * t, 12),
-            Tube(Plastic(Butter), 0.15, Sample(48, t =>
-                ((0.16 + 0.36 * t) * Cos(t * 25), 0.2 + t * 2.8, (0.16 + 0.36 * t) * Sin(t * 25))), 6),
             Lathe(Steel, 24, Spline(3, (0.45, 3.1), (0.7, 3.8), (1.3, 4.6))),
             Lathe(Plastic(Teal), 24, Spline(4, (1.25, 4.5), (1.75, 6), (1.85, 9), (1.3, 10.9), (0, 11.4))),
             Drum(White, 1.5, 4.5, 5.1, 0.2, 24)).TurnZ(-90),

@@ -1,5 +1,4 @@
 using Glint.Content.Effects;
-using Glint.Content.Screens;
 
 namespace Glint.Content.Tools.Care;
 
@@ -10,7 +9,6 @@ static class SprayStation
 
     static readonly Vector3 Nozzle = new(0.3f, -0.17f, -0.3f);
 
-    // The tool swaps only the first material to fade, so the whole bottle is on the skin, in its two colours.
     static readonly Lazy<Model> Bottle = new(() => Cosmetics.DisinfectantSpray()
         .WithSkin(SkinnedTool.Disinfectant).Baked(1.5)
         .At(3.8, -11.25).TurnZ(-14).Scale(Size, Size, -Size).ToModel());
@@ -39,7 +37,7 @@ public sealed class SprayShow : Component
     public DisinfectantFaceSprayNEW Spray = null!;
     public SceneObject Sparkles = null!;
 
-    protected override void OnLateUpdate() => Show(Spray.m_SprayParticles.IsPlaying && Spray.IsOnSpot);
+    protected override void OnLateUpdate() => Show(Spray.IsOnSpot);
 
     protected override void OnDisable() => Show(false);
 
@@ -50,11 +48,11 @@ public sealed class SprayShow : Component
         Sparkles.Active = isWorking;
         if (!isWorking)
         {
-            SoundsController.Instance?.StopToolSound(ToolType.Tool2);
+            SoundsController.StopToolSound(ToolType.Tool2);
             return;
         }
 
-        SoundsController.Instance.StartToolSound(ToolType.Tool2);
-        SoundsController.Instance.PlayToolActionSound(ToolType.Tool2);
+        SoundsController.StartToolSound(ToolType.Tool2);
+        SoundsController.PlayToolActionSound(ToolType.Tool2);
     }
 }

@@ -10,6 +10,7 @@ static class Blackheads
     const double Radius = 0.0135;
     const float PlugLength = 0.085f;
 
+    static readonly Memo<FaceModel, Mesh> Sites = new(PoreSites);
     static readonly Model Speck = (Dome(Plastic(Grime), 0.0062) + Flush(0x6A3828, 0.02, 0.7)).ToModel();
     static readonly Model Cap = Dome(Plastic(Grime), Radius).ToModel();
 
@@ -24,9 +25,36 @@ static class Blackheads
 
     public static void Add(CustomerHead head)
     {
-        var blackheads = head.Object.FindInTree<CharacterBlackheads>()!;
-        blackheads.m_MinorBlackheadPrefab = [new(() => Speck.ToObject("Small blackhead"))];
-        blackheads.m_MajorBlackheadPrefabs = [new(Major)];
+        var blackheads = new CharacterBlackheads
+        {
+            m_MinorBlackheadPrefab = [new(() => Speck.ToObject("Small blackhead"))],
+            m_MajorBlackheadPrefabs = [new(Major)],
+            m_Head = new(Sites[head.Model]) { Enabled = false },
+            m_Points = Array.ConvertAll(head.Landmarks.Blackheads, point => point.Anchor("Pores")),
+        };
+        head.Object.Holding(
+            new SceneObject("Nose").With(blackheads.m_Head).Holding(blackheads.m_Points),
+            new SceneObject("Blackheads").With(blackheads).Then(head.Riders.CarrierGroups.Add));
+    }
+
+    /// <summary>Blackheads grow on vertices. These are all in plain view, under the strip, and well apart.</summary>
+    static Mesh PoreSites(FaceModel face)
+    {
+        const float pitch = 0.034f;
+        SkinPoint[] sites =
+        [
+            .. from row in Enumerable.Range(0, 6)
+            from column in Enumerable.Range(-3, 7)
+            let x = (column + row % 2 * 0.5f + 0.3f * MathF.Sin(row * 5 + column * 9)) * pitch
+            let y = (row + 0.25f * MathF.Sin(row * 3 + column * 7)) * pitch * 0.87f - 0.012f
+            where Math.Abs(x) < 0.1f - 0.3f * y
+            select face.At(x, face.Plan.NoseHeight + y),
+        ];
+        return new()
+        {
+            Positions = Array.ConvertAll(sites, site => site.Position),
+            Normals = Array.ConvertAll(sites, site => site.Normal),
+        };
     }
 
     static SceneObject Major()

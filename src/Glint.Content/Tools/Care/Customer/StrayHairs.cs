@@ -28,7 +28,7 @@ static class StrayHairs
     {
         (rig.m_Eyebrows.m_TweezerEyebrowPrefabs, rig.m_Eyebrows.m_TweezerEyebrowMaterial) = (BrowHairs, Material);
 
-        var ears = rig.m_EarHairs;
+        var ears = rig.m_EarHairs = head.Object.AddChild(new("Ear hairs")).Add<EarHairControls>();
         (ears.HairPrefabs, ears.m_TweezerEyebrowMaterial) = (EarHairs, Material);
         ears.Object.Holding(
             Beds(HeadSide.Left).Keep(out ears.LeftEarPositions),

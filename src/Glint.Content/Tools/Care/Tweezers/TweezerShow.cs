@@ -54,7 +54,7 @@ public sealed class TweezerShow : Component
 
     void ShowPluck(Rooted plucked)
     {
-        SoundsController.Instance.PlaySound(SoundType.LipSuckerPlace);
+        SoundsController.PlaySound(SoundType.LipSuckerPlace);
         Pop?.Position = plucked.Growth.Position;
         Pop?.Get<ParticleEmitter>().Play();
         if (!TossesTarget) return;

@@ -21,7 +21,10 @@ public class DisinfectantFaceSprayNEW : CareTool
     public Body rb_InfectionDetector = null!;
 
     Vector2 m_drag;
-    float lastPaintTime;
+    float lastPaintTime, lastContactTime = float.MinValue;
+
+    /// <summary>A spot has just been shrinking under the spray.</summary>
+    public bool IsOnSpot => Time.Now - lastContactTime < 0.1f;
 
     public float currentProgress { get; private set; }
 
@@ -85,6 +88,7 @@ public class DisinfectantFaceSprayNEW : CareTool
         spot.LocalScale -= new Vector3(ShrinkPerStep);
         if (spot.LocalScale.X < VanishingScale - 1e-4f) spot.LocalScale = Vector3.Zero;
 
+        lastContactTime = Time.Now;
         HapticsController.LowHapticImpact();
         if (!m_SprayParticles.IsPlaying) m_SprayParticles.Play();
         SetTransparent(WorkingAlpha);

@@ -1,0 +1,69 @@
+using Glint.Workbench.Play;
+using Glint.Workbench.Steps;
+
+namespace Glint.Workbench.Shots;
+
+/// <summary>One care step: before, during and after, and the whole of it as a filmstrip.</summary>
+public abstract class CareShots(string name, Func<Playthrough, bool> isUnderWay) : ShotSet
+{
+    const int FilmPictures = 16;
+
+    protected virtual float SettlingSeconds => 1;
+
+    protected override void Take()
+    {
+        var step = BenchStep.Named(name);
+        using var game = step.Open(Seed);
+        game.Wait(SettlingSeconds);
+        SaveScreen("before");
+
+        var start = Time.Now;
+        List<(string, Texture)> film = [];
+        var interval = 6;
+        game.FrameRun += () =>
+        {
+            if (Time.Frame % interval != 0) return;
+
+            // Nobody knows beforehand how long the step takes, so a full film drops every other picture.
+            film.Add(($"{Time.Now - start:0.0} s", Screen()));
+            if (film.Count <= FilmPictures) return;
+
+            (film, interval) = ([.. film.Where((_, index) => index % 2 == 0)], interval * 2);
+        };
+        game.When(() => isUnderWay(game), () => SaveScreen("during"));
+        step.Finish(game);
+        game.Wait(0.5f);
+        SaveScreen("after");
+        SaveSheet("film", film, columns: 8, cellWidth: 250);
+    }
+
+    protected static bool IsStraining(Playthrough game) => game.Tool is PluckTool { Strain: > 0.8f };
+
+    protected static bool IsHalfPeeled(StripTool? tool) => tool?.m_Tool.Find<MeshBend>() is { Offset: < -0.008f };
+}
+
+public sealed class InfectionSprayShots()
+    : CareShots("infection-spray", game => game.Tool is DisinfectantFaceSprayNEW { currentProgress: > 0.1f });
+
+public sealed class EarTweezerShots() : CareShots("ear-tweezer", IsStraining)
+{
+    protected override float SettlingSeconds => 2;
+}
+
+public sealed class BrowTweezerShots() : CareShots("brow-tweezer", IsStraining);
+
+public sealed class BeardTrimmerShots() : CareShots("beard-trimmer", game =>
+    game.Tool is BeardTrimmer { m_TotalExtraBeardHairs: var stalks }
+    && stalks.Count(stalk => stalk.IsRunning) < stalks.Length * 0.55f);
+
+public sealed class EarWaxShots() : CareShots("ear-wax", game => game.Tool is WaxingGun { CarriedCount: > 20 })
+{
+    protected override float SettlingSeconds => 3;
+}
+
+public sealed class WaxStripShots() : CareShots("wax-strip", game => IsHalfPeeled(game.Tool as WaxStrip));
+
+public sealed class NoseStripShots()
+    : CareShots("blackheads", game => IsHalfPeeled((game.Tool as BlackheadsTweezer)?.m_MaskStrip));
+
+public sealed class BlackheadsShots() : CareShots("blackheads", IsStraining);

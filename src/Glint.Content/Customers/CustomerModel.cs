@@ -1,4 +1,5 @@
 using Glint.Content.Effects;
+using Glint.Content.Tools.Care;
 
 namespace Glint.Content.Customers;
 
@@ -33,6 +34,7 @@ public static class CustomerModel
         if (rig is MaleCharacterControls him) Beards.Add(him, head);
         body.Wire(rig);
         CompletionEffects.Wire(rig, body.HeadMount);
+        CareFeatures.Wire(rig, head);
         MakeUpFeatures.Add(rig, head);
         return body.Root;
     }

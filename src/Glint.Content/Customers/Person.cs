@@ -20,6 +20,7 @@ public sealed record Person(string Name, Outfit Outfit, Look Look)
         Parallel.Invoke(Spare.Cores, () => CustomerHead.Prepare(Look), () => Outfits.Prepare(Outfit));
         var face = FaceModel.For(Look.Shape);
         MakeUpFeatures.Prepare(face);
+        Tools.Care.FaceStrips.Prepare(face);
         if (Look.IsMale) Beards.For(face);
         foreach (var brows in BrowStyle.All) brows.On(face, isOvergrowth: false);
     }

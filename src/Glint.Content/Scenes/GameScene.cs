@@ -2,6 +2,7 @@ using Glint.Content.Customers;
 using Glint.Content.Effects;
 using Glint.Content.Screens;
 using Glint.Content.Studio;
+using Glint.Content.Tools.Care;
 
 namespace Glint.Content.Scenes;
 
@@ -26,6 +27,7 @@ public static class GameScene
         // Piercing
 
         // Care
+        .. CareSteps.Preparations,
 
         // Sound
         () => _ = Sounds.SoundTable.Data,
@@ -55,6 +57,7 @@ public static class GameScene
         // Piercing
 
         // Care
+        CareSteps.AddTo(wiring);
 
         // Make-up
 

@@ -3,7 +3,10 @@ namespace Glint.Content.Scenes;
 /// <summary>The three cameras, drawn over one another: the room, then the customer and tools, then the screens.</summary>
 public static class CameraRig
 {
-    const float CentreX = 0.14f, Distance = -41.3f;
+    /// <summary>The middle of the view during play.</summary>
+    public const float CentreX = 0.14f;
+
+    const float Distance = -41.3f;
 
     /// <summary>The gameplay camera's place and size, in the order of <see cref="CameraStates"/>.</summary>
     static readonly (Vector3 Position, float Size)[] States =

@@ -1,0 +1,83 @@
+using Glint.Content.Tools;
+
+namespace Glint.Content.Piercing;
+
+public static class NeedleRigs
+{
+    const float StraightScale = 0.055f, HookScale = 0.05f, HookRadius = PiercingTools.HookRadius * HookScale;
+
+    /// <summary>The straight needle's tip waits just outside the skin, and is through after this much more.</summary>
+    const float TipGap = 0.03f, Stroke = 0.28f;
+
+    static readonly Vector2 Reach = new(0.52f, 0.85f);
+
+    /// <summary>
+    /// The curved needle turns about x, which its piercing poses would have edge on to the camera. This frame lies
+    /// between pose and needle: it brings the handle towards the player, and sends the tip down through a brow or a
+    /// nostril and sideways through the septum.
+    /// </summary>
+    static readonly Quaternion HookFrame = Frame(handle: new(0.6f, -0.35f, -0.72f), heading: new(-0.25f, -0.94f, 0.25f));
+
+    static readonly Quaternion HookCarried = Rotations.Euler(20, 42, 0);
+
+    public static Lazy<(Model Whole, Mesh Steel)> Straight { get; } = new(() => Models(
+        PiercingTools.StraightNeedle().WithSkin(SkinnedTool.PiercingNeedle), PiercingTools.StraightSteel(),
+        shape => shape.TurnX(-90).Scale(StraightScale).Forward(-TipGap)));
+
+    public static Lazy<(Model Whole, Mesh Steel)> Curved { get; } = new(() => Models(
+        PiercingTools.Hook().WithSkin(SkinnedTool.CurvedNeedle), PiercingTools.HookSteel(),
+        shape => shape.Scale(HookScale)));
+
+    public static PiercingNeedle BuildStraight()
+    {
+        var needle = new PiercingNeedle { ToolIndex = 1, ToolUnlockID = (int)SkinnedTool.PiercingNeedle };
+        var start = new Vector3(PiercingView.CentreX, -2.32f, PiercingView.ToolDepth);
+        needle.Mount("Straight needle", start, lookAt: new(0, 0, 30), Reach);
+        var shaft = new CapsuleCollider
+        {
+            Axis = Axis.Z, Radius = 0.01f, Height = Stroke, Centre = new(0, 0, -Stroke / 2), IsTrigger = true,
+        };
+        needle.m_Tool.Holding(
+            PiercingView.Feeler(0.02f, 3, out needle.m_ToolRigidbody),
+            new SceneObject("Turn").Keep(out needle.m_ToolObjectForRotation).Holding(
+                Visible(needle, Straight.Value).Holding(Tip(needle, shaft))));
+        return needle;
+    }
+
+    public static PiercingNeedleCurve BuildCurved()
+    {
+        var needle = new PiercingNeedleCurve { ToolIndex = 2, ToolUnlockID = (int)SkinnedTool.CurvedNeedle };
+        var start = new Vector3(PiercingView.CentreX + 0.1f, -2.45f, PiercingView.ToolDepth);
+        needle.Mount("Curved needle", start, start + HookCarried.Rotate(Vector3.UnitZ) * 12, Reach);
+        needle.m_StartPoint.LocalRotation = Quaternion.Conjugate(HookFrame) * HookCarried;
+
+        // The pivot is set off by the hook's radius, so that the hook's path runs through the spot itself.
+        var pivot = HookFrame.Rotate(-Vector3.UnitY * HookRadius) + new Vector3(0.02f, 0.02f, -0.025f);
+        needle.m_Tool.Holding(
+            PiercingView.Feeler(0.012f, 3, out needle.m_ToolRigidbody).Keep(out needle.m_Colliders),
+            new SceneObject("Frame") { LocalRotation = HookFrame }.At(pivot).Holding(
+                new SceneObject("Turn").Keep(out needle.m_ToolObjectForRotation).Holding(
+                    Visible(needle, Curved.Value).Holding(
+                        Tip(needle, new SphereCollider { Radius = 0.02f, IsTrigger = true })
+                            .At(-HookRadius, 0).Keep(out needle.piercingPosRef)))));
+        return needle;
+    }
+
+    static (Model, Mesh) Models(Shape whole, Shape steel, Func<Shape, Shape> pose) =>
+        (pose(whole.Baked(0.8)).ToModel(), pose(steel).ToMesh());
+
+    /// <summary>The needle, and a ghost of its steel that shows through the skin, so that it is seen going in.</summary>
+    static SceneObject Visible(NeedleTool needle, (Model Whole, Mesh Steel) models)
+    {
+        var ghost = Finishes.New(Finish.Metal);
+        (ghost.Colour, ghost.Blending, ghost.TestsDepth) = (Colour.White with { A = 0.4f }, Blending.Alpha, false);
+        needle.m_ToolRenderer = models.Whole.ToRenderer();
+        return new SceneObject("Needle").With(needle.m_ToolRenderer).Keep(out needle.piercingToolObject)
+            .Holding(new SceneObject("Ghost").With(new MeshRenderer(models.Steel, ghost)));
+    }
+
+    static SceneObject Tip(NeedleTool needle, Collider trigger) =>
+        new SceneObject("Tip") { Layer = Layers.IgnoreRays }.With(needle.n_RigidBody = new(), trigger);
+
+    static Quaternion Frame(Vector3 handle, Vector3 heading) => Rotations.Look(heading, Vector3.Cross(heading, handle));
+}

@@ -1,0 +1,87 @@
+using Glint.Content.Customers;
+
+namespace Glint.Content.Piercing;
+
+/// <summary>Puts the piercing spots on a customer, at her head's landmarks.</summary>
+public static class PiercingSpots
+{
+    /// <summary>The head is measured in metres, and the spots in world units.</summary>
+    const float UnitsPerMetre = 10;
+
+    const float EarYaw = 48, BrowYaw = 22, LargestReach = 0.06f;
+
+    static readonly Lazy<Model> Marker = new(() =>
+    {
+        var rim = new Material(Shader.Unlit) { Blending = Blending.Alpha };
+        return (Lens(new(Finish.Matte, 0xFFFFFF, rim), 0.032, 0.007) + Lens(Plastic(0x8450E8), 0.021, 0.013)).ToModel();
+    });
+
+    static readonly Lazy<Model> Dot = new(() => Lens(Plastic(0xD8E0D8), 0.078, 0.055).ToModel());
+
+    static readonly Lazy<Model> Swelling = new(() =>
+    {
+        var flush = Finishes.New(Finish.Plastic);
+        flush.Colour = Colour.Hex(0xF2606C, 0.5f);
+        var halo = Halo(0xF04858, 0.085, 0.7).TurnY(180).Forward(-0.006);
+        return (Lens(new(Finish.Plastic, 0xFFFFFF, flush), 0.04, 0.012) + halo).ToModel();
+    });
+
+    public static void Wire(CharacterControls rig, CustomerHead head)
+    {
+        var places = head.Landmarks;
+        rig.leftEarPoints = Group(PiercingPlacement.k_leftEar, places.EarSpots(HeadSide.Left), EarYaw);
+        rig.rightEarPoints = Group(PiercingPlacement.k_rightEar, places.EarSpots(HeadSide.Right), -EarYaw);
+        rig.leftEyebrowPoints = Group(PiercingPlacement.k_leftEyebrow, places.BrowSpots(HeadSide.Left), BrowYaw);
+        rig.rightEyebrowPoints = Group(PiercingPlacement.k_rightEyebrow, places.BrowSpots(HeadSide.Right), -BrowYaw);
+        rig.nosePoints = Group(PiercingPlacement.k_nose, places.NoseSpots, 0);
+        rig.upperLipPoints = Group(PiercingPlacement.k_upperLip, places.UpperLipSpots, 0);
+
+        PiercingPoint[] Group(PiercingPlacement part, SkinPoint[] points, float yaw)
+        {
+            var spots = Posed(points, yaw);
+            var group = new SceneObject(part.GroupName).Scaled(1 / UnitsPerMetre).Holding(spots.Select(s => s.Object));
+            head.Object.AddChild(group);
+            if (!part.IsEar) head.Riders.Carriers.Add(group);
+            return spots;
+        }
+    }
+
+    /// <summary>One pose shows all of a body part's spots, in the middle of the screen.</summary>
+    static PiercingPoint[] Posed(SkinPoint[] points, float yaw)
+    {
+        var turn = Rotations.Euler(0, yaw, 0);
+        var seen = Array.ConvertAll(points, point => turn.Rotate(point.Position * UnitsPerMetre).XY());
+
+        // The customers' container faces the camera, so its x runs against the screen's.
+        var offset = -PiercingView.CentreX - seen.Average(point => point.X);
+        var closest = seen.SelectMany((a, i) => seen.Skip(i + 1).Select(b => Vector2.Distance(a, b))).Min();
+        var reach = Math.Min(LargestReach, closest / 2 - PenRig.TipRadius * 1.5f);
+        return Array.ConvertAll(points, point =>
+        {
+            var spot = Spot(point, reach);
+            (spot.n_characterRotation, spot.r_ChOffsetX, spot.n_ChOffsetX) = (yaw, offset, offset);
+            return spot;
+        });
+    }
+
+    static PiercingPoint Spot(SkinPoint point, float reach)
+    {
+        var spot = new PiercingPoint
+        {
+            collider = new SphereCollider { Radius = reach, IsTrigger = true, Enabled = false },
+            ear_Side = Math.Abs(point.Position.X) < 0.001f ? 0 : -Math.Sign(point.Position.X),
+            swell = Swelling.Value.ToObject("Swelling").Scaled(0),
+        };
+        new SceneObject("Spot") { LocalRotation = Rotations.Look(-point.Normal) }
+            .At(point.Position * UnitsPerMetre).Tagged(PiercingPoint.Tag).Hidden().With(spot, spot.collider)
+            .Holding(
+                Marker.Value.ToObject("Marker").Keep(out spot.marker),
+                Dot.Value.ToObject("Dot").Scaled(0.3f).Hidden().Keep(out spot.greenSpot),
+                spot.swell,
+                SpotBeacon.For(spot));
+        return spot;
+    }
+
+    /// <summary>A flattened ball, which shows even where the skin under it is not flat.</summary>
+    static Shape Lens(Paint paint, double radius, double depth) => Ball(paint, 1, 14).FaceFront().Scale(radius, radius, depth);
+}

@@ -1,0 +1,48 @@
+using Glint.Content.Screens;
+
+namespace Glint.Content.Piercing;
+
+/// <summary>The four cards that show which spots, and which jewel, the customer wants.</summary>
+public static class RequestCards
+{
+    /// <summary>Cards lie in the top corner of the screen, on the side of the body part, clear of the work.</summary>
+    static readonly Vector2 Corner = new(128, 178);
+
+    const float Zoom = 1.15f;
+
+    public static SceneObject Build(ToolProgressView strip) => Ui.Screen("Request cards",
+        Card(strip.earPiercingIndicator = new(), Sprites.CardEar, new(75, -260), scale: 1.4f, tilt: 6,
+            new(37, 101), new(55, 88), new(73, 63), new(81, 36), new(59, 12)),
+        Card(strip.eyebrowPiercingIndicator = new(), Sprites.CardBrow, new(75, -240), scale: 2, tilt: 6,
+            new(62, 25), new(91, 31)),
+        Card(strip.nosePiercingIndicator = new(), Sprites.CardNose, new(50, -425), scale: 2, tilt: 16,
+            new(26, 60), new(48, 76), new(70, 60)),
+        Card(strip.lipsPiercingIndicator = new(), Sprites.CardLips, new(80, -470), scale: 2, tilt: 16,
+            new(25, 31), new(60, 20), new(95, 31)));
+
+    /// <summary>The game sets a card's position, scale and tilt; what is around and inside it makes those suit us.</summary>
+    /// <param name="spots">On the drawing, from its top left corner.</param>
+    static SceneObject Card(
+        PiercingIndicator card, Sprite drawing, Vector2 position, float scale, float tilt, params Vector2[] spots)
+    {
+        var places = Array.ConvertAll(spots, spot => (spot - drawing.Size / 2) * new Vector2(Zoom, -Zoom));
+        var dots = Array.ConvertAll(places, place => Dot().At(place.X, place.Y));
+        var icons = Array.ConvertAll(places, _ => Ui.Image(null, 70).Shadowed().Hidden());
+        card.markerList = Array.ConvertAll(dots, dot => dot.Get<UiImage>());
+        card.earringList = Array.ConvertAll(icons, icon => icon.Get<UiImage>());
+
+        var size = drawing.Size * Zoom;
+        var art = Ui.Card("Art", size.X + 26, size.Y + 30,
+        [
+            Ui.Plate(drawing, size.X, size.Y), .. dots,
+            .. icons.Zip(places, (icon, place) => Ui.Group("Request", icon).At(place.X, place.Y)),
+        ]);
+        var spread = Corner.X / position.X;
+        return Ui.Group(card.GetType().Name,
+                Ui.Group("Card", art.Scaled(1 / (scale * spread)).Tilted(tilt)).Hidden()
+                    .Keep(out card.piercingReferenceContainer))
+            .With(card).Scaled(spread).At(0, Corner.Y - position.Y * spread);
+    }
+
+    static SceneObject Dot() => Ui.Image(Sprites.Disc, 17).Holding(Ui.Image(Sprites.Ring(0.24f), 20));
+}

@@ -1,3 +1,5 @@
+using Glint.Workbench.Play;
+
 namespace Glint.Tests;
 
 /// <summary>
@@ -9,6 +11,7 @@ public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
+        FreshStatics.Restore();
         Job.Lockstep = true;
         Rng.Seed(1);
         Log.Written += NoteException;

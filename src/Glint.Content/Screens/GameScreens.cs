@@ -11,6 +11,7 @@ public static class GameScreens
         AddInLevel(wiring);
         AddEndings(wiring);
         AddCurrencyBar(wiring);
+        wiring.AddScreen(ScreenOrder.Debug, SpareWidgets.Build());
 
         var icons = new IconRefs();
         ToolIcons.Fill(icons);

@@ -6,7 +6,7 @@ namespace Glint.Workbench.Play;
 /// Puts the game's static state back as a new process would have it. That lets one process launch the game many
 /// times, without making the models and sounds again for each.
 /// </summary>
-static class FreshStatics
+public static class FreshStatics
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

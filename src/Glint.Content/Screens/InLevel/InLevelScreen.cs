@@ -8,7 +8,7 @@ public static class InLevelScreen
     public static SceneObject Build(GameplayView view)
     {
         view.ToolsImages = ToolIcons.ByProcedure;
-        view.amountText = new(() => Ui.Reward("", size: 40, width: 130).Tinted(Colour.Hex(0xB6FF7A))
+        view.amountText = new(() => Ui.Reward("", size: 40, width: 130).Named("Reward").Tinted(Colour.Hex(0xB6FF7A))
             .Styled(style => style with { FootTint = new(0.4f, 0.85f, 0.45f), Outline = Green.Outline }));
         view.expressionTextsAndEmoticons =
         [

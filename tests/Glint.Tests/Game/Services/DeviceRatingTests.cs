@@ -57,7 +57,6 @@ public sealed class DeviceRatingTests : EngineTest
         RunFrames();
         Assert.Equal(0, announcements);
         RunFrames(5);
-        PerformanceOptimizationEvents.OnApplySettings.Clear();
 
         Assert.Equal(1, announcements);
         Assert.False(light.CastsShadows);

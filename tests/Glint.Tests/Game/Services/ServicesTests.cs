@@ -1,5 +1,3 @@
-using Glint.Workbench.Play;
-
 namespace Glint.Tests.Game.Services;
 
 public sealed class ServicesTests : EngineTest
@@ -12,7 +10,6 @@ public sealed class ServicesTests : EngineTest
     public override void Dispose()
     {
         base.Dispose();
-        FreshStatics.Restore();
         Time.Calendar = () => DateTime.Now;
     }
 

@@ -1,0 +1,56 @@
+using Glint.Workbench.Play;
+
+namespace Glint.Workbench.Shots;
+
+/// <summary>The studio between levels, and the screens that open from it.</summary>
+sealed class MenuShots : ShotSet
+{
+    protected override void Take()
+    {
+        FirstDay();
+        LaterDay();
+        VipOffer();
+    }
+
+    void FirstDay()
+    {
+        using var game = Playthrough.Start().Wait(1);
+        SaveScreen("menu-first-launch");
+        game.PlayUntil(() => game.Manager.isLevelEnd).PlayUntil(() => !game.Manager.isLevelEnd);
+        SaveFilmstrip("menu-walk-in", seconds: 4.6f, pictures: 18, cellWidth: 240);
+        SaveScreen("menu-day-1");
+    }
+
+    void LaterDay()
+    {
+        using var game = Playthrough.Start(level: 11).FinishLevel().Wait(1);
+        var refs = game.Menu.Refs;
+        SaveScreen("menu");
+
+        game.Hand.Drag(new(300, 1000), new(800, 1000), Hand.Brisk);
+        SaveScreen("menu-chair-spin");
+        Visit(refs.m_LevelsScreenButton, "level-list", game.Manager.m_LevelsMenu.Refs.m_LevelCloseButton);
+        Visit(refs.m_GalleryButton, "gallery", game.Manager.m_GalleryView.m_Refs.m_Close);
+
+        game.Hand.Click(refs.m_ToolsButton);
+        game.Wait(1.5f).TapSlot(game.Manager.m_ToolsUnlock.toolsPositions[^1]);
+        game.Wait(0.7f);
+        SaveScreen("cabinet-locked-tool");
+
+        void Visit(UiButton way, string name, UiButton close)
+        {
+            game.Hand.Click(way);
+            game.Wait(1);
+            SaveScreen(name);
+            game.Hand.Click(close);
+        }
+    }
+
+    void VipOffer()
+    {
+        using var game = Playthrough.Start(level: 7);
+        game.PlayUntil(() => game.Menu.Refs.vipLogo.Object.IsShowing);
+        SaveFilmstrip("vip-entrance", seconds: 1.5f);
+        SaveScreen("vip-offer");
+    }
+}

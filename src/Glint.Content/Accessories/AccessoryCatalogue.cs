@@ -37,18 +37,6 @@ public static class AccessoryCatalogue
         maleAccessories = [.. His.Select(ToAccessory)],
     };
 
-    /// <summary>Gives a customer the anchors on her hair. Only the hairdo that she wears is measured.</summary>
-    public static void Wire(CharacterControls rig, CustomerHead head)
-    {
-        var (crown, temple) = (head.Hair.At(0, 58), head.Hair.At(-46, 36));
-        var hair = rig.m_CharacterHairRefs;
-        hair.acc_TiaraContainer = OnEachStyle(() => new SceneObject("Tiara").At(crown.Lifted(-0.002f)));
-        hair.acc_HairPinContainer = OnEachStyle(() => temple.Anchor("Hairpin"));
-
-        SceneObject[] OnEachStyle(Func<SceneObject> anchor) =>
-            Array.ConvertAll(head.HairStyles, _ => head.Object.AddChild(anchor()));
-    }
-
     static Accessory ToAccessory(Gift gift) => new()
     {
         type = gift.Type,

@@ -1,4 +1,5 @@
 using Glint.Content.Effects;
+using Glint.Content.Piercing;
 using Glint.Content.Tools.Care;
 
 namespace Glint.Content.Customers;
@@ -36,6 +37,7 @@ public static class CustomerModel
         CompletionEffects.Wire(rig, body.HeadMount);
         CareFeatures.Wire(rig, head);
         MakeUpFeatures.Add(rig, head);
+        PiercingSpots.Wire(rig, head);
         return body.Root;
     }
 

@@ -28,6 +28,9 @@ public static class PiercingSpots
 
     public static void Wire(CharacterControls rig, CustomerHead head)
     {
+        rig.earringContainer = head.Object.AddChild(new SceneObject("Jewellery").Scaled(1 / UnitsPerMetre));
+        head.Riders.Carriers.Add(rig.earringContainer);
+
         var places = head.Landmarks;
         rig.leftEarPoints = Group(PiercingPlacement.k_leftEar, places.EarSpots(HeadSide.Left), EarYaw);
         rig.rightEarPoints = Group(PiercingPlacement.k_rightEar, places.EarSpots(HeadSide.Right), -EarYaw);

@@ -22,6 +22,7 @@ public static class PiercingStation
             MakingRig.Build(camera), GunRig.Build(camera), PlacingRig.Build(),
         ];
         var procedure = new PiercingProcedure { allTools = tools, m_Tools = tools };
+        wiring.AddScreen(ScreenOrder.ToolOverlays, RequestCards.Build(wiring.Gameplay.m_toolProgressView));
         wiring.AddProcedure(ToolType.Tool11, procedure, tools.Select(tool => tool.Object));
     }
 }

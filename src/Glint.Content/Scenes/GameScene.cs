@@ -1,5 +1,7 @@
+using Glint.Content.Accessories;
 using Glint.Content.Customers;
 using Glint.Content.Effects;
+using Glint.Content.Piercing;
 using Glint.Content.Screens;
 using Glint.Content.Studio;
 using Glint.Content.Tools.Care;
@@ -25,6 +27,7 @@ public static class GameScene
         DayCompleteScreen.Prepare,
 
         // Piercing
+        .. PiercingStation.Preparations,
 
         // Care
         .. CareSteps.Preparations,
@@ -55,6 +58,8 @@ public static class GameScene
         GameScreens.AddTo(wiring);
 
         // Piercing
+        PiercingStation.AddTo(wiring);
+        AccessoryScreen.AddTo(wiring);
 
         // Care
         CareSteps.AddTo(wiring);

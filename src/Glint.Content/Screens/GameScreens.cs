@@ -1,3 +1,4 @@
+using Glint.Content.Jewellery;
 using Glint.Content.Scenes;
 
 namespace Glint.Content.Screens;
@@ -14,6 +15,7 @@ public static class GameScreens
         wiring.AddScreen(ScreenOrder.Debug, SpareWidgets.Build());
 
         var icons = new IconRefs();
+        JewelCatalogue.Fill(icons);
         ToolIcons.Fill(icons);
         wiring.Scenery.AddChild(new SceneObject("Catalogues").With(icons, new ScreenshotHandler()));
     }

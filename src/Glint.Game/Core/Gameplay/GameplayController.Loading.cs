@@ -110,7 +110,7 @@ public sealed partial class GameplayController
 
     void LoadBlackHeads()
     {
-        blackheads = Customer.Object.FindInTree<CharacterBlackheads>(includeHidden: true)!;
+        blackheads = Customer.Object.Parent!.FindInTree<CharacterBlackheads>(includeHidden: true)!;
         if (m_LevelData.BlackHeadTool > 0 && HasStep(ToolType.Tool6))
         {
             blackheads.GenerateLevel(Rng.Range(5, 20), Rng.Range(2, 5));

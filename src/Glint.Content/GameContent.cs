@@ -7,13 +7,15 @@ namespace Glint.Content;
 /// <summary>Hands the engine everything that the game asks for by name or number.</summary>
 public static class GameContent
 {
+    public static string MetaData => AssetFiles.Text("Files/metaData.csv");
+
     public static void Install()
     {
         App.Identifier = "studio.glint.game";
         Font.Default = Lettering.Bold;
         GameLayers.Define();
         SoundTable.Install();
-        UseMetaData(AssetFiles.Text("Files/metaData.csv"));
+        UseMetaData(MetaData);
 
         Stage.Recipes = [LoadingScreen.Recipe, GameScene.Recipe];
     }

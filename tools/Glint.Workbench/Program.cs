@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Glint.Workbench;
+using Glint.Workbench.Checks;
 using Glint.Workbench.Play;
 using Glint.Workbench.Shots;
 using Glint.Workbench.Steps;
@@ -10,6 +11,8 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     PlayVerb.Create(),
     ToolVerb.Create(),
     ShotsVerb.Create(),
+    CheckVerb.Create(),
+    MonkeyVerb.Create(),
     SoundsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

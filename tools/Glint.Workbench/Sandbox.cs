@@ -23,7 +23,18 @@ public static class Sandbox
         Rng.Seed(seed);
         Log.Written += Note;
 
-        Log.Guard(work);
+        Log.Guard(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Play.PlayException stuck)
+            {
+                // Its message is the whole story, and already holds any exception of the game's.
+                lock (failures) failures = [stuck.Message];
+            }
+        });
         GameLoop.Shutdown();
 
         Log.Written -= Note;

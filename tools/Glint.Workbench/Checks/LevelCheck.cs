@@ -1,4 +1,4 @@
-using Glint.Content.Customers.Head;
+using Glint.Content.Customers;
 using static Glint.Game.Core.ToolType;
 
 namespace Glint.Workbench.Checks;

@@ -18,6 +18,7 @@ public static class Sandbox
     {
         var folder = Directory.CreateTempSubdirectory("glint-");
         List<string> failures = [];
+        string? reason = null;
         App.DataFolder = folder.FullName;
         Job.Lockstep = true;
         Rng.Seed(seed);
@@ -32,15 +33,15 @@ public static class Sandbox
             catch (Play.PlayException stuck)
             {
                 // Its message is the whole story, and already holds any exception of the game's.
-                lock (failures) failures = [stuck.Message];
+                reason = stuck.Message;
             }
         });
         GameLoop.Shutdown();
 
         Log.Written -= Note;
         folder.Delete(recursive: true);
-        foreach (var failure in failures.Distinct().Take(5)) Console.Error.WriteLine(failure);
-        return failures.Count == 0 ? 0 : 1;
+        foreach (var failure in reason is null ? failures.Distinct().Take(5) : [reason]) Console.Error.WriteLine(failure);
+        return failures.Count == 0 && reason is null ? 0 : 1;
 
         void Note(LogEntry entry)
         {

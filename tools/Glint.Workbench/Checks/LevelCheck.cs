@@ -56,7 +56,7 @@ sealed partial class LevelCheck(LevelData level, string[] cells, bool isVip, boo
         Pair(Tool1, level.tweezerEyebrows > 0, 20, "there are brows or a beard");
         Pair(Tool6, level.BlackHeadTool > 0, 21, "there are blackheads");
         Pair(Tool5, level.faceHair > 0, 22, "there is face hair");
-        Require(level.faceHair <= FaceHair.Textures.Count, 22, $"there is no face hair {level.faceHair}");
+        Require(level.faceHair <= FaceHair.Textures.Length, 22, $"there is no face hair {level.faceHair}");
 
         Pair(Tool14, level.InfectionSides.Length > 0, InfectionSidesColumn, "there are infections");
         Require(level.InfectionSides.All(side => side is >= 0 and <= 2), InfectionSidesColumn, "sides run from 0 to 2");

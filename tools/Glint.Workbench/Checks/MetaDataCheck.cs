@@ -80,7 +80,7 @@ public sealed class MetaDataCheck : ContentCheck
         if (tables.m_CharacterInfoModel.Count is <= FemaleNames and var names)
             yield return At(Names, names, 1, $"{FemaleNames} female names must be followed by a male one");
         if (!tables.m_CommentsModel.Exists(comment => comment.m_commentType == CommentType.Perfect))
-            yield return At(Comments, 0, 1, "there is no comment of kind 0");
+            yield return At(MetaLoader.Comments, 0, 1, "there is no comment of kind 0");
 
         foreach (var (i, group) in tables.m_SaloonUpgrades.Index())
         {

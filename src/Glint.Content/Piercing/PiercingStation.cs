@@ -23,6 +23,7 @@ public static class PiercingStation
         ];
         var procedure = new PiercingProcedure { allTools = tools, m_Tools = tools };
         wiring.AddScreen(ScreenOrder.ToolOverlays, RequestCards.Build(wiring.Gameplay.m_toolProgressView));
-        wiring.AddProcedure(ToolType.Tool11, procedure, tools.Select(tool => tool.Object));
+        wiring.AddProcedure(
+            ToolType.Tool11, procedure, [.. tools.Select(tool => tool.Object), GestureHint.Build(procedure, camera)]);
     }
 }

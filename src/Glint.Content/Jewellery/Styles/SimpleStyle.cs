@@ -11,14 +11,14 @@ sealed class SimpleStyle() : JewelStyle("Simple", Stud(GoldHeart), Stud(GoldStar
         Ball(Gold, 2.1, 20) + Chain(Gold, 2).Up(-1.6),
         Rim(Gold, 0.6, Heart(3.4)).Up(-7.2),
         Chain(Gold, 1).Up(-10.2) + Puff(Gold, RoundLoop(0.4, Star(5, 3, 1.5)), 2).Up(-14.4),
-        Puff(Gold, Teardrop(2.2), 2.8).Up(-19.4),
+        Chain(Gold, 1).Up(-15.6) + Puff(Gold, Teardrop(2.4), 2.8).Up(-19.6),
     ];
 
     protected override Shape BrowBar() => Barbell(Gold, Ball(Gold, 1.7), Ball(Gold, 1.7));
 
     protected override Shape BrowRing() => Hoop(Gold, 4.2, 0.55, Puff(Gold, Heart(1.7), 1.8).At(0, -4.2, 0.4));
 
-    protected override Shape NoseStud() => Puff(Gold, Flower(5, 3, 0.22), 2.2) + Ball(Gold, 1.1).Forward(0.8);
+    protected override Shape NoseStud() => Puff(Gold, Oval(1.1, 1.4, 12), 1.5, 6).Up(1.9).AroundZ(5) + Ball(Gold, 1.1);
 
     protected override Shape NoseRing() =>
         Hoop(Gold, 4.5, 0.5, Fan(3, 4.5, 22, i => Ball(Gold, i == 1 ? 1.05 : 0.8, 12)));

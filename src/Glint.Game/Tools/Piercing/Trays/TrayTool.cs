@@ -40,6 +40,10 @@ public abstract class TrayTool : PiercingTool
         currentIndex = 0;
         TrayContainerParent.Active = false;
         m_Gameplay.skipPiercing = false;
+
+        // A jewel's model is made on first use, and a trayful at once would hold up a frame.
+        var offered = IconRefs.Instance.GetTargetEarRingsNew([.. CustomerSpots.WorkOrder.SelectMany(level.TrayItemsFor)]);
+        Job.Run(() => offered.ForEach(template => template.Build()));
     }
 
     public List<EaringDataNew> GetEaringsDataForTray() => [.. levelData.TrayItemsFor(earringPlacement)];

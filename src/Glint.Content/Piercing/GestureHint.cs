@@ -1,0 +1,69 @@
+using Glint.Content.Screens;
+
+namespace Glint.Content.Piercing;
+
+/// <summary>A hand that acts out the next gesture when the player hesitates. It never gives the right jewel away.</summary>
+public sealed class GestureHint : Component
+{
+    const float Period = 1.5f, Patience = 2.5f;
+
+    /// <summary>Nothing else tells that a needle in its pose wants a new kind of drag, so that is shown sooner.</summary>
+    const float PatienceWhilePiercing = 0.5f;
+
+    public PiercingProcedure Procedure = null!;
+    public UiImage Hand = null!;
+
+    float idle;
+
+    public static SceneObject Build(PiercingProcedure procedure, Camera uiCamera)
+    {
+        var hint = new GestureHint { Procedure = procedure };
+        var hand = Ui.Image(Sprites.Hand, 72).Pivoted(new(0.35f, 0.95f)).Shadowed().Hidden().Keep(out hint.Hand);
+        return Ui.Canvas("Gesture hint", uiCamera, order: -1, hand).With(hint);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var tool = Procedure.CurrentTool;
+        var gesture = tool is PiercingTool { IsRunning: true, isAllSet: true, isToolAnimationRunning: false }
+            && tool.m_Tool.Active ? NextGesture(tool) : null;
+        idle = gesture is null || Pointer.IsHeld ? 0 : idle + Time.Delta;
+
+        var age = idle - (tool is NeedleTool { isPiercing: true } ? PatienceWhilePiercing : Patience);
+        Hand.Object.Active = age > 0;
+        if (gesture is not var (from, to) || age <= 0) return;
+
+        var phase = age / Period % 1;
+        Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(from, to, Maths.Ramp(0.25f, 0.8f, phase)));
+        Hand.Object.LocalScale = new(float.Lerp(1.25f, 1, Maths.Ramp(0, 0.2f, phase)));
+        Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
+    }
+
+    static (Vector3 From, Vector3 To)? NextGesture(AbstractTool tool)
+    {
+        var at = tool.m_Tool.Position;
+        var below = new Vector3(0, -0.25f, 0);
+        return tool switch
+        {
+            PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
+                is { } spot ? (at, spot.Position) : null,
+            PiercingNeedle { isPiercing: true } => Sideways(at + below, Math.Sign(tool.m_Tool.Forward.X)),
+            NeedleTool { isPiercing: true } => Sideways(at + below, -1),
+            NeedleTool { currentPoint: { } spot } needle => (needle.m_ToolRigidbody.Position, spot.Position),
+            PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
+                (gun.TrayInitPos, gun.TrayInitPos),
+            PiercingGun { TrayContainerParent.Active: true } gun =>
+                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? (at, spot.Position) : null,
+            PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
+                (placing.TrayInitPos, spot.Position),
+            JewellaryMaking { TrayContainerParent.Active: true } making =>
+                making.TrayContainerParent.FindInTree<BrokenPieceModel>() is { } piece
+                    ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition))
+                    : null,
+            _ => null,
+        };
+    }
+
+    static (Vector3, Vector3) Sideways(Vector3 middle, int direction) =>
+        (middle - Vector3.UnitX * direction * 0.25f, middle + Vector3.UnitX * direction * 0.2f);
+}

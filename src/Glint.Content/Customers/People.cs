@@ -31,7 +31,7 @@ public static class People
         }),
         new("Priya", Women[5], new(FaceShape.Sculpted, Hairdo.Waves, Tone: 4, Hair.Espresso, Iris.Amber)
         {
-            Lipstick = Lips.Berry, EyeShadow = Shadow.Bronze,
+            Lipstick = Lips.Berry, EyeShadow = Shadow.Bronze, Highlights = Hair.Honey,
         }),
         new("Lola", Women[6], new(FaceShape.Round, Hairdo.TwinBuns, Tone: 2, Hair.Bubblegum, Iris.Violet)
         {
@@ -56,7 +56,7 @@ public static class People
         }),
         new("Mei", Women[1], new(FaceShape.Almond, Hairdo.Bunches, Tone: 1, Hair.Lavender, Iris.Brown)
         {
-            Lipstick = Lips.Pink, EyeShadow = Shadow.Lilac, Ties = 0xFFE27A,
+            Lipstick = Lips.Pink, EyeShadow = Shadow.Lilac, Ties = 0xFFE27A, Highlights = Hair.Bubblegum,
         }),
         new("Amara", Women[2], new(FaceShape.Oval, Hairdo.Plaits, Tone: 7, Hair.Black, Iris.Amber)
         {
@@ -68,11 +68,11 @@ public static class People
         }),
         new("Carmen", Women[4], new(FaceShape.Full, Hairdo.Ponytail, Tone: 4, Hair.Espresso, Iris.Hazel)
         {
-            Lipstick = Lips.Red, EyeShadow = Shadow.Smoke, Ties = 0xE0405A,
+            Lipstick = Lips.Red, EyeShadow = Shadow.Smoke, Ties = 0xE0405A, Highlights = Hair.Auburn,
         }),
         new("Skye", Women[5], new(FaceShape.Heart, Hairdo.Long, Tone: 2, Hair.Teal, Iris.Grey)
         {
-            Lipstick = Lips.Nude, EyeShadow = Shadow.Smoke,
+            Lipstick = Lips.Nude, EyeShadow = Shadow.Smoke, Highlights = Hair.Lavender,
         }),
         new("Ruby", Women[6], new(FaceShape.Sculpted, Hairdo.Curls, Tone: 0, Hair.Ginger, Iris.Jade)
         {
@@ -121,27 +121,30 @@ public static class People
     [
         new("Aurora", StarWomen[0], new(FaceShape.Heart, Hairdo.Waves, Tone: 1, Hair.Platinum, Iris.Violet)
         {
-            Lipstick = Lips.Red, EyeShadow = Shadow.Gold,
+            Lipstick = Lips.Red, EyeShadow = Shadow.Gold, Highlights = Hair.Bubblegum,
         }),
         new("Sterling", StarMen[0], new(FaceShape.Square, Hairdo.SideParting, Tone: 2, Hair.Silver, Iris.Blue)),
         new("Diamond", StarWomen[1], new(FaceShape.Full, Hairdo.Ponytail, Tone: 6, Hair.Honey, Iris.Amber)
         {
-            Lipstick = Lips.Berry, EyeShadow = Shadow.Gold, Ties = 0xF7C548,
+            Lipstick = Lips.Berry, EyeShadow = Shadow.Gold, Ties = 0xF7C548, Highlights = Hair.Platinum,
         }),
-        new("Ace", StarMen[1], new(FaceShape.Lean, Hairdo.ShortCurls, Tone: 7, Hair.Blonde, Iris.Amber)
-        {
-            Glasses = new(FrameShape.Round, 0xE8B84A, IsWire: true),
-        }),
+        new("Ace", StarMen[1], new(FaceShape.Lean, Hairdo.ShortCurls, Tone: 7, Hair.Blonde, Iris.Amber)),
         new("Scarlett", StarWomen[2], new(FaceShape.Sculpted, Hairdo.Long, Tone: 0, Hair.Cherry, Iris.Jade)
         {
-            Lipstick = Lips.Red, EyeShadow = Shadow.Smoke,
+            Lipstick = Lips.Red, EyeShadow = Shadow.Smoke, Highlights = Hair.Ginger,
         }),
-        new("Jett", StarMen[2], new(FaceShape.Boyish, Hairdo.Tousled, Tone: 1, Hair.Cobalt, Iris.Grey)),
+        new("Jett", StarMen[2], new(FaceShape.Boyish, Hairdo.Tousled, Tone: 1, Hair.Cobalt, Iris.Grey)
+        {
+            Highlights = Hair.Silver,
+        }),
         new("Luna", StarWomen[3], new(FaceShape.Almond, Hairdo.Bob, Tone: 3, Hair.Bubblegum, Iris.Violet)
         {
-            Lipstick = Lips.Berry, EyeShadow = Shadow.Lilac,
+            Lipstick = Lips.Berry, EyeShadow = Shadow.Lilac, Highlights = Hair.Lavender,
         }),
-        new("Rafael", StarMen[3], new(FaceShape.Square, Hairdo.Quiff, Tone: 5, Hair.Black, Iris.Jade)),
+        new("Rafael", StarMen[3], new(FaceShape.Square, Hairdo.Quiff, Tone: 5, Hair.Black, Iris.Jade)
+        {
+            Highlights = Hair.Cherry,
+        }),
         new("Phoenix", StarMen[4], new(FaceShape.Lean, Hairdo.TopKnot, Tone: 3, Hair.Platinum, Iris.Hazel)),
     ];
 }

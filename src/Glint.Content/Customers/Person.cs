@@ -22,7 +22,7 @@ public sealed record Person(string Name, Outfit Outfit, Look Look)
         MakeUpFeatures.Prepare(face);
         Tools.Care.FaceStrips.Prepare(face);
         if (Look.IsMale) Beards.For(face);
-        foreach (var brows in BrowStyle.All) brows.On(face, isOvergrowth: false);
+        Look.Shape.Brows.On(face, isOvergrowth: false);
     }
 
     public CharacterTone ToRosterEntry()

@@ -18,6 +18,8 @@ sealed class CustomerShots : ShotSet
         SaveSheet("expressions-men", ExpressionsOf(Him), columns: 7);
         SaveSheet("ears", [.. Ears(Her), .. Ears(People.Regulars[7]), .. Ears(Him), .. Ears(People.Regulars[3])], 4);
         SaveSheet("close-ups", [.. CloseUps(Her), .. CloseUps(People.Regulars[12])], columns: 4);
+        SaveSheet("hair", Hairdo.All.Select(Turned), columns: 6);
+        SaveSheet("wince", Wince(), columns: 6);
         SaveSheet("growth", [.. Beards(), .. FaceHairs(), .. Brows()], columns: 6);
     }
 
@@ -33,6 +35,38 @@ sealed class CustomerShots : ShotSet
         if (shape.Name == FaceShapes.BlowLeft) face.SetBlendWeight(index + 1, 100);
         return (shape.Name, FaceOf(rig));
     });
+
+    /// <summary>The shapes that the game plays on top of one another.</summary>
+    static IEnumerable<(string, Texture)> Wince() =>
+        from person in new[] { Her, People.Regulars[3], Him }
+        from weights in new (string Name, int Weight)[][]
+        {
+            [.. Both(FaceShapes.LidLeft, FaceShapes.LidRight, 50)],
+            [.. Both(FaceShapes.LidLeft, FaceShapes.LidRight, 0), (FaceShapes.Smile, 100)],
+            [
+                .. Both(FaceShapes.LidLeft, FaceShapes.LidRight, 0), (FaceShapes.JawDown, 33), (FaceShapes.JawLeft, 20),
+                .. Both(FaceShapes.AngryLeft, FaceShapes.AngryRight, 100),
+            ],
+            [.. Both(FaceShapes.LidLeft, FaceShapes.LidRight, 0), (FaceShapes.Sad, 100)],
+            [(FaceShapes.Sad, 100)],
+            [(FaceShapes.Smile, 100), (FaceShapes.JawDown, 60)],
+        }
+        select ("", FaceOf(Making(Seat(person), weights)));
+
+    static (string, int)[] Both(string left, string right, int weight) => [(left, weight), (right, weight)];
+
+    static CharacterControls Making(CharacterControls rig, (string Name, int Weight)[] weights)
+    {
+        var face = rig.m_Face.m_FaceRenderer;
+        foreach (var (name, weight) in weights) face.SetBlendWeight(face.Mesh.BlendShapeIndex(name), weight);
+        return rig;
+    }
+
+    static (string, Texture) Turned(Hairdo hairdo)
+    {
+        var rig = Seat(People.Regulars.First(person => person.Look.Hairdo == hairdo));
+        return (hairdo.Name, Picture(rig, new() { Width = 400, Height = 500, Size = 1.7f, Yaw = 132 }, default));
+    }
 
     static IEnumerable<(string, Texture)> Ears(Person person) => Enum.GetValues<HeadSide>().Select(side =>
     {
@@ -69,7 +103,7 @@ sealed class CustomerShots : ShotSet
     static IEnumerable<(string, Texture)> Brows() => BrowStyle.All.Select((style, index) =>
     {
         var rig = Seat(People.Regulars[4 + index], style);
-        if (index % 2 == 1) style.Raw.Spawn(rig.eyebrowsContainer);
+        if (index % 2 == 1) BrowStyle.Raw(style).Spawn(rig.eyebrowsContainer);
         return (style.Name, FaceOf(rig));
     });
 
@@ -78,7 +112,7 @@ sealed class CustomerShots : ShotSet
         var root = Stage.Add(CustomerModel.Build(person));
         CustomerBody.Hold(root, CustomerAnimator.Frozen);
         var rig = GameConst.CurrentCharacter = root.FindInTree<CharacterControls>()!;
-        (brows ?? BrowStyle.All[0]).Final.Spawn(rig.eyebrowsContainer).At(BrowFitter.FinalOffset);
+        BrowStyle.Final(brows).Spawn(rig.eyebrowsContainer).At(BrowFitter.FinalOffset);
         rig.m_Eyes.Enabled = false;
         rig.m_Eyes.LookSequence?.Kill();
         rig.m_Eyes.OpenEyes(force: true);

@@ -1,15 +1,25 @@
 // Clumps of hair. The mesh's colours hold how open a point is, how much of the lamp it sees, and its place across and
-// along its clump; "extra" holds the clump's direction and seed, which is negative on the dark layer underneath.
+// along its clump; "extra" holds the clump's direction and seed, which is negative on the dark layer underneath
+// and above 2 on a curl, where the place across counts the turns of a spiral.
 uniform sampler2D _Mask;
-uniform vec4 _Color, _OverlayColor;
+uniform vec4 _Color, _OverlayColor, _Highlights;
 
 vec4 surface() {
     const vec3 LAMP = normalize(vec3(-0.45, 0.5, 0.78));
     vec3 n = normalize(normal), eye = normalize(toEye);
     vec3 dye = _Color.rgb;
     if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, texture(_Mask, uv).r);
+    else dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, paint.a + 0.5 * (fract(extra.w) - 0.6)));
 
-    float across = paint.b, seed = extra.w, s = across * 4.0 + seed * 40.0;
+    float across = paint.b, seed = extra.w;
+    if (seed > 1.5) {
+        across = 2.0 * fract(across) - 1.0;
+        seed -= 2.0;
+        n = normalize(n + cross(n, extraDirection) * across * 0.55);
+        dye *= 1.08 - 0.4 * across * across * across * across;
+    }
+
+    float s = across * 4.0 + seed * 40.0;
     float strand = 0.5 * sin(s * 2.1) + 0.3 * sin(s * 4.7 + 1.0) + 0.2 * sin(s * 9.3);
     vec3 albedo = dye * (seed < 0.0 ? 0.8 : (0.92 + 0.16 * seed) * (1.0 - 0.16 * across * across));
     albedo *= (1.0 + 0.085 * strand) * mix(0.85, 1.12, ramp(0.0, 0.6, paint.a));

@@ -19,7 +19,7 @@ vec3 ownFeatures(vec3 skin) {
     // Make-up takes on some of the depth of the skin, so that one shade suits every tone.
     float depth = mix(1.0, dot(skin, vec3(0.36, 0.6, 0.22)), 0.55);
     vec3 lips = mix(skin * vec3(0.96, 0.76, 0.76), _LipColour.rgb * depth * 1.1, _LipColour.a);
-    vec3 colour = skin * mix(vec3(1), vec3(0.8, 0.64, 0.52), regions.a * _Freckles);
+    vec3 colour = skin * mix(vec3(1), vec3(0.87, 0.72, 0.6), regions.a * _Freckles);
     colour = mix(colour, lips, regions.r);
     colour = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
     colour = mix(colour, vec3(0.2, 0.1, 0.09), regions.b);

@@ -46,7 +46,7 @@ sealed class HeadLight
     {
         var (grid, ears) = (mould.Grid, mould.Ears);
         var face = On(mould.Skin, blur: 5);
-        SmoothForehead(face);
+        SmoothStreaks(face);
         grid.Weld(face);
 
         var faceColours = new Vector4[mould.Whole.Count];
@@ -84,10 +84,10 @@ sealed class HeadLight
         }
     }
 
-    /// <summary>The forehead's long, thin quads streak unless the light is blurred along their rows.</summary>
-    void SmoothForehead(Vector3[] light)
+    /// <summary>Long, thin quads streak unless blurred across: on the forehead, and at the sides of the jaw.</summary>
+    void SmoothStreaks(Vector3[] light)
     {
-        const int passes = 8, margin = 20;
+        const int passes = 14, margin = 20;
         var grid = mould.Grid;
         for (var pass = 0; pass < passes; pass++)
         {
@@ -95,6 +95,12 @@ sealed class HeadLight
             {
                 for (var i = row * grid.Columns + margin; i < (row + 1) * grid.Columns - margin; i++)
                     light[i] = (light[i - 1] + light[i] + light[i + 1]) / 3;
+            }
+
+            for (var i = grid.Columns; i < grid.EyeSlit * grid.Columns; i++)
+            {
+                if (Math.Abs(grid.Points[i].X) > 0.5f)
+                    light[i] = (light[i - grid.Columns] + light[i] + light[i + grid.Columns]) / 3;
             }
         }
     }

@@ -26,7 +26,9 @@ public sealed class HeadMaterials
             .SetFloat("_Freckles", look.HasFreckles ? 1 : 0);
         Eyes = new Material(EyeShader, "Eyes") { Texture = Irises.Of(look.Iris) }
             .SetVector("_Iris", new(iris * FacePlan.Metres, 0));
-        Hair = new Material(HairShader, "Hair") { Colour = hair }.SetColour("_OverlayColor", hair);
+        Hair = new Material(HairShader, "Hair") { Colour = hair }
+            .SetColour("_OverlayColor", hair)
+            .SetColour("_Highlights", Optional(look.Highlights, 0.9f));
         FrontHair = Hair.Copy();
         Brows = new(BrowShader, "Brows") { Colour = hair, Blending = Blending.Alpha };
         Whiskers = new(WhiskerShader, "Whiskers") { Colour = hair };

@@ -8,6 +8,10 @@ public sealed record Look(FaceShape Shape, Hairdo Hairdo, int Tone, int Hair, in
     public int? Lipstick { get; init; }
 
     public int? EyeShadow { get; init; }
+
+    /// <summary>A second colour, towards the ends of the hair.</summary>
+    public int? Highlights { get; init; }
+
     public bool HasFreckles { get; init; }
     public Eyewear? Glasses { get; init; }
 

@@ -16,31 +16,31 @@ public sealed record FaceShape(string Name, FacePlan Plan, int NoseNumber)
     public static readonly FaceShape Round = new("Round", FacePlan.Female, 2)
     {
         Jaw = 0.9f, Chin = -0.7f, Cheeks = 1, EyeSize = 0.6f, EyeTilt = -0.5f, NoseWidth = 0.3f, NoseLength = -0.8f,
-        MouthWidth = -0.5f, LipFullness = 0.1f,
+        MouthWidth = -0.5f, LipFullness = 0.1f, Brows = BrowStyle.Soft,
     };
 
     public static readonly FaceShape Heart = new("Heart", FacePlan.Female, 1)
     {
         Jaw = -0.6f, Chin = 0.5f, EyeSize = 0.3f, EyeTilt = 0.7f, NoseWidth = -0.7f, MouthWidth = -0.3f,
-        LipFullness = 0.4f,
+        LipFullness = 0.4f, Brows = BrowStyle.Fine,
     };
 
     public static readonly FaceShape Almond = new("Almond", FacePlan.Female, 2)
     {
         Jaw = 0.35f, Chin = -0.3f, Cheeks = 0.5f, EyeOpening = -0.9f, EyeTilt = 0.8f, NoseLength = -1,
-        MouthWidth = -0.6f,
+        MouthWidth = -0.6f, Brows = BrowStyle.Straight,
     };
 
     public static readonly FaceShape Full = new("Full", FacePlan.Female, 3)
     {
         Jaw = 0.4f, Chin = 0.2f, Cheeks = 0.5f, EyeOpening = -0.15f, EyeTilt = 0.3f, NoseWidth = 1.2f,
-        NoseLength = -0.3f, MouthWidth = 0.7f, LipFullness = 1,
+        NoseLength = -0.3f, MouthWidth = 0.7f, LipFullness = 1, Brows = BrowStyle.Arched,
     };
 
     public static readonly FaceShape Sculpted = new("Sculpted", FacePlan.Female, 3)
     {
         Jaw = 0.7f, Chin = 0.9f, Cheeks = -0.8f, EyeSize = -0.6f, EyeOpening = -0.3f, NoseLength = 0.7f,
-        MouthWidth = 0.8f, LipFullness = -0.2f,
+        MouthWidth = 0.8f, LipFullness = -0.2f, Brows = BrowStyle.Bold,
     };
 
     public static readonly FaceShape Lean = new("Lean", FacePlan.Male, 1) { EyeSize = 0.2f };
@@ -48,16 +48,19 @@ public sealed record FaceShape(string Name, FacePlan Plan, int NoseNumber)
     public static readonly FaceShape Square = new("Square", FacePlan.Male, 3)
     {
         Jaw = 1.1f, Chin = 0.2f, EyeOpening = -0.2f, NoseWidth = 0.8f, MouthWidth = 0.5f, LipFullness = 0.8f,
+        Brows = BrowStyle.Straight,
     };
 
     public static readonly FaceShape Boyish = new("Boyish", FacePlan.Male, 2)
     {
         Jaw = 0.2f, Chin = -1, Cheeks = 0.9f, EyeSize = 0.8f, NoseWidth = -0.2f, NoseLength = -0.9f,
+        Brows = BrowStyle.Fine,
     };
 
     public static IReadOnlyList<FaceShape> All { get; } =
         [Oval, Round, Heart, Almond, Full, Sculpted, Lean, Square, Boyish];
 
+    public BrowStyle Brows { get; init; } = BrowStyle.Classic;
     public float Jaw { get; init; }
     public float Chin { get; init; }
     public float Cheeks { get; init; }

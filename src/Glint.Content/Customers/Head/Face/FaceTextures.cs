@@ -39,12 +39,13 @@ public sealed class FaceTextures
     Colour Shade(Vector3 point)
     {
         var (x, y) = (point.X, point.Y);
-        var blush = plan.By(0.58f, 0.28f) * Bell(x - 0.44f, 0.2f, y + 0.29f, 0.14f)
+        var blush = plan.By(0.58f, 0.28f) * Bell(x - 0.44f, 0.2f, y + 0.29f, 0.14f) * Ramp(0.15f, 0.45f, point.Z)
             + 0.45f * Bell(x, 0.11f, y - plan.NoseHeight, 0.09f) + 0.15f * Bell(x, 0.16f, y + 0.86f, 0.1f);
         var nostril = (point - plan.Nostril) / (new Vector3(0.027f, 0.024f, 0.034f) * plan.NoseSize);
         var tint = Tint(Flush, blush)
             * Tint(new(0.92f, 0.84f, 0.8f), 0.25f * Bell(x - 0.115f, 0.05f, y + 0.06f, 0.2f))
-            * Tint(new(0.5f, 0.27f, 0.25f), Ramp(1.45f, 0.55f, nostril.Length()));
+            * Tint(new(0.5f, 0.27f, 0.25f), Ramp(1.45f, 0.55f, nostril.Length()))
+            * AroundNose(x / plan.NoseSize, (y - plan.NoseHeight) / plan.NoseSize);
         var gloss = MatteSkin + 0.25f * Bell(x, 0.06f, y - plan.NoseHeight - 0.02f, 0.07f)
             + 0.1f * Bell(x - 0.38f, 0.14f, y + 0.24f, 0.09f);
 
@@ -58,6 +59,17 @@ public sealed class FaceTextures
         }
 
         return new(tint.X, tint.Y, tint.Z, gloss);
+    }
+
+    /// <summary>The camera meets the nose head on, so its nostrils and the folds of its wings are drawn in.</summary>
+    static Vector3 AroundNose(float x, float y)
+    {
+        if (x > 0.2f || Abs(y) > 0.16f) return Vector3.One;
+
+        var nostril = float.Hypot((x - 0.055f) / 0.026f, (y + 0.064f - 0.22f * (x - 0.055f)) / 0.0115f);
+        var wing = Bell(float.Hypot((x - 0.072f) / 0.056f, (y + 0.026f) / 0.054f) - 1, 0.16f) * Ramp(0.075f, 0.12f, x);
+        return Tint(new(0.62f, 0.36f, 0.34f), 0.85f * Ramp(1.35f, 0.55f, nostril))
+            * Tint(new(0.9f, 0.76f, 0.73f), 0.55f * wing);
     }
 
     float Shaven(Vector3 point)
@@ -105,16 +117,18 @@ public sealed class FaceTextures
     static float Freckles(float x, float y)
     {
         const float spacing = 0.052f;
-        var density = Bell(x - 0.24f, 0.3f, y + 0.22f + 0.12f * x, 0.1f);
+        
+        // The nose is left clear, or they would pass for blackheads.
+        var density = Bell(x - 0.32f, 0.22f, y + 0.22f + 0.12f * x, 0.1f) * Ramp(0.1f, 0.18f, x);
         if (density < 0.05f) return 0;
 
         var place = new Vector2(x, y) / spacing;
         var cell = Vector2.Round(place);
         var seed = (int)cell.X * 7 + (int)cell.Y * 331;
         var centre = cell + new Vector2(Hash(seed) - 0.5f, Hash(seed + 1) - 0.5f) * 0.6f;
-        var radius = 0.11f + 0.09f * Hash(seed + 2);
+        var radius = 0.14f + 0.1f * Hash(seed + 2);
         var strength = Ramp(0, 0.5f, density - 0.5f * Hash(seed + 3));
-        return Ramp(radius, radius / 2, Vector2.Distance(place, centre)) * strength;
+        return Ramp(radius, radius / 3, Vector2.Distance(place, centre)) * strength;
     }
 
     float Crease(float across) =>

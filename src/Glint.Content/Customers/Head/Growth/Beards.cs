@@ -46,8 +46,8 @@ public static class Beards
     static float Goatee(FacePlan plan, float x, float y)
     {
         var below = plan.MouthHeight - y;
-        var around = below > -0.02f && float.Hypot(x / 0.34f, (below - 0.14f) / 0.32f) < 1;
-        var length = Lerp(0.7f, 1.45f, Ramp(plan.MouthHeight - 0.1f, plan.Skull.Chin, y) * Bell(x, 0.22f));
+        var around = below > -0.08f && float.Hypot(x / 0.38f, (below - 0.1f) / 0.36f) < 1;
+        var length = Lerp(0.6f, 1.3f, Ramp(plan.MouthHeight - 0.1f, plan.Skull.Chin, y) * Bell(x, 0.22f));
         return Max(Moustache(plan, x, y), around && !IsNearLips(plan, x, y) ? length : 0);
     }
 
@@ -57,23 +57,23 @@ public static class Beards
     static float Moustache(FacePlan plan, float x, float y)
     {
         var above = y - plan.LipLine(x) + 0.9f * x * x;
-        return x < 0.28f && above is > 0.095f and < 0.185f ? 0.5f + 0.5f * x : 0;
+        return x < 0.31f && above is > 0.1f and < 0.185f ? 0.46f + 0.5f * x : 0;
     }
 
     /// <summary>Everything below a line that dips across the cheek and rises to the sideburn.</summary>
     static float Jaw(FacePlan plan, float x, float y, float risesAt)
     {
-        var top = plan.MouthHeight + 0.02f + 0.36f * Ramp(risesAt - 0.12f, 0.76f, x);
-        return y > top || IsNearLips(plan, x, y) ? 0 : Lerp(0.65f, 1.15f, Ramp(top, top - 0.3f, y));
+        var top = plan.MouthHeight + 0.08f + 0.34f * Ramp(risesAt - 0.08f, 0.74f, x);
+        return y > top || IsNearLips(plan, x, y) ? 0 : Lerp(0.55f, 1.05f, Ramp(top, top - 0.4f, y));
     }
 
     static bool IsNearLips(FacePlan plan, float x, float y) =>
-        float.Hypot(x / (plan.MouthHalfWidth + 0.07f), (y - plan.MouthHeight) / 0.12f) < 1;
+        float.Hypot(x / (plan.MouthHalfWidth + 0.085f), (y - plan.MouthHeight + 0.005f) / 0.115f) < 1;
 
     static BeardData Grow(FaceModel face, Growth growth)
     {
         var (plan, hairs) = (face.Plan, new List<BeardHair>());
-        for (var row = 0; row * Spacing < 0.85f; row++)
+        for (var row = 0; row * Spacing < 0.9f; row++)
         {
             // Tufts are spaced around the head rather than across it, or the sides would be bare.
             var y = plan.Skull.Chin + 0.012f + row * Spacing;
@@ -92,10 +92,11 @@ public static class Beards
         BeardHair Sprout(float x, float y, float length)
         {
             var seed = hairs.Count * 5 + (x < 0 ? 997 : 0);
-            var root = face.At(x + 0.016f * (Hash(seed) - 0.5f), y + 0.016f * (Hash(seed + 1) - 0.5f));
+            var root = face.At(x + 0.024f * (Hash(seed) - 0.5f), y + 0.024f * (Hash(seed + 1) - 0.5f));
 
             // A stalk hangs along its record's direction turned half way round the vertical.
-            var direction = root.Normal * new Vector3(-1, 1, -1);
+            var parting = Vector3.UnitX * (y > plan.MouthHeight && Abs(x) < 0.32f ? 3.5f * x : -0.9f * x);
+            var direction = (root.Normal + parting) * new Vector3(-1, 1, -1);
             return new(root.Position, direction, diameter: 1, length * (0.85f + 0.3f * Hash(seed + 2)));
         }
     }

@@ -6,7 +6,7 @@ public sealed class BrowFitter : Component
     /// <summary>Where a level's loading puts the final brows, after it has made them.</summary>
     public static readonly Vector3 FinalOffset = new(0, 0, -0.0035f);
 
-    public BrowStyle Style = null!;
+    public BrowStyle? Style;
     public bool IsOvergrowth;
 
     protected override void OnParentChanged()
@@ -14,7 +14,7 @@ public sealed class BrowFitter : Component
         if (Object.Children.Count > 0 || Object.FindAbove<SkinRiders>() is not { } riders) return;
 
         var origin = new Landmarks(riders.Model).BetweenBrows.Position + (IsOvergrowth ? default : FinalOffset);
-        foreach (var piece in Style.On(riders.Model, IsOvergrowth))
+        foreach (var piece in (Style ?? riders.Model.Shape.Brows).On(riders.Model, IsOvergrowth))
         {
             var renderer = Expressions.Awake(piece.Mesh, riders.BrowMaterial);
             riders.Overlays.Add(renderer);

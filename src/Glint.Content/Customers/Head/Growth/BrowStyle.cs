@@ -8,7 +8,7 @@ namespace Glint.Content.Customers;
 /// <param name="Taper">How late the brow thins out towards its tail; 2 is steadily, 5 at the very end.</param>
 public sealed record BrowStyle(string Name, float Thickness, float Arch, float Taper)
 {
-    const int Pieces = 3, Strays = 14;
+    const int Pieces = 3, Strays = 20;
 
     /// <summary>In the plan's units: enough for the brow to stay above the skin as it shrinks in a wince.</summary>
     const float Lift = 0.012f;
@@ -16,18 +16,19 @@ public sealed record BrowStyle(string Name, float Thickness, float Arch, float T
     static readonly Memo<(BrowStyle Style, FaceModel Face, bool IsOvergrowth), BrowPiece[]> Fitted =
         new(key => [.. key.Style.Fit(key.Face, key.IsOvergrowth)]);
 
-    public static IReadOnlyList<BrowStyle> All { get; } =
-    [
-        new("Classic", 1, 1, 2.4f), new("Soft", 1.05f, 0.7f, 2.8f), new("Arched", 0.92f, 1.25f, 2.2f),
-        new("Bold", 1.25f, 0.9f, 3.2f), new("Fine", 0.76f, 1.1f, 2.4f), new("Straight", 1.1f, 0.45f, 3.5f),
-    ];
+    public static readonly BrowStyle Classic = new("Classic", 1, 1, 2.4f), Soft = new("Soft", 1.05f, 0.7f, 2.8f);
+    public static readonly BrowStyle Arched = new("Arched", 0.92f, 1.25f, 2.2f), Bold = new("Bold", 1.2f, 0.9f, 3.2f);
+    public static readonly BrowStyle Fine = new("Fine", 0.8f, 1.1f, 2.4f), Straight = new("Straight", 1, 0.5f, 3.5f);
 
-    /// <summary>The brows that stay.</summary>
-    public Template Final => new(() => new SceneObject(Name + " brows").With(new BrowFitter { Style = this }));
+    public static IReadOnlyList<BrowStyle> All { get; } = [Classic, Soft, Arched, Bold, Fine, Straight];
+
+    /// <summary>The brows that stay: of a style, or else those that go with the face.</summary>
+    public static Template Final(BrowStyle? style = null) =>
+        new(() => new SceneObject("Final Brows").With(new BrowFitter { Style = style }));
 
     /// <summary>The tufts around them that a trimmer takes off.</summary>
-    public Template Raw =>
-        new(() => new SceneObject(Name + " overgrowth").With(new BrowFitter { Style = this, IsOvergrowth = true }));
+    public static Template Raw(BrowStyle? style = null) =>
+        new(() => new SceneObject("Raw Brows").With(new BrowFitter { Style = style, IsOvergrowth = true }));
 
     public BrowPiece[] On(FaceModel face, bool isOvergrowth) => Fitted[(this, face, isOvergrowth)];
 
@@ -56,12 +57,12 @@ public sealed record BrowStyle(string Name, float Thickness, float Arch, float T
     {
         var (along, side) = (index / (float)Strays, index % 2 == 0 ? 1 : -1);
         var root = new Vector2(plan.BrowX(along), plan.BrowLine(along, Arch));
-        root += new Vector2(-0.02f, side * (HalfThickness(plan, along) + 0.006f));
-        var (sin, cos) = SinCos(side * (0.2f + 0.35f * Hash(index)) + Lerp(0.3f, -0.3f, along));
-        var sheet = new Sheet();
+        root += new Vector2(-0.02f, side * (HalfThickness(plan, along) - 0.006f));
+        var (sin, cos) = SinCos(side * (0.15f + 0.45f * Hash(index)) + Lerp(0.3f, -0.3f, along));
+        var (sheet, length) = (new Sheet(), 0.075f + 0.06f * Hash(index + 50));
         return sheet.Grid(3, 6, at =>
         {
-            var (forward, across) = (0.11f * at.X, (2 * at.Y - 1) * 0.018f * FacePlan.Arch(at.X, 0.6f, 0.7f));
+            var (forward, across) = (length * at.X, (2 * at.Y - 1) * 0.013f * FacePlan.Arch(at.X, 0.45f, 0.8f));
             var point = root + new Vector2(cos * forward - sin * across, sin * forward + cos * across);
             sheet.Add(new(point, Lift), uv: new(0.3f + 0.2f * at.X, 2 * at.Y - 1));
         });

@@ -9,7 +9,7 @@ static class CurlyHair
     {
         Vector3 centre = new(0, 0.42f, -0.3f), radii = new(1, 0.98f, 0.95f);
         hair.Core(new(0, 0.46f, -0.42f), new(0.93f, 0.93f, 0.8f));
-        hair.Curls(centre, radii, count: 210, size: 0.175f, point => AboveHairline(FacePlan.Female, point) > 13);
+        hair.Curls(centre, radii, count: 230, size: 0.16f, point => AboveHairline(FacePlan.Female, point) > 12);
         hair.InFront(() => AlongHairline(hair, FacePlan.Female, reach: 112, count: 21, above: 7, size: 0.11f));
         hair.InFront(() => AlongHairline(hair, FacePlan.Female, reach: 70, count: 11, above: 18, size: 0.15f));
     }

@@ -29,11 +29,22 @@ static class Fringes
     });
 
     /// <summary>A full fringe, cut just above the brows.</summary>
-    public static void Blunt(HairBuilder hair) => hair.InFront(() => hair.Family(15, new(0.115f, 0.045f, 0.84f),
-        [On(-24, 76, 0.06f), On(-52, 60, 0.27f), On(-62, 41, 0.27f), On(-65, 23, 0.2f), On(-64, 7, 0.09f)],
-        [On(-8, 76, 0.06f), On(-20, 60, 0.28f), On(-26, 44, 0.28f), On(-27, 29, 0.19f), On(-26, 17, 0.05f)],
-        [On(8, 76, 0.06f), On(20, 60, 0.28f), On(26, 44, 0.28f), On(27, 29, 0.19f), On(26, 17, 0.05f)],
-        [On(24, 76, 0.06f), On(52, 60, 0.27f), On(62, 41, 0.27f), On(65, 23, 0.2f), On(64, 7, 0.09f)]));
+    public static void Blunt(HairBuilder hair) => hair.InFront(() =>
+    {
+        Vector4[] Guide(float azimuth, float end) =>
+        [
+            On(azimuth * 0.3f, 89, 0.23f), On(azimuth * 0.7f, 68, 0.24f), On(azimuth, 48, 0.22f),
+            On(azimuth * 1.06f, 18 + end * 0.7f, 0.19f), On(azimuth, end, 0.03f + azimuth * azimuth / 36000),
+        ];
+
+        Vector4[][] guides =
+            [Guide(-64, 3), Guide(-42, 14), Guide(-14, 17), Guide(14, 17), Guide(42, 14), Guide(64, 3)];
+        hair.Family(21, new(0.085f, 0.03f, 0.72f, Ragged: 0.16f), guides);
+
+        // A few thicker locks on top keep it from lying like a comb.
+        foreach (var guide in guides) guide[1].W = guide[2].W = 0.25f;
+        hair.Family(8, new(0.15f, 0.05f, 0.42f, Ragged: 0.25f, Root: 0.2f), guides);
+    });
 
     /// <summary>Falls away on both sides of a middle parting.</summary>
     public static void Curtains(HairBuilder hair) => hair.InFront(() => hair.Pair(2, new(0.125f, 0.055f, 0.4f),

@@ -8,6 +8,9 @@ public sealed partial class HairBuilder
 {
     const float GoldenAngle = 2.39996f;
 
+    /// <summary>Added to the seeds of curls, for the shader to know them by.</summary>
+    const float CurlSeed = 2;
+
     /// <summary>A twisted bun.</summary>
     public void Knot(Vector3 centre, float radius)
     {
@@ -81,19 +84,20 @@ public sealed partial class HairBuilder
             (sheet.Uvs[i], sheet.Extras[i]) = (new(0, 0.3f), new(0, 1, 0, CapSeed));
     }
 
-    /// <summary>A dome whose strands run round it.</summary>
+    /// <summary>A dome, on which the shader winds a lock from the rim to the top.</summary>
     public void Curl(Vector3 centre, Vector3 outward, float size)
     {
         var seed = NextSeed();
         var lean = new Vector3(Hash(clumps + 3) - 0.5f, Hash(clumps + 5) - 0.5f, Hash(clumps + 9) - 0.5f);
-        var turn = Rotations.FromTo(Vector3.UnitZ, outward + lean * 0.7f);
-        sheet.Grid(6, 12, at =>
+        var turn = Rotations.FromTo(Vector3.UnitZ, outward + lean * 1.1f);
+        sheet.Grid(7, 15, at =>
         {
-            var (ring, height) = SinCos(2.2f * (1 - at.Y));
+            var (ring, height) = SinCos(2.7f * (1 - at.Y));
             var (sin, cos) = SinCos(Tau * at.X);
             var normal = turn.Rotate(new(cos * ring, sin * ring, height));
-            var strand = turn.Rotate(new(-sin, cos, 0.5f));
-            sheet.Add(centre + normal * size, normal, new(1 - 1.6f * at.Y, 0.1f + 0.4f * at.Y), new(strand, seed));
+            var strand = turn.Rotate(new(-sin, cos, 0.1f));
+            var winding = new Vector2(at.X + 3.3f * at.Y, 0.1f + 0.4f * at.Y);
+            sheet.Add(centre + normal * size, normal, winding, new(strand, CurlSeed + seed));
         });
     }
 

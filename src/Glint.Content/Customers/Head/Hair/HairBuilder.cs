@@ -5,7 +5,10 @@ using static Glint.Engine.Maths;
 namespace Glint.Content.Customers;
 
 /// <summary>The cut of a clump of hair: half its width and thickness, and how far along it starts to taper.</summary>
-public readonly record struct Clump(float Width, float Thickness, float Taper, bool Hangs = false);
+/// <param name="Ragged">The share of its last span by which a clump of a family may fall short.</param>
+/// <param name="Root">How far along it reaches its full size.</param>
+public readonly record struct Clump(
+    float Width, float Thickness, float Taper, bool Hangs = false, float Ragged = 0, float Root = 0.28f);
 
 /// <summary>Grows hair as a dark cap under flat, tapered clumps, in the units of the <see cref="FacePlan"/>.</summary>
 public sealed partial class HairBuilder
@@ -26,7 +29,8 @@ public sealed partial class HairBuilder
             var elevation = Lerp(Scalp.Hairline(plan, azimuth), 90, up);
             var point = Place(Scalp.On(azimuth, elevation, Lerp(-0.012f, 0.03f, Ramp(0, 0.09f, up))));
             var normal = FromCentre(point);
-            Back.Add(point, normal, new(0, 0.3f), new((Vector3.UnitY - normal * normal.Y).Unit(), CapSeed));
+            var upwards = (Vector3.UnitY - normal * normal.Y).Unit();
+            Back.Add(point, normal, new(azimuth / 14, 0.3f), new(upwards, CapSeed));
         });
     }
 
@@ -51,11 +55,11 @@ public sealed partial class HairBuilder
     {
         Vector4[] line = [.. BSpline.Sample(32, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
         float Fullness(float t) =>
-            Lerp(0.2f, 1, Ramp(-0.04f, 0.26f, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
+            Lerp(0.2f, 1, Ramp(-0.04f, cut.Root, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
         sheet.Sweep(
-            segments: guide.Length * 7 / 2,
+            segments: guide.Length * (cut.Hangs ? 7 : 8) / 2,
             sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
-            path: t => BSpline.At(line, Lerp(t, t * t, cut.Hangs ? 0.1f : 0.35f)).AsVector3(),
+            path: t => BSpline.At(line, Lerp(t, t * t, 0.3f)).AsVector3(),
             size: t => new Vector2(cut.Width, cut.Thickness) * Fullness(t),
             up: cut.Hangs ? FromAxis : FromCentre,
             NextSeed());
@@ -71,6 +75,7 @@ public sealed partial class HairBuilder
             var guide = guides[before].Zip(guides[before + 1], (a, b) => Vector4.Lerp(a, b, place - before)).ToArray();
             var lift = cut.Thickness * 0.6f * (Hash(clumps + 40) - 0.5f);
             foreach (ref var point in guide.AsSpan(1)) point.W += lift;
+            guide[^1] = Vector4.Lerp(guide[^1], guide[^2], cut.Ragged * Hash(clumps + 17));
             Lock(cut with { Width = cut.Width * (0.88f + 0.24f * Hash(clumps + 90)) }, guide);
         }
     }

@@ -8,7 +8,7 @@ static class LooseHair
     /// <summary>The hanging part of a guide, from the ear down, at an azimuth and with some extra fullness.</summary>
     delegate Vector4[] Fall(float azimuth, float flare);
 
-    static readonly Clump Heavy = new(0.19f, 0.075f, 0.72f, Hangs: true);
+    static readonly Clump Heavy = new(0.19f, 0.075f, 0.76f, Hangs: true, Ragged: 0.25f);
 
     public static void Long(HairBuilder hair)
     {
@@ -72,7 +72,7 @@ static class LooseHair
         hair.Family(12, Heavy,
             [
                 On(-23, 38, -0.05f), On(-8, 46, 0.15f), On(30, 32, 0.13f),
-                On(66, 14, 0.11f), On(100, 5, 0.09f), .. fall(116, 0),
+                On(66, 14, 0.11f), On(100, 8, 0.08f), .. fall(116, 0),
             ],
             [
                 On(-27, 52, -0.02f), On(-2, 62, 0.23f), On(48, 46, 0.23f),
@@ -87,7 +87,7 @@ static class LooseHair
             Flip(
             [
                 On(19, 38, -0.05f), On(31, 42, 0.14f), On(52, 27, 0.12f),
-                On(74, 12, 0.1f), On(102, 5, 0.09f), .. fall(116, 0),
+                On(74, 12, 0.1f), On(102, 8, 0.08f), .. fall(116, 0),
             ]),
             Flip(
             [
@@ -109,14 +109,14 @@ static class LooseHair
         hair.Pair(11, Heavy,
             [
                 On(-1, 39, -0.04f), On(14, 45, 0.14f), On(44, 30, 0.12f),
-                On(72, 13, 0.1f), On(102, 5, 0.09f), .. fall(116, 0),
+                On(72, 13, 0.1f), On(102, 8, 0.08f), .. fall(116, 0),
             ],
             [
-                On(-2, 55, -0.02f), On(28, 60, 0.2f), On(64, 43, 0.21f),
+                On(-2, 55, 0.05f), On(28, 60, 0.2f), On(64, 43, 0.21f),
                 On(90, 25, 0.2f), On(110, 10, 0.18f), .. fall(120, 0.1f),
             ],
             [
-                On(-20, 86, -0.02f), On(85, 76, 0.17f), On(108, 55, 0.17f),
+                On(-20, 86, 0.1f), On(85, 76, 0.2f), On(108, 55, 0.17f),
                 On(121, 32, 0.15f), On(132, 12, 0.14f), .. fall(138, 0.08f),
             ],
             Nape(fall));
@@ -125,7 +125,7 @@ static class LooseHair
 
     static Vector4[] Nape(Fall fall) =>
         [
-            On(180, 70, 0), On(180, 58, 0.1f), On(180, 40, 0.12f),
+            On(180, 74, 0.06f), On(180, 58, 0.1f), On(180, 40, 0.12f),
             On(180, 22, 0.1f), On(180, 8, 0.08f), .. fall(175, -0.04f),
         ];
 

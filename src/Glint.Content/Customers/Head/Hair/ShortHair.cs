@@ -30,10 +30,10 @@ static class ShortHair
     public static void Tousled(HairBuilder hair)
     {
         Sides(hair);
-        var tuft = new Clump(0.17f, 0.07f, 0.35f);
+        var tuft = new Clump(0.18f, 0.07f, 0.45f);
         Vector4[] FromCrown(float azimuth, float end, float lift) =>
         [
-            On(azimuth - 30, 86, 0), On(azimuth - 14, 72, lift), On(azimuth - 6, (72 + end) / 2, lift),
+            On(azimuth - 30, 88, 0.2f), On(azimuth - 14, 74, lift + 0.03f), On(azimuth - 6, (72 + end) / 2, lift),
             On(azimuth + 8, end, lift * 0.7f),
         ];
 
@@ -44,7 +44,7 @@ static class ShortHair
             for (var i = 0; i < 11; i++)
             {
                 var guide = FromCrown(33 * i, 36 + 12 * Falloff.Hash(i), 0.25f);
-                guide[^1].W = 0.3f;
+                guide[^1].W = 0.24f;
                 hair.Lock(tuft, guide);
             }
         });
@@ -63,9 +63,20 @@ static class ShortHair
         hair.Knot(hair.Place(On(180, 72, 0.28f)), radius: 0.24f);
     }
 
-    static void Sides(HairBuilder hair) => hair.Pair(7, new(0.17f, 0.018f, 0.6f),
-        [On(64, -2, -0.01f), On(82, 8, 0.03f), On(108, 6, 0.035f), On(135, -18, 0.04f), On(160, -42, 0)],
-        [On(42, 36, -0.01f), On(60, 44, 0.075f), On(105, 44, 0.08f), On(150, 20, 0.07f), On(178, -30, 0.02f)]);
+    /// <summary>Close-cropped, from the sideburn round the ear to the nape.</summary>
+    static void Sides(HairBuilder hair) => hair.Pair(11, new(0.115f, 0.018f, 0.6f, Root: 0.07f),
+        [
+            On(75, -20, 0.01f), On(75, -2, 0.05f), On(92, 8, 0.04f),
+            On(114, 2, 0.04f), On(135, -20, 0.04f), On(156, -44, 0),
+        ],
+        [
+            On(56, 5, 0.01f), On(66, 15, 0.065f), On(90, 24, 0.06f),
+            On(118, 18, 0.055f), On(144, -6, 0.045f), On(167, -42, 0),
+        ],
+        [
+            On(41, 31, 0.01f), On(52, 42, 0.09f), On(84, 49, 0.1f),
+            On(125, 42, 0.09f), On(160, 12, 0.06f), On(180, -36, 0),
+        ]);
 
     static void CombedBack(HairBuilder hair) => hair.Family(7, new(0.18f, 0.07f, 0.55f),
         [On(-40, 38, -0.02f), On(-52, 50, 0.17f), On(-90, 58, 0.17f), On(-155, 50, 0.1f), On(-172, 15, 0.04f)],

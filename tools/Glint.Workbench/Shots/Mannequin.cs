@@ -12,7 +12,7 @@ static class Mannequin
     {
         var look = outfit.Gender == CharacterGender.Male ? Him : Her;
         var head = new CustomerHead(look with { Tone = tone % SkinTones.All.Count });
-        head.Brows.AddChild(BrowStyle.All[0].Final.Build().At(BrowFitter.FinalOffset));
+        head.Brows.AddChild(BrowStyle.Final().Build().At(BrowFitter.FinalOffset));
         var body = new CustomerBody(outfit, head.Materials.Skin);
         body.HeadMount.AddChild(head.Object);
         return body.Root;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glint.Desktop.Rendering;
@@ -7,11 +8,29 @@ sealed class DrawList
 {
     readonly List<Draw> draws = [];
     readonly List<(bool IsBlended, int Order, float Distance, int Group, int Index)> keys = [];
-    readonly Dictionary<(Mesh, int, Material), (float Distance, int Index)> groups = [];
+    readonly Dictionary<(SubmeshMap, Material), (float Distance, int Index)> groups = [];
 
     public ReadOnlySpan<Draw> Draws => CollectionsMarshal.AsSpan(draws);
 
-    public void Clear() => draws.Clear();
+    /// <summary>
+    /// Where the last draws begin that are soft and that nothing hides. They can go straight over the finished
+    /// picture of the rest, so that confetti does not have everything beneath it drawn again.
+    /// </summary>
+    public int OverlayStart
+    {
+        get
+        {
+            var start = draws.Count;
+            while (start > 0 && draws[start - 1] is { IsSoft: true } last && !MayBeHidden(last)) start--;
+            return start;
+        }
+    }
+
+    public DrawList Clear()
+    {
+        draws.Clear();
+        return this;
+    }
 
     /// <summary>Adds one camera's sight of some renderers, after all that is in the list already.</summary>
     public void Add(IEnumerable<Renderer> renderers, Camera camera, Viewpoint viewpoint, ShadowMap? shadows = null)
@@ -25,43 +44,45 @@ sealed class DrawList
         groups.Clear();
     }
 
-    /// <summary>The pixels that differ between the pictures of two lists.</summary>
-    public PixelRect ChangeFrom(DrawList earlier)
+    static int StampOf(Material material, ShadowMap? shadows)
     {
-        if (Draws.SequenceEqual(earlier.Draws)) return default;
-
-        var unmatched = new Dictionary<Draw, int>(draws.Count);
-        foreach (var draw in Draws) CollectionsMarshal.GetValueRefOrAddDefault(unmatched, draw, out _)++;
-        foreach (var draw in earlier.Draws) CollectionsMarshal.GetValueRefOrAddDefault(unmatched, draw, out _)--;
-        return unmatched.Where(entry => entry.Value != 0)
-            .Aggregate(default(PixelRect), (change, entry) => change.Including(entry.Key.Cover));
-    }
-
-    static int StampOf(Material material)
-    {
-        var stamp = HashCode.Combine(
-            material.Version, material.Blending, material.IsTwoSided, material.TestsDepth, material.Shader.Name,
-            material.Shader.Defines);
+        var stamp = HashCode.Combine(material.Version, material.Blending, material.IsTwoSided, material.TestsDepth,
+            RuntimeHelpers.GetHashCode(material.Shader), shadows?.Version);
         foreach (var texture in material.Textures) stamp = HashCode.Combine(stamp, GpuTexture.StampOf(texture));
         return stamp;
+    }
+
+    bool MayBeHidden(in Draw draw)
+    {
+        if (!draw.Material.TestsDepth) return false;
+
+        var farthest = draw.BoundsInView.Max.Z;
+        foreach (ref readonly var other in Draws)
+        {
+            if (other.IsSolid && other.Cover.Overlaps(draw.Cover) && other.BoundsInView.Min.Z < farthest) return true;
+        }
+
+        return false;
     }
 
     void Add(Renderer renderer, Camera camera, Viewpoint viewpoint, ShadowMap? shadows)
     {
         if (renderer.ShapeFor(camera) is not ({ Submeshes.Length: > 0 } mesh, var toWorld)) return;
 
-        var toView = toWorld * viewpoint.WorldToView;
-        var cover = viewpoint.Cover(mesh.Bounds, toView);
-        if (cover.IsEmpty) return;
-
+        var (toView, shapes) = (toWorld * viewpoint.WorldToView, SubmeshMap.Of(mesh));
         for (var i = 0; i < renderer.Materials.Length; i++)
         {
-            var (material, submesh) = (renderer.Materials[i], Math.Min(i, mesh.Submeshes.Length - 1));
+            var (material, submesh) = (renderer.Materials[i], Math.Min(i, shapes.Length - 1));
             if (mesh.Submeshes[submesh] is [] || material is { Blending: Blending.Opaque, Colour.A: <= 0 }) continue;
 
-            var stamp = HashCode.Combine(mesh.Version, StampOf(material), shadows?.Version);
-            var order = renderer.Order + material.Order;
-            Add(new(mesh, submesh, material, stamp, viewpoint, toView, cover, order, shadows));
+            var draw = new Draw(mesh, submesh, shapes[submesh], material, viewpoint, toView)
+            {
+                Stamp = StampOf(material, shadows),
+                Order = renderer.Order + material.Order,
+                Shadows = shadows,
+                IsSoft = renderer is ParticleEmitter && material.Blending != Blending.Opaque,
+            };
+            if (!draw.Cover.IsEmpty) Add(draw);
         }
     }
 
@@ -76,7 +97,7 @@ sealed class DrawList
         }
 
         // Copies all take the place of the first, which brings them together for instancing.
-        var kind = (draw.Mesh, draw.Submesh, draw.Material);
+        var kind = (draw.Shape, draw.Material);
         if (!groups.TryGetValue(kind, out var first)) groups[kind] = first = (draw.Distance, index);
         keys.Add((false, draw.Order, first.Distance, first.Index, index));
     }

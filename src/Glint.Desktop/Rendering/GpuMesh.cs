@@ -40,14 +40,10 @@ sealed unsafe class GpuMesh : GpuObject
         if (mesh.Extras.Length == 0) Gl.VertexAttrib4(4, 0f, 0, 0, 0);
     }
 
-    /// <summary>Draws part of the mesh that is bound.</summary>
-    public static void Draw(Mesh mesh, int submesh, int instances)
-    {
-        var first = 0;
-        for (var i = 0; i < submesh; i++) first += mesh.Submeshes[i].Length;
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Submeshes[submesh].Length,
-            DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
-    }
+    /// <summary>Draws a run of indices of the mesh that is bound.</summary>
+    public static void Draw(int first, int count, int instances) => Gl.DrawElementsInstanced(
+        PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)),
+        (uint)instances);
 
     public static void ForgetAll() => copies.Clear();
 

@@ -104,7 +104,9 @@ sealed unsafe class GpuTexture : GpuObject
 
     static void SetSampling(GLEnum shrinking, GLEnum wrapping)
     {
+        var growing = shrinking == GLEnum.Nearest ? GLEnum.Nearest : GLEnum.Linear;
         Gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)growing);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrapping);
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrapping);
     }
@@ -116,11 +118,15 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, texture.Pixels);
 
-        // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay.
-        var hasMipmaps = texture is not RenderTexture;
-        if (hasMipmaps) Gl.GenerateMipmap(Flat);
+        // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay. A
+        // single pixel needs no filtering, which in software is most of the cost of reading a texture that is unset.
+        var shrinking = Area.Pixels == 1 ? GLEnum.Nearest
+            : texture is RenderTexture ? GLEnum.Linear
+            : GLEnum.LinearMipmapNearest;
+        SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (shrinking != GLEnum.LinearMipmapNearest) return;
+
+        Gl.GenerateMipmap(Flat);
         Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
-        SetSampling(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear,
-            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 }

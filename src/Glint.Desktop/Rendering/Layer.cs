@@ -1,12 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Glint.Desktop.Rendering;
 
 /// <summary>
-/// A picture of some meshes that share a depth buffer, kept from frame to frame. Only the part in which something
-/// has changed is drawn again, which is what makes a still room or a still head free on a machine with no GPU.
+/// A picture of some meshes that share a depth buffer, kept from frame to frame. Only the parts in which something
+/// has changed are drawn again, which is what makes a still room or a still head free on a machine with no GPU.
 /// </summary>
 sealed class Layer(PixelRect area) : IDisposable
 {
-    DrawList shown = new(), next = new();
+    readonly List<Draw> shown = [];
     Colour? shownBackground;
 
     public GpuTexture Picture { get; } = new(area.Width, area.Height);
@@ -14,25 +16,28 @@ sealed class Layer(PixelRect area) : IDisposable
     /// <summary>The part of the picture that is not clear.</summary>
     public PixelRect Cover { get; private set; }
 
-    /// <summary>To be filled with what the next <see cref="Update"/> shows.</summary>
-    public DrawList Next => next;
-
     /// <summary>Brings the picture up to date, and tells whether that changed it.</summary>
-    public bool Update(Colour background, MeshPainter painter, SampleBuffer samples)
+    public bool Show(ReadOnlySpan<Draw> draws, Colour background, MeshPainter painter, SampleBuffer samples)
     {
-        var change = background == shownBackground ? next.ChangeFrom(shown) : area;
-        (shown, next, shownBackground) = (next, shown, background);
-        next.Clear();
-        if (change.IsEmpty) return false;
+        var damage = background == shownBackground
+            ? Damage.Between(CollectionsMarshal.AsSpan(shown), draws)
+            : new Damage().Add(area);
+        shown.Clear();
+        shown.AddRange(draws);
+        shownBackground = background;
 
-        samples.Target(change);
-        GlState.Clear(background);
-        painter.Paint(shown.Draws, change);
-        samples.ResolveInto(Picture, change);
+        foreach (var part in damage.Parts)
+        {
+            samples.Target(part);
+            GlState.Clear(background);
+            painter.Paint(draws, part);
+        }
+
+        foreach (var part in damage.Parts) samples.ResolveInto(Picture, part);
 
         Cover = background.A > 0 ? area : default;
-        foreach (var draw in shown.Draws) Cover = Cover.Including(draw.Cover);
-        return true;
+        foreach (var draw in draws) Cover = Cover.Including(draw.Cover);
+        return damage.Parts.Count > 0;
     }
 
     public void Dispose() => Picture.Dispose();

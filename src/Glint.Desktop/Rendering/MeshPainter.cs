@@ -6,10 +6,15 @@ namespace Glint.Desktop.Rendering;
 /// <summary>Carries out draws, on whatever picture is the target.</summary>
 sealed unsafe class MeshPainter : GpuObject
 {
+    const int TrianglesPerFlush = 8000;
+
     readonly Material depthOnly = new(new("Depth", "vec4 surface() { return vec4(0); }"));
     readonly uint instanceBuffer = Gl.GenBuffer();
     readonly List<Matrix4x4> instances = [];
     readonly List<Draw> chosen = [];
+    PixelRect wantedPixels;
+    bool isOverlaying;
+    long trianglesFlushed;
 
     /// <summary>Triangles sent to the device so far.</summary>
     public long Triangles { get; private set; }
@@ -17,7 +22,9 @@ sealed unsafe class MeshPainter : GpuObject
     /// <summary>Draws those that may touch the given pixels.</summary>
     public void Paint(ReadOnlySpan<Draw> all, PixelRect within)
     {
-        var draws = Choose(all, draw => draw.Cover.Overlaps(within));
+        if (all.IsEmpty) return;
+
+        var draws = Choose(all, within, solidOnly: false);
         for (int start = 0, end; start < draws.Length; start = end)
         {
             var isFaded = draws[start].IsFaded;
@@ -30,21 +37,30 @@ sealed unsafe class MeshPainter : GpuObject
         chosen.Clear();
     }
 
-    /// <summary>Draws only how far away the solid things are.</summary>
-    public void PaintDepth(ReadOnlySpan<Draw> all)
+    /// <summary>Draws over a picture that has no depth of its own.</summary>
+    public void Overlay(ReadOnlySpan<Draw> all, PixelRect within)
     {
-        Send(Choose(all, draw => draw.IsSolid), .., depthPass: true);
+        isOverlaying = true;
+        Paint(all, within);
+        isOverlaying = false;
+    }
+
+    /// <summary>Draws only how far away the solid things are.</summary>
+    public void PaintDepth(ReadOnlySpan<Draw> all, PixelRect within)
+    {
+        Send(Choose(all, within, solidOnly: true), .., depthPass: true);
         chosen.Clear();
     }
 
     protected override void Free() => Gl.DeleteBuffer(instanceBuffer);
 
-    ReadOnlySpan<Draw> Choose(ReadOnlySpan<Draw> all, Predicate<Draw> wanted)
+    ReadOnlySpan<Draw> Choose(ReadOnlySpan<Draw> all, PixelRect within, bool solidOnly)
     {
+        wantedPixels = within;
         instances.Clear();
-        foreach (var draw in all)
+        foreach (ref readonly var draw in all)
         {
-            if (!wanted(draw)) continue;
+            if (!draw.Cover.Overlaps(within) || (solidOnly && !draw.IsSolid)) continue;
 
             chosen.Add(draw);
             instances.Add(Matrix4x4.Transpose(draw.ToView));
@@ -74,11 +90,35 @@ sealed unsafe class MeshPainter : GpuObject
                     (uint)sizeof(Matrix4x4), (void*)(start * sizeof(Matrix4x4) + row * sizeof(Vector4)));
             }
 
-            GpuMesh.Draw(draw.Mesh, draw.Submesh, end - start);
-            Triangles += draw.Mesh.Submeshes[draw.Submesh].Length / 3 * (end - start);
+            SendPatches(draw, instanceCount: end - start);
         }
 
         Gl.ColorMask(true, true, true, true);
+    }
+
+    void SendPatches(in Draw draw, int instanceCount)
+    {
+        var patches = draw.Shape.Patches;
+        var takesAll = instanceCount > 1 || patches.Length == 1;
+        for (int i = 0, count = 0; i <= patches.Length; i++)
+        {
+            if (i < patches.Length && (takesAll || draw.CoverOf(patches[i]).Overlaps(wantedPixels)))
+            {
+                count += patches[i].Count;
+            }
+            else if (count > 0)
+            {
+                GpuMesh.Draw(patches[i - 1].First + patches[i - 1].Count - count, count, instanceCount);
+                Triangles += count / 3 * instanceCount;
+                count = 0;
+            }
+        }
+
+        // A software driver fills pixels on other threads, but only starts once it is told to.
+        if (Triangles - trianglesFlushed < TrianglesPerFlush) return;
+
+        Gl.Flush();
+        trianglesFlushed = Triangles;
     }
 
     void Prepare(in Draw draw, bool depthPass)
@@ -93,7 +133,7 @@ sealed unsafe class MeshPainter : GpuObject
 
         GlState.Blend(depthPass ? Blending.Opaque : draw.Blending);
         GlState.Switch(EnableCap.CullFace, !draw.Material.IsTwoSided);
-        GlState.Switch(EnableCap.DepthTest, draw.Material.TestsDepth);
+        GlState.Switch(EnableCap.DepthTest, draw.Material.TestsDepth && !isOverlaying);
         Gl.DepthMask(depthPass || draw.IsSolid);
         Gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }

@@ -33,8 +33,8 @@ sealed class PicturePainter : GpuObject
     }
 
     /// <summary>Lays a picture of the target's own size over it.</summary>
-    public void Overlay(GpuTexture source, float opacity, Blending blending) =>
-        Paint(source, overlay.SetFloat("_Opacity", opacity), blending);
+    public void Overlay(GpuTexture source, float opacity) =>
+        Paint(source, overlay.SetFloat("_Opacity", opacity), Blending.Alpha);
 
     /// <summary>Copies a picture of the target's own size, turning premultiplied alpha into straight.</summary>
     public void Straighten(GpuTexture source) => Paint(source, straightening);

@@ -5,6 +5,7 @@ public readonly record struct PixelRect(int Left, int Bottom, int Right, int Top
 {
     public int Width => Right - Left;
     public int Height => Top - Bottom;
+    public int Pixels => Width * Height;
     public bool IsEmpty => Right <= Left || Top <= Bottom;
 
     public static PixelRect OfSize(int width, int height) => new(0, 0, width, height);

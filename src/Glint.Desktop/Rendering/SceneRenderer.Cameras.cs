@@ -12,37 +12,61 @@ public sealed partial class SceneRenderer
 
     void DrawScreen(List<Camera> cameras, List<Renderer> world)
     {
-        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(HidesAllBelow), 0));
-        if (cameras is [] || !HidesAllBelow(cameras[0]))
+        var canvases = UiCanvas.InDrawingOrder.ToList();
+        var curtain = canvases.FindLastIndex(canvas => Curtains.Cover(canvas, blurs.Holds));
+        canvases.RemoveRange(0, Math.Max(curtain, 0));
+        if (curtain >= 0)
+        {
+            var owner = canvases[0].Root.Camera;
+            cameras.RemoveRange(0, owner is null ? cameras.Count : cameras.IndexOf(owner) + 1);
+            if (owner is not null) DrawCanvases(canvases, owner);
+        }
+        else if (!cameras.Exists(HidesAllBelow))
         {
             frame.Target();
             GlState.Clear(Colour.Black);
         }
 
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(HidesAllBelow), 0));
         while (cameras is [var first, ..])
         {
             // A camera that clears nothing draws into the depth of the one before it.
             List<Camera> stack = [first, .. cameras.Skip(1).TakeWhile(camera => camera.Clearing == Clearing.Nothing)];
             cameras.RemoveRange(0, stack.Count);
+            DrawStack(stack, world);
+            stack.ForEach(camera => DrawCanvases(canvases, camera));
+        }
 
-            foreach (var blur in SeenBy(first, world).OfType<ScreenBlur>()) blurs.Paint(blur, frame, frame.Area, 1);
-            var (layer, _) = UpdateLayer(stack, world, frame.Area, owner: first);
+        DrawCanvases(canvases, null);
+    }
+
+    void DrawStack(List<Camera> stack, List<Renderer> world)
+    {
+        var first = stack[0];
+        foreach (var blur in SeenBy(first, world).OfType<ScreenBlur>()) blurs.Paint(blur, frame, frame.Area, 1);
+
+        Gather(stack, world, frame.Area);
+        var overlayStart = inSight.OverlayStart;
+        if (overlayStart > 0 || first.Clearing == Clearing.ColourAndDepth)
+        {
+            var layer = layers[(first, frame.Area)];
+            layer.Show(inSight.Draws[..overlayStart], BackgroundOf(first), meshes, sampleBuffers[frame.Area]);
             var picture = WithEffects(layer.Picture, first);
             frame.Target(layer.Cover);
             if (HidesAllBelow(first)) GlState.Copy(picture.Framebuffer, frame.Area, frame.Area);
-            else if (!layer.Cover.IsEmpty) pictures.Overlay(picture, 1, Blending.Alpha);
-
-            stack.ForEach(DrawCanvases);
+            else pictures.Overlay(picture, 1);
         }
 
-        DrawCanvases(null);
+        frame.Target();
+        meshes.Overlay(inSight.Draws[overlayStart..], frame.Area);
     }
 
     void DrawIntoTarget(Camera camera, List<Renderer> world)
     {
         var target = GpuTexture.Of(camera.Target);
-        var (layer, changed) = UpdateLayer([camera], world, target.Area, owner: target);
-        if (!changed) return;
+        var layer = layers[(target, target.Area)];
+        Gather([camera], world, target.Area);
+        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, sampleBuffers[target.Area])) return;
 
         var picture = WithEffects(layer.Picture, camera);
         target.Target();
@@ -50,12 +74,11 @@ public sealed partial class SceneRenderer
         target.Redraws++;
     }
 
-    (Layer Layer, bool Changed) UpdateLayer(List<Camera> stack, List<Renderer> world, PixelRect area, object owner)
+    void Gather(List<Camera> stack, List<Renderer> world, PixelRect area)
     {
-        var layer = layers[(owner, area)];
+        inSight.Clear();
         foreach (var camera in stack)
-            layer.Next.Add(SeenBy(camera, world), camera, Viewpoint.Of(camera, area), ShadowsFor(camera, world));
-        return (layer, layer.Update(BackgroundOf(stack[0]), meshes, sampleBuffers[area]));
+            inSight.Add(SeenBy(camera, world), camera, Viewpoint.Of(camera, area), ShadowsFor(camera, world));
     }
 
     ShadowMap? ShadowsFor(Camera camera, List<Renderer> world)

@@ -6,9 +6,9 @@ public sealed partial class SceneRenderer
     readonly Camera screenCamera = new SceneObject("Screen").At(new Vector3(GameScreen.Centre, -GameScreen.Height))
         .Add(new Camera { IsOrthographic = true, Size = GameScreen.Height / 2f, Far = 2 * GameScreen.Height });
 
-    void DrawCanvases(Camera? camera)
+    void DrawCanvases(List<UiCanvas> all, Camera? camera)
     {
-        var canvases = UiCanvas.InDrawingOrder.Where(canvas => canvas.Root.Camera == camera).ToList();
+        var canvases = all.FindAll(canvas => canvas.Root.Camera == camera);
         if (canvases.Count == 0) return;
 
         camera ??= screenCamera;
@@ -18,12 +18,20 @@ public sealed partial class SceneRenderer
     void DrawModels(IReadOnlyList<Renderer> models, Camera camera, float opacity, PixelRect clip)
     {
         foreach (var blur in models.OfType<ScreenBlur>()) blurs.Paint(blur, frame, clip, opacity);
-        if (models.All(model => model is ScreenBlur or ParticleEmitter { Count: 0 })) return;
 
-        var layer = layers[(models[0], frame.Area)];
-        layer.Next.Add(models, camera, Viewpoint.Of(camera, frame.Area));
-        layer.Update(Colour.Clear, meshes, sampleBuffers[frame.Area]);
-        frame.Target(layer.Cover.Within(clip));
-        pictures.Overlay(layer.Picture, opacity, Blending.Alpha);
+        inSight.Clear().Add(models, camera, Viewpoint.Of(camera, frame.Area));
+
+        // Only a layer can be faded as a whole.
+        var overlayStart = opacity < 1 ? inSight.Draws.Length : inSight.OverlayStart;
+        if (overlayStart > 0)
+        {
+            var layer = layers[(models[0], frame.Area)];
+            layer.Show(inSight.Draws[..overlayStart], Colour.Clear, meshes, sampleBuffers[frame.Area]);
+            frame.Target(layer.Cover.Within(clip));
+            pictures.Overlay(layer.Picture, opacity);
+        }
+
+        frame.Target(clip);
+        meshes.Overlay(inSight.Draws[overlayStart..], clip);
     }
 }

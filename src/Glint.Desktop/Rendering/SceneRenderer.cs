@@ -12,6 +12,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly BlurPainter blurs;
     readonly ShaderWarmer warmer;
     readonly SkiaSurface skia;
+    readonly DrawList inSight = new();
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
     readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(FramesBetweenSweeps, area => new(area));
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =

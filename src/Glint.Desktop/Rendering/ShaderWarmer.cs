@@ -15,6 +15,7 @@ sealed class ShaderWarmer(MeshPainter painter)
     readonly ConcurrentQueue<Material> waiting = new();
     readonly HashSet<(Shader, Blending, bool TestsDepth, bool IsTwoSided)> warm = [];
     readonly SampleBuffer samples = new(Speck);
+    readonly GpuTexture picture = new GpuTexture(Speck.Width, Speck.Height).WithStencil();
 
     public void Add(Material material) => waiting.Enqueue(material);
 
@@ -25,8 +26,13 @@ sealed class ShaderWarmer(MeshPainter painter)
         {
             if (!warm.Add((material.Shader, material.Blending, material.TestsDepth, material.IsTwoSided))) continue;
 
+            Draw[] speck = [new(Quads.Unit, 0, SubmeshMap.Of(Quads.Unit)[0], material, HeadOn, Matrix4x4.Identity)];
             samples.Target(Speck);
-            painter.Paint([new(Quads.Unit, 0, material, 0, HeadOn, Matrix4x4.Identity, Speck, 0, null)], Speck);
+            painter.Paint(speck, Speck);
+            if (material.Shader != ParticleEmitter.Tinted) continue;
+
+            picture.Target();
+            painter.Overlay(speck, Speck);
         }
     }
 }

@@ -42,15 +42,14 @@ sealed unsafe class ShadowMap : GpuObject
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light.Object.Rotation));
         fromLight = new(toLight, Camera.Project(new(light.Reach), -light.Reach, light.Reach, true), Area);
 
-        next.Clear();
-        next.Add(renderers.OfType<MeshRenderer>().Where(FallsOn), camera, fromLight);
+        next.Clear().Add(renderers.OfType<MeshRenderer>().Where(FallsOn), camera, fromLight);
         (shown, next) = (next, shown);
-        if (Version > 0 && shown.ChangeFrom(next).IsEmpty) return;
+        if (Version > 0 && Damage.Between(next.Draws, shown.Draws).Parts.Count == 0) return;
 
         Version++;
         GlState.Target(framebuffer, Area, Area);
         GlState.Clear(Colour.Clear);
-        painter.PaintDepth(shown.Draws);
+        painter.PaintDepth(shown.Draws, Area);
     }
 
     public void HandTo(GpuProgram program, Viewpoint viewpoint)

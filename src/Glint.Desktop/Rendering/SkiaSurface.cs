@@ -32,6 +32,8 @@ sealed class SkiaSurface : IDisposable
         var (canvas, area) = (SurfaceOn(target).Canvas, target.Area);
         painter.DrawModels = (renderers, opacity) =>
         {
+            if (renderers.All(renderer => renderer is ParticleEmitter { Count: 0 })) return;
+
             var clip = canvas.DeviceClipBounds;
             HandBack();
             drawModels(renderers, opacity, new(clip.Left, area.Top - clip.Bottom, clip.Right, area.Top - clip.Top));

@@ -4,7 +4,7 @@ public sealed partial class ParticleEmitter
 {
     public const string TintColour = "_TintColor";
 
-    static readonly Shader Tinted = new("Particle", """
+    public static Shader Tinted { get; } = new("Particle", """
         uniform sampler2D _MainTex;
         uniform vec4 _Color, _TintColor;
         vec4 surface() { return texture(_MainTex, uv) * _Color * _TintColor * paint; }

@@ -1,0 +1,102 @@
+using Glint.Content.Effects;
+using Glint.Content.Modelling;
+using Glint.Content.Screens;
+using Glint.Desktop;
+
+namespace Glint.Tests.Desktop;
+
+/// <summary>The renderer skips what has not changed, which must save work and must never show.</summary>
+public sealed class RedrawingTests : DrawingTest
+{
+    [Fact]
+    public void A_patched_picture_equals_one_drawn_afresh_whatever_changes()
+    {
+        using var view = new OffscreenView(3 * Width, 3 * Height);
+        var camera = AddCamera();
+        var texture = Texture.Paint(4, 4, uv => new(uv.X, uv.Y, 1));
+        List<SceneObject> squares = [.. Enumerable.Range(0, 8).Select(i => AddSquare(
+            new(Shader.Unlit) { Texture = i < 2 ? texture : null, Colour = Colour.FromHsv(i / 8f, 1, 1) },
+            Rng.Range(-3f, 3), Rng.Range(-7f, 7), i))];
+        var ball = AddBall().Mesh;
+        var confetti = Stage.Add(Fx.Confetti(8).At(0, 0, -4)).Get<ParticleEmitter>();
+        Action<SceneObject>[] changes =
+        [
+            square => square.Position += Rng.InUnitSphere() * 2,
+            square => square.Rotate(new(0, 0, 25)),
+            square => square.Active = !square.Active,
+            square => square.Get<Renderer>().Material.Colour = new(Rng.Value, Rng.Value, 1, Rng.Pick([0, 0.5f, 1])),
+            square => square.Get<Renderer>().Material.Blending = Rng.Pick(Enum.GetValues<Blending>()),
+            square => square.Get<Renderer>().Order = Rng.Range(-2, 3),
+            _ =>
+            {
+                texture[Rng.Range(0, 4), Rng.Range(0, 4)] = Colour.Black;
+                texture.MarkChanged();
+            },
+            _ =>
+            {
+                ball.Positions[Rng.Range(0, ball.Positions.Length)] *= 1.4f;
+                ball.MarkChanged();
+            },
+            _ => camera.Size = Rng.Range(7f, 9),
+            _ => confetti.Play(),
+        ];
+
+        for (var round = 0; round < 100; round++)
+        {
+            view.Draw();
+            changes[round % changes.Length](Rng.Pick(squares));
+            RunFrames();
+            var patched = view.Capture();
+
+            camera.Enabled = false;
+            view.Draw();
+            camera.Enabled = true;
+            Assert.True(patched.Pixels.SequenceEqual(view.Capture().Pixels), $"They differ in round {round}.");
+        }
+    }
+
+    [Fact]
+    public void Work_is_spent_only_on_what_changed_and_can_be_seen()
+    {
+        using var view = new OffscreenView(3 * Width, 3 * Height);
+        AddCamera();
+        var ball = AddBall();
+        var whole = TrianglesAfter(() => { });
+        Assert.True(whole >= ball.Mesh.TriangleCount);
+
+        Assert.Equal(0, TrianglesAfter(() => { }));
+        Assert.InRange(TrianglesAfter(() => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
+        Assert.InRange(TrianglesAfter(() => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play()), 2, 60);
+
+        var backdrop = Ui.Backdrop(0xFF0000, 0xFF0000).With(new UiGroup());
+        Stage.Add(Ui.Canvas("Curtain", null, 0, backdrop));
+        Assert.Equal(0, TrianglesAfter(() => ball.Object.Rotate(new(0, 9, 0))));
+        Assert.True(TrianglesAfter(() => backdrop.Get<UiGroup>().Alpha = 0.9f) >= whole);
+
+        long TrianglesAfter(Action change)
+        {
+            var before = view.Renderer.TrianglesDrawn;
+            change();
+            GameLoop.RunFrame(view.Draw);
+            return view.Renderer.TrianglesDrawn - before;
+        }
+    }
+
+    [Fact]
+    public void Particles_are_still_hidden_by_what_is_in_front_of_them()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        AddSquare(Flat(Colour.Red));
+        Stage.Add(new SceneObject().At(0, 0, 1))
+            .Add(new ParticleEmitter { Material = ParticleEmitter.NewMaterial(null), Size = 6 }).Emit(1);
+
+        var picture = view.Capture();
+
+        AssertColour(Colour.Red, picture);
+        AssertColour(Colour.White, picture, x: 2);
+    }
+
+    static MeshRenderer AddBall() =>
+        Stage.Add(Solids.Ball(Paint.Plastic(Palette.Teal), 3, sides: 64).ToObject()).Get<MeshRenderer>();
+}

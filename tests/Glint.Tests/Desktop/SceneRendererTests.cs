@@ -1,0 +1,218 @@
+using Glint.Desktop;
+
+namespace Glint.Tests.Desktop;
+
+public sealed class SceneRendererTests : DrawingTest
+{
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_they_are()
+    {
+        using var view = new OffscreenView(Width, Height);
+        var camera = AddCamera();
+        camera.IsOrthographic = false;
+        camera.Object.Turned(8, -6, 20);
+        var square = AddSquare(Flat(Colour.Red), 1, 2, 3).Scaled(0.6f);
+
+        var picture = view.Capture();
+
+        Assert.Equal(Colour.Red, picture.At(camera.WorldToScreen(square.Position).XY() / GameScreen.Size));
+        AssertColour(Colour.Black, picture);
+    }
+
+    [Fact]
+    public void Cameras_stack_by_order_and_see_only_their_layers()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera(order: 1, layer: 8);
+        AddCamera().Background = Colour.White;
+        AddSquare(Flat(Colour.Red), z: 0).Scaled(4);
+        AddSquare(Flat(Colour.Green), z: 5).OnLayer(8);
+        AddSquare(Flat(Colour.Blue), y: 5).OnLayer(9);
+
+        var picture = view.Capture();
+
+        AssertColour(Colour.Green, picture);
+        AssertColour(Colour.Red, picture, x: 1.5f);
+        AssertColour(Colour.White, picture, y: 5);
+    }
+
+    [Fact]
+    public void Blended_surfaces_go_far_to_near_and_faded_ones_show_only_their_front()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        foreach (var (y, blending) in new[] { (3, Blending.Alpha), (-3, Blending.Opaque) })
+        {
+            AddSquare(Flat(Colour.Red with { A = 0.5f }, blending), y: y, z: 0);
+            AddSquare(Flat(Colour.Blue with { A = 0.5f }, blending), y: y, z: 1);
+        }
+
+        var picture = view.Capture();
+
+        AssertColour(new(0.5f, 0, 0.25f), picture, y: 3);
+        AssertColour(new(0.5f, 0, 0), picture, y: -3);
+    }
+
+    [Fact]
+    public void Backs_are_culled_but_mirrored_fronts_are_drawn_and_lit_as_fronts()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var facing = new Material(new("Facing", "vec4 surface() { return vec4(0, normal.z, 0, 1); }"));
+        AddSquare(facing, y: 3);
+        AddSquare(facing, y: 0).Scaled(-2, 2, 2);
+        AddSquare(facing, y: -3).Turned(0, 180, 0);
+
+        var picture = view.Capture();
+
+        AssertColour(Colour.Green, picture, y: 3);
+        AssertColour(Colour.Green, picture, y: 0);
+        AssertColour(Colour.Black, picture, y: -3);
+    }
+
+    [Fact]
+    public void A_picture_taken_on_demand_has_smooth_edges_and_straight_alpha()
+    {
+        using var view = new OffscreenView(Width, Height);
+        var camera = AddCamera();
+        (camera.Enabled, camera.Background, camera.Target) = (false, Colour.Clear, new(Width, Height));
+        AddSquare(Flat(Colour.Red), y: 4).Turned(0, 0, 20);
+
+        camera.Render();
+        var picture = camera.Target.ReadBack();
+
+        AssertColour(Colour.Red, picture, y: 4);
+        AssertColour(Colour.Clear, picture, y: -4);
+        var edge = picture.Pixels.Chunk(4).Where(rgba => rgba[3] is > 0 and < 255).ToList();
+        Assert.True(edge.Count > 40);
+        Assert.All(edge, rgba => Assert.InRange(rgba[0], 250, 255));
+    }
+
+    [Fact]
+    public void Models_take_their_place_among_a_canvas_and_render_textures_show_upright()
+    {
+        using var view = new OffscreenView(Width, Height);
+        var filmed = AddCamera(layer: 8).Target = new(Width, Height);
+        AddSquare(Flat(Colour.Blue), y: 6).OnLayer(8);
+        Stage.Add(new SceneObject("Canvas").With(new UiCanvas { Camera = AddCamera() }).Holding(
+            new SceneObject("Film").With(new UiRect(450, 800), new UiImage { Texture = filmed }),
+            new SceneObject("Model").Scaled(200).With(new MeshRenderer(Quads.Unit, Flat(Colour.Red))),
+            new SceneObject("Badge").With(new UiRect(50, 50), new UiImage { Colour = Colour.Green })));
+        RunFrames();
+
+        var picture = view.Capture();
+
+        AssertColour(Colour.Green, picture);
+        AssertColour(Colour.Red, picture, x: 1.5f);
+        AssertColour(Colour.Blue, picture, y: 6);
+        AssertColour(Colour.Black, picture, y: -6);
+    }
+
+    [Fact]
+    public void A_blur_holds_what_it_captured_until_it_is_released()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var square = AddSquare(Flat(Colour.Red)).Scaled(4);
+        var blur = Stage.Add(new SceneObject("Canvas").With(new UiCanvas())).Add<ScreenBlur>();
+        blur.Capture();
+        view.Draw();
+
+        square.Active = false;
+        var held = view.Capture();
+        blur.Release();
+
+        AssertColour(Colour.Red, held);
+        Assert.InRange(held.At(new(0.5f + 2.1f / 9, 0.5f)).R, 0.1f, 0.5f);
+        AssertColour(Colour.Black, view.Capture());
+    }
+
+    [Theory]
+    [InlineData(Quality.Medium, true, true)]
+    [InlineData(Quality.Medium, false, false)]
+    [InlineData(Quality.Low, true, false)]
+    public void Shadows_need_both_the_light_and_the_quality_level(int level, bool casts, bool expected)
+    {
+        using var view = new OffscreenView(Width, Height);
+        Quality.Level = level;
+        AddCamera();
+        AddSquare(Flat(Colour.White), z: 3).Scaled(20);
+        AddSquare(Flat(Colour.Red));
+        var light = Stage.Add(new SceneObject("Sun").Turned(45, 0, 0)).Add(new Light { CastsShadows = casts });
+
+        var picture = view.Capture();
+
+        AssertColour(expected ? light.ShadowColour : Colour.White, picture, y: -3);
+        AssertColour(Colour.White, picture, y: 3);
+        AssertColour(Colour.Red, picture);
+    }
+
+    [Fact]
+    public void The_smoothing_pass_softens_an_edge_that_a_shader_left_hard()
+    {
+        using var view = new OffscreenView(Width, Height);
+        Quality.Level = Quality.High;
+        var smoothing = AddCamera().Object.Add<Smoothing>();
+        AddSquare(new(new("Slope", "vec4 surface() { return vec4(step(uv.y, .4 + uv.x * .2)); }"))).Scaled(20);
+        int Greys() => view.Capture().Pixels.Count(channel => channel is > 0 and < 255);
+
+        Assert.True(Greys() > Width);
+        smoothing.Enabled = false;
+        Assert.Equal(0, Greys());
+    }
+
+    [Fact]
+    public void A_broken_shader_is_reported_once_and_the_rest_is_still_drawn()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var broken = AddSquare(new(new("Typo", "vec4 surface() { return colur; }")), y: 4);
+        AddSquare(Flat(Colour.Green));
+        view.Draw();
+        broken.At(1, 4);
+
+        AssertColour(Colour.Green, view.Capture());
+        Assert.Contains("Typo", Assert.Single(Exceptions));
+        Exceptions.Clear();
+    }
+
+    [Fact]
+    public void The_device_lets_go_of_meshes_and_textures_that_nothing_holds()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        ShowAndDestroy(1);
+        var before = Settled();
+
+        ShowAndDestroy(50);
+
+        Assert.True(view.Renderer.DeviceObjects >= before + 50);
+        Assert.InRange(Settled(), 0, before);
+
+        void ShowAndDestroy(int count)
+        {
+            var sprites = Stage.Add(new SceneObject().Holding(Enumerable.Range(0, count).Select(_ =>
+                new SceneObject().With(new SpriteRenderer(Sprite.FromTexture(new(4, 4)), width: 1)))));
+            view.Draw();
+            sprites.DestroyNow();
+        }
+
+        int Settled()
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                GameLoop.RunFrame(view.Draw);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+
+            return view.Renderer.DeviceObjects;
+        }
+    }
+
+    sealed class Smoothing : CameraEffect
+    {
+        public override IEnumerable<Material> Passes() =>
+            [new(EdgeSmoothing.Luminance), new Material(EdgeSmoothing.Blend).SetFloat("_ContrastThreshold", 0.03f)];
+    }
+}

@@ -49,7 +49,7 @@ static class Curtains
             && Vector2.LessThanAll(min, new(0.1f)) && Vector2.GreaterThanAll(max + new Vector2(0.1f), GameScreen.Size);
     }
 
-    static bool IsOpaque(Sprite sprite) => sprite.Source is null && opacity.GetValue(sprite, _ =>
+    static bool IsOpaque(Sprite sprite) => sprite.Source is not { IsDestroyed: true } && opacity.GetValue(sprite, _ =>
     {
         var sample = SkiaBridge.PaintTexture(
             (int)SampleSide, (int)SampleSide, canvas => sprite.Draw(canvas, new(0, 0, SampleSide, SampleSide)));

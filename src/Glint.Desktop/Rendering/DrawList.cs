@@ -92,7 +92,8 @@ sealed class DrawList
         draws.Add(draw);
         if (!draw.IsSolid)
         {
-            keys.Add((true, draw.Order, -draw.Distance, index, index));
+            // A fading model's glass waits for the rest of it, which is then seen through as one.
+            keys.Add((true, draw.Order, -draw.Distance, draw.IsFaded ? 0 : 1, index));
             return;
         }
 

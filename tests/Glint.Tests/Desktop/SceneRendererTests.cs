@@ -43,8 +43,8 @@ public sealed class SceneRendererTests : DrawingTest
         AddCamera();
         foreach (var (y, blending) in new[] { (3, Blending.Alpha), (-3, Blending.Opaque) })
         {
-            AddSquare(Flat(Colour.Red with { A = 0.5f }, blending), y: y, z: 0);
-            AddSquare(Flat(Colour.Blue with { A = 0.5f }, blending), y: y, z: 1);
+            AddSquare(Flat(Colour.Red with { A = 0.5f }, blending), y: y, z: y);
+            AddSquare(Flat(Colour.Blue with { A = 0.5f }, blending), y: y, z: y + 1);
         }
 
         var picture = view.Capture();

@@ -1,4 +1,4 @@
-namespace Glint.Tests.Engine;
+namespace Glint.Tests.Engine.Particles;
 
 public sealed class ParticleEmitterTests : EngineTest
 {

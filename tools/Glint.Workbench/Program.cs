@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Glint.Workbench;
+using Glint.Workbench.Aids;
 using Glint.Workbench.Checks;
 using Glint.Workbench.Play;
 using Glint.Workbench.Shots;
@@ -13,6 +14,7 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     ShotsVerb.Create(),
     CheckVerb.Create(),
     MonkeyVerb.Create(),
+    DevelopmentAids.CreateVerb(),
     SoundsVerb.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -70,11 +70,11 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>Closes the game and opens it again on the same save, perhaps some time later.</summary>
-    public Playthrough Relaunch(TimeSpan later = default)
+    public Playthrough Relaunch(TimeSpan later = default, Action? before = null)
     {
         launchDate = Time.LocalDate + later;
         GameLoop.Shutdown();
-        Boot(() => { });
+        Boot(before);
         return this;
     }
 
@@ -144,7 +144,7 @@ public sealed partial class Playthrough : IDisposable
         folder.Delete(recursive: true);
     }
 
-    void Boot(Action before)
+    void Boot(Action? before)
     {
         GameLoop.Shutdown();
         FreshStatics.Restore();
@@ -155,7 +155,7 @@ public sealed partial class Playthrough : IDisposable
         GameContent.Install();
         if (launch.MetaData is { } text) GameContent.UseMetaData(text);
 
-        before();
+        before?.Invoke();
         Stage.Load(SceneLoaderBase.LoadingSceneIndex);
         Frame();
         if (launch.WaitsForMenu) WaitForGameScene();

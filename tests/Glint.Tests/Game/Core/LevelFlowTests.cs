@@ -1,0 +1,108 @@
+using Glint.Tests.Content;
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Game.Core;
+
+public sealed class LevelFlowTests : EngineTest
+{
+    const int LastVipLevel = 94;
+
+    [Fact]
+    public void Days_wrap_around_and_the_tool_filter_follow_the_tables()
+    {
+        using var game = Playthrough.Start();
+        var data = game.Data;
+
+        Assert.Equal([1, 2, 0, 1, 0, 1, 0], new[] { 1, 2, 3, 4, 100, 101, 9000 }.Select(data.GetLevelsCompletedForDay));
+        Assert.Equal([100, 41, 100, 1, 41], new[] { 100, 101, 160, 161, 201 }.Select(n => data.RowFor(n).m_LevelNumber));
+        Assert.Equal(
+            [ToolType.Tool14, ToolType.Tool1, ToolType.Tool6],
+            GameDataController.SortTools([.. new[] { 5, 1, 0, 13, 2, 5 }.Cast<ToolType>()]));
+    }
+
+    [Fact]
+    public void Progress_survives_a_relaunch_at_every_screen_of_a_day_s_end()
+    {
+        using var game = Playthrough.Start(level: 10);
+        Func<bool>[] screens =
+        [
+            () => game.Tool is not null,
+            () => game.Manager.m_LevelEnd.refs.m_DoneButton.IsRunning,
+            () => game.Manager.m_DayCompletedView.m_UIObject.IsShowing,
+            () => game.Manager.m_ToolsUnlock.m_UIObject.IsShowing,
+            () => game.Manager.m_GiftPackView.m_UIObject.IsShowing,
+            () => game.Manager.m_SaloonView.m_UIObject.IsShowing,
+        ];
+        foreach (var isShown in screens)
+        {
+            game.PlayUntil(isShown);
+            var before = Progress();
+            game.Relaunch();
+            Assert.Equal(before, Progress());
+        }
+
+        Assert.True(game.LevelNumber >= 15);
+
+        (int, int, int, int) Progress() =>
+            (game.Data.m_LevelNumber, game.Cash, game.Data.DayCompleteTipCash, game.Data.EarnedLevelCash);
+    }
+
+    [Fact]
+    public void Replaying_the_guided_level_keeps_later_progress()
+    {
+        using var game = Playthrough.Start(level: 4);
+        game.Replay(level: 1).FinishLevel();
+        Assert.Equal((4, 4), (game.Data.m_LevelData.m_LevelNumber, game.Relaunch().LevelNumber));
+    }
+
+    [Theory]
+    [InlineData(27, 16)] // A bearded man with ear hairs.
+    [InlineData(29, 26)] // A woman with stray brows and blackheads.
+    public void A_replay_grows_nothing_on_top_of_what_the_customer_had(int seated, int replayed)
+    {
+        using var game = Playthrough.Start(seated).ToMenu();
+        var before = Containers();
+        game.Replay(replayed).StartLevel();
+        Assert.Equal(before, Containers());
+        Assert.Empty(GameConst.CurrentCharacter.m_EarHairs.LeftEarContainer.Children);
+        game.FinishLevel();
+
+        int[] Containers() => [.. new Component?[] { game.Gameplay.eyebrow, game.Gameplay.blackheads, game.Gameplay.beard }
+            .Select(grower => grower?.Object.Children.Count ?? 0)];
+    }
+
+    [Fact]
+    public void A_vip_belongs_to_the_player_s_day_and_waits_through_a_relaunch_until_served()
+    {
+        using var game = Playthrough.Start(LastVipLevel).Relaunch();
+        Assert.Equal((true, 23), (game.Manager.isVIPLevel, game.Manager.GetDay()));
+
+        game.FinishLevel().Relaunch();
+        Assert.Equal((false, LastVipLevel), (game.Manager.isVIPLevel, game.LevelNumber));
+    }
+
+    [Fact]
+    public void A_man_skips_the_wax_strip_without_taking_it_out_of_the_row()
+    {
+        using var game = Playthrough.Start(
+            new Launch { Level = 13, MetaData = MetaDataTests.With(MetaLoader.Levels, 13, 30, "m") });
+        Assert.DoesNotContain(ToolType.Tool5, game.Gameplay.m_LevelData.m_Tools);
+        Assert.Contains(ToolType.Tool5, game.Data.RowFor(13).m_Tools);
+    }
+
+    [Theory]
+    [InlineData("f3", 2)]
+    [InlineData("M2", 24)]
+    [InlineData("x7", 6)]
+    [InlineData("", 28)]
+    public void A_level_names_its_customer_or_takes_the_next_in_turn(string id, int expected)
+    {
+        using var game = Playthrough.Start(new Launch
+        {
+            Level = 2,
+            MetaData = MetaDataTests.With(MetaLoader.Levels, 2, 30, id),
+            Before = () => Preferences.SetInt("getChararcter", 28),
+        });
+        Assert.Equal((expected, (expected + 1) % 29), (GameConst.m_PickAvatar, Preferences.GetInt("getChararcter")));
+    }
+}

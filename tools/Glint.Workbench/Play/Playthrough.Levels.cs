@@ -39,6 +39,23 @@ public sealed partial class Playthrough
     /// <summary>Plays the level and all that follows it, up to the next customer.</summary>
     public Playthrough FinishLevel() => PlayUntil(() => Manager.isLevelEnd, seconds: 900).ToMenu();
 
+    /// <summary>Picks an earlier level from the list, scrolling to it.</summary>
+    public Playthrough Replay(int level)
+    {
+        ToMenu().Hand.Click(Menu.Refs.m_LevelsScreenButton);
+        var entry = Wait(0.6f).Manager.m_LevelsMenu.Refs.m_LevelBtnContainer.Child($"{level}")!.Get<UiButton>();
+        for (var strokes = 0; !Hand.TryClick(entry); strokes++)
+        {
+            if (strokes > level) throw Stuck($"level {level} is out of reach in the list");
+
+            var towards = Math.Sign(GameScreen.Centre.Y - entry.Rect.ScreenCentre.Y);
+            Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 300 * towards));
+            Wait(1);
+        }
+
+        return this;
+    }
+
     /// <summary>Plays a level of the caller's making on the seated customer, passing by the tool filter.</summary>
     public Playthrough StartLevel(LevelData level)
     {

@@ -48,7 +48,7 @@ public class RewardTests : EngineTest
         var track = game.Manager.m_ToolsUnlock;
         Complete(game).ToMenu();
 
-        Complete(Replay(game, level: 2)).ToMenu();
+        Complete(game.Replay(level: 2)).ToMenu();
 
         Assert.Equal((2, 2), (track.ToolsUnlocked, track.currentToolToUnlockIndex));
         Assert.Equal((0, 0), (track.currentToolLastPercentage, track.currentToolsPercentage));
@@ -62,7 +62,7 @@ public class RewardTests : EngineTest
         var look = ((SkinnedTool)gift.ToolID).Look();
         Assert.Same(look.Textures[0], look.Material.Texture);
 
-        Complete(Replay(game, gift.UnlockLevel)).ToMenu();
+        Complete(game.Replay(gift.UnlockLevel)).ToMenu();
 
         Assert.Same(look.Textures[gift.ToolSkinID], look.Material.Texture);
         Assert.Null(game.Manager.m_GiftPackView.m_toolSkinUnlock);
@@ -133,13 +133,6 @@ public class RewardTests : EngineTest
         game.StartLevel().Wait(1).Gameplay.HideAllTools();
         game.Gameplay.m_GameplayView.Hide();
         game.Gameplay.ProceedToLevelEndScreen(0);
-        return game;
-    }
-
-    static Playthrough Replay(Playthrough game, int level)
-    {
-        (GameConst.DoChangeLevel, GameConst.ReplayLevelNumber) = (true, level);
-        game.ToMenu().Manager.SelectLevel();
         return game;
     }
 }

@@ -11,9 +11,9 @@ public static class CameraRig
     /// <summary>The gameplay camera's place and size, in the order of <see cref="CameraStates"/>.</summary>
     static readonly (Vector3 Position, float Size)[] States =
     [
-        (new(0, 2.5f, Distance), 9),
+        (new(0, 2.1f, Distance), 9.4f),
         (new(CentreX, -1.7f, Distance), 2.2f),
-        (new(0, 2.5f, Distance), 9),
+        (new(0, 2.1f, Distance), 9.4f),
         (new(0, 20, -14), 3),
         (new(CentreX, -1.85f, Distance), 2.2f),
     ];

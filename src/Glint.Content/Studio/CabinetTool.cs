@@ -10,7 +10,7 @@ public sealed class CabinetTool
     /// <summary>The longer side of every model.</summary>
     public const float Size = 420;
 
-    const float RevealScale = 0.68f, PrizeSize = 5.6f, PictureSize = 64;
+    const float RevealScale = 0.76f, PrizeSize = 5.6f, PictureSize = 64;
 
     static readonly ConcurrentDictionary<SkinnedTool, Lazy<CabinetTool>> Made = [];
 

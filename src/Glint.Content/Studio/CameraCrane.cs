@@ -1,3 +1,5 @@
+using Glint.Content.Scenes;
+
 namespace Glint.Content.Studio;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace Glint.Content.Studio;
 public sealed class CameraCrane : Component
 {
     /// <summary>Where the room has the same scale, at the chair, as the flat view of the customer.</summary>
-    public static readonly Stance Front = new(new(0, -1.75f, -17.5f), Pitch: 10, Yaw: 0);
+    public static readonly Stance Front = new(new(0, -1.97f, -18.3f), Pitch: 10, Yaw: 0);
 
-    static readonly Stance Overview = new(new(-26.5f, 17.6f, -32.5f), Pitch: 23.5f, Yaw: -42);
+    static readonly Stance Overview = new(new(-26.5f, 17.6f, -32.5f), Pitch: 23.5f, Yaw: 48);
 
     const float ChairRange = 3;
 
@@ -21,8 +23,10 @@ public sealed class CameraCrane : Component
     /// <summary>What shows behind the customer while the room's camera is off.</summary>
     public Colour Ground { get; set; }
 
-    /// <summary>An offset from the pivot along the world's axes, and a turn on top of the pivot's.</summary>
+    /// <summary>An offset from the pivot and a heading, both along the world's axes.</summary>
     public readonly record struct Stance(Vector3 Offset, float Pitch, float Yaw);
+
+    SceneObject Pivot => Object.Parent!;
 
     protected override void OnCreate()
     {
@@ -32,20 +36,35 @@ public sealed class CameraCrane : Component
 
     protected override void OnLateUpdate()
     {
-        var pivot = Object.Parent!;
-        var swing = Maths.Clamp01(Maths.Signed(pivot.LocalEuler.Y) / CameraController.OverviewYaw);
+        Swing(Maths.Clamp01(Maths.Signed(Pivot.LocalEuler.Y) / CameraController.OverviewYaw));
+        ShareLayers();
+    }
+
+    static bool IsAtChair(SceneObject thing) => (thing.Position with { Y = 0 }).Length() < ChairRange;
+
+    void Swing(float swing)
+    {
         var place = Vector3.Lerp(Front.Offset, Overview.Offset, swing);
-        Object.LocalPosition = Quaternion.Conjugate(pivot.LocalRotation).Rotate(place);
+        Object.LocalPosition = Quaternion.Conjugate(Pivot.LocalRotation).Rotate(place);
+
+        // Most of the turn is made near the chair, which keeps the chair in view all the way.
+        var heading = float.Lerp(Front.Yaw, Overview.Yaw, Ease.OutQuad.At(swing));
+        var turn = Rotations.Euler(0, heading - CameraController.OverviewYaw * swing, 0);
 
         // The game pans the camera about its own y axis. Pitching after the pan keeps the horizon level.
         var pan = RoomCamera.Object.LocalRotation;
         var pitch = Rotations.Euler(float.Lerp(Front.Pitch, Overview.Pitch, swing), 0, 0);
-        Object.LocalRotation = Rotations.Euler(0, Overview.Yaw * swing, 0) * pan * pitch * Quaternion.Conjugate(pan);
+        Object.LocalRotation = turn * pan * pitch * Quaternion.Conjugate(pan);
+    }
 
-        // The flat view only agrees with the room from in front of the chair.
-        var isAway = (pivot.LocalPosition with { Y = 0 }).Length() > ChairRange;
-        RoomCamera.LayerMask = isAway ? roomLayers | customerLayers : roomLayers;
-        CustomerCamera.LayerMask = isAway ? 0 : customerLayers;
+    // The flat view only agrees with the room from in front of the chair. From anywhere else the room's camera draws
+    // the chair and whoever sits in it; a customer who is waiting to walk on stays out of the picture.
+    void ShareLayers()
+    {
+        var isSeated = GameConst.CurrentCharacter.Exists() && IsAtChair(GameConst.CurrentCharacter.Object);
+        var borrowed = IsAtChair(Pivot) ? 0 : isSeated ? customerLayers : Layers.Mask(GameLayers.Chair);
+        RoomCamera.LayerMask = roomLayers | borrowed;
+        CustomerCamera.LayerMask = IsAtChair(Pivot) ? customerLayers : 0;
         CustomerCamera.Clearing = RoomCamera.IsRunning ? Clearing.DepthOnly : Clearing.ColourAndDepth;
         CustomerCamera.Background = Ground;
     }

@@ -54,7 +54,7 @@ public static class Decorations
         [Rug] = Each(v => new Fixture("Rug", () => Furnishings.Rug(v).Scale(v == 0 ? 1.25 : 1, 1, v == 0 ? 1.25 : 1))
             .OnSideWall(LoungeZ + 1, gap: RugGap + 1.6f)),
         [Clock] = Each(v => Hanging("Clock", () => WallPieces.Clock(v))
-            .OnBackWall(8.6f, y: 19.4f).Fitted(ClockHands.Fit)),
+            .OnBackWall(8.6f, y: 18.2f).Fitted(ClockHands.Fit)),
     };
 
     static Fixture[][] Each(Func<int, Fixture> main, Func<int, Fixture[]>? extras = null) =>

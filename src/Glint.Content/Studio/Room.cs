@@ -43,12 +43,12 @@ public static class Room
         Hanging("Window", WallPieces.Window).OnSideWall(LoungeZ, y: 9.5f),
         new Fixture("Sunlight", Shell.Sunlight).At(-6, 1, -110),
         Hanging("Heart poster", () => WallPieces.Poster(Butter, Puff(Plastic(Rose), Heart(1, 20), 0.3, 4)))
-            .OnBackWall(8, y: 13),
+            .OnBackWall(8.4f, y: 12),
         Hanging("Hoop poster", WallPieces.HoopPoster).OnBackWall(-7.6f, y: 15.4f),
         Hanging("Shelf", WallPieces.Shelf).OnBackWall(-7.6f, y: 9.6f),
         Hanging("Flower poster", () => WallPieces.Poster(Rose, Puff(White, Flower(5, 1.1, 0.5), 0.3, 4)
             + Ball(Plastic(Butter), 0.36, 10).Scale(1, 1, 0.7))).OnBackWall(-23, y: 15.4f),
-        Standing("Corner plant", () => Plants.Tall(White, 9)).OnBackWall(-23, gap: 2.8f),
+        Standing("Corner plant", () => Plants.Tall(White, 9)).OnBackWall(-24.6f, gap: 2.8f),
         Hanging("Far window", WallPieces.Window).OnBackWall(-31, y: 9.5f),
     ];
 

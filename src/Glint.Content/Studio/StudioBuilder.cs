@@ -90,6 +90,7 @@ public static class StudioBuilder
         var kind = Kind(SaloonDecorType.Chair, Vector3.Zero, 4);
         for (var variant = 0; variant < Decorations.Variants; variant++)
             Add(kind, CustomerChairs.Build(variant, kind.Object, turning));
+        turning.OnLayer(GameLayers.Chair);
         return kind.Object;
     }
 

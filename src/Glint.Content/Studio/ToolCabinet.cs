@@ -74,7 +74,7 @@ public static class ToolCabinet
             Join(
                 Sheet(new Paint(Finish.Plaster, Lining), arch).Forward(-0.4),
                 Rim(White, 0.26, arch, 12).Scale(1, 1, 4.6),
-                Rim(Gold, 0.07, arch, 6).Forward(1.2),
+                Rim(Plastic(0xFFC850), 0.09, arch, 8).Forward(1.2),
                 Repeat(4, row => Join(
                     Box(White, Width - 0.5, 0.44, 1.2, 0.1).At(0, 0.22, 0.2),
                     Halo(0xFFE4F4, 1.5, 0.8).Up(ToolLift).Forward(-0.35)

@@ -55,7 +55,10 @@ sealed class StudioRewardsShots : ShotSet
             SaveFilmstrip("into-the-cabinet", 1.9f);
             game.TapSlot(unlocks.toolsPositions[5]).Wait(0.6f);
             SaveScreen("cabinet");
+        }
 
+        using (var game = Playthrough.Start(level: 3))
+        {
             game.PlayUntil(() => game.Manager.m_RateUsView.m_UIObject.Active).Wait(3.2f);
             SaveScreen("rate-us");
         }
@@ -63,6 +66,7 @@ sealed class StudioRewardsShots : ShotSet
         using (var game = Playthrough.Start(level: 5))
         {
             var gift = game.Manager.m_GiftPackView;
+            game.When(() => game.Manager.isLevelEnd, () => SaveScreen("end-photo"), delay: 1.3f);
             game.PlayUntil(() => gift.m_UIObject.Active).Wait(2.2f);
             SaveScreen("gift");
             game.Click(gift.m_Refs.m_GetSkin);

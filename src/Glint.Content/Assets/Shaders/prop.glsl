@@ -72,7 +72,7 @@ vec4 surface() {
     float figure = woodGrain(vec3(grain.y * 0.6 + tone * 40, grain.x * 0.7, tone * 9));
     colour = matte(pow(colour, vec3(0.86 + 0.3 * tone + 0.09 * figure + 0.6 * seam)) * 0.95, KEY);
 #elif defined(STRIPES)
-    colour = matte(mix(colour, vec3(1), 0.36 * line(mod(grain.x, 2.4) - 1.2, 0.6)), normalize(n + KEY * 2));
+    colour = matte(mix(colour, vec3(1), 0.36 * line(abs(mod(grain.x, 2.4) - 1.2), 0.6)), normalize(n + KEY * 2));
 #elif defined(SCALLOPS)
     // Overlapping fans: a point belongs to the circle of its own row if inside it, else to the row above.
     vec2 p = grain.xy / 1.5;

@@ -7,7 +7,7 @@ public static partial class Ui
         Screen("Blocker").With(new UiImage { Colour = colour ?? Colour.Clear, BlocksPointer = true });
 
     /// <summary>Darkens what lies behind a dialogue, and keeps the pointer from it.</summary>
-    public static SceneObject Dimmer() => Blocker(Colour.Hex(0x2A0F3F, 0.72f)).Named("Dimmer");
+    public static SceneObject Dimmer() => Blocker(Colour.Hex(0x35126E, 0.8f)).Named("Dimmer");
 
     /// <summary>Covers its parent with colours written 0xRRGGBB, from top to bottom, and stops the pointer.</summary>
     public static SceneObject Backdrop(params int[] colours) => Screen("Backdrop")

@@ -1,3 +1,5 @@
+using Glint.Content.Effects;
+
 namespace Glint.Content.Screens;
 
 /// <summary>A new tool turning in front of rays, and the heading of the cabinet that it then flies into.</summary>
@@ -22,7 +24,7 @@ public static class ToolRevealScreen
                 Ui.Glow(460, PrizeY, strength: 0.55f),
                 Ui.Sparkles(390, 420, 7).At(0, PrizeY),
                 Ui.Group("Tool").At(0, PrizeY, -160).Keep(out refs.m_IconContainer),
-                Ui.Title("", y: -196, size: 40).Keep(out refs.m_UnlockToolNameText)).Keep(out refs.m_MidSection),
+                Ui.Title("", y: -204, size: 40).Keep(out refs.m_UnlockToolNameText)).Keep(out refs.m_MidSection),
             Ui.Group("Top", Ui.Ribbon(ButtonStyle.Gold, "NEW TOOL!", y: 272)).Keep(out refs.m_TopSection),
             Ui.Group("Bottom",
                 unlock.RestingAt(ButtonRest).At(0, -320).With(look).Keep(out refs.m_Unlock),
@@ -34,7 +36,9 @@ public static class ToolRevealScreen
 
         view.m_UIContainer = content;
         view.m_UIObject = Ui.Screen("Tool reveal",
-            Ui.Backdrop(0x35176B, 0x6F3FD4, 0x6F3FD4, 0x35176B).Keep(out refs.m_BgImage), content).With(refs).Hidden();
+            Ui.Backdrop(0x35176B, 0x6F3FD4, 0x6F3FD4, 0x35176B).Keep(out refs.m_BgImage),
+            content,
+            Fx.ConfettiCannons(Ui.Width).PlayingWhenShown().OnLayer(Layers.UI)).With(refs).Hidden();
         view.toolViewHeader = Ui.Ribbon(ButtonStyle.Pink, "MY TOOLS", width: 270)
             .Placed(225, 50).With(new PopIn()).Hidden();
         return Ui.Screen("Tool reveal screen", view.toolViewHeader, view.m_UIObject).With(view);

@@ -34,7 +34,7 @@ public static class Shell
         Plaster(new Paint(pattern, 0xFFFFFF, material), DadoHeight, Height);
 
     public static Shape GiltPanels() => Repeat((int)(Length * 0.7 / PanelPitch), i =>
-        Rim(Gold, 0.08, Rectangle(3, 3.8, 0.2, 1), 4).At((i + 0.5) * PanelPitch, 3.6, 0.06));
+        Rim(Matte(0xF0BC58), 0.1, Rectangle(3, 3.8, 0.2, 1), 4).At((i + 0.5) * PanelPitch, 3.6, 0.06));
 
     static Shape Moulding(double y, double size, double depth) =>
         Box(Matte(Snow), Length, size, depth, 0.15).At(Length / 2, y);

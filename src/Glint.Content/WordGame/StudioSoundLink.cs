@@ -1,0 +1,25 @@
+using Glint.Game.WordGame.Lexiweave;
+
+namespace Glint.Content.WordGame;
+
+/// <summary>All that is heard in the word game is played by the studio, so its switches work the studio's too.</summary>
+sealed class StudioSoundLink : Component
+{
+    public SettingsPopup Settings = null!;
+
+    protected override void OnStart()
+    {
+        var (music, sound) = (Settings.musicToggle, Settings.soundToggle);
+        ShowStudioSwitches();
+        music.OnStateChange.Add(() => SoundsController.SetBackgroundMusicState(music.Switch));
+        sound.OnStateChange.Add(() => SoundsController.SetSoundEffectsState(sound.Switch));
+    }
+
+    protected override void OnEnable() => ShowStudioSwitches();
+
+    void ShowStudioSwitches()
+    {
+        Settings.musicToggle.SetInitialState(SoundsController.BackgroundMusicState);
+        Settings.soundToggle.SetInitialState(SoundsController.SoundEffectsState);
+    }
+}

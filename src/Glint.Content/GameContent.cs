@@ -1,5 +1,6 @@
 using Glint.Content.Scenes;
 using Glint.Content.Screens;
+using Glint.Content.WordGame;
 using Glint.Content.Sounds;
 
 namespace Glint.Content;
@@ -14,6 +15,7 @@ public static class GameContent
         App.Identifier = "studio.glint.game";
         Font.Default = Lettering.Bold;
         GameLayers.Define();
+        WordGameOffer.Install();
         SoundTable.Install();
         UseMetaData(MetaData);
 

@@ -4,6 +4,7 @@ using Glint.Content.Effects;
 using Glint.Content.Piercing;
 using Glint.Content.Screens;
 using Glint.Content.Studio;
+using Glint.Content.WordGame;
 using Glint.Content.Tools.Care;
 
 namespace Glint.Content.Scenes;
@@ -67,6 +68,7 @@ public static class GameScene
         // Make-up
 
         // Word game
+        WordGameOffer.AddTo(wiring);
 
         VacantProcedure.FillGaps(wiring);
         wiring.AddScreen(ScreenOrder.Cover, LoadingScreen.Picture().Hidden().Keep(out wiring.Manager.m_LoadingScreen));

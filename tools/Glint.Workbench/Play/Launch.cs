@@ -6,6 +6,9 @@ public sealed record Launch
     /// <summary>The level that the player has reached. Null leaves the save as it is.</summary>
     public int? Level { get; init; }
 
+    /// <summary>Otherwise a player who starts beyond the word game's offer is taken to have declined it.</summary>
+    public bool OffersWordGame { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The autoplayer misses, picks wrong items, lets go, double-taps and presses reset.</summary>

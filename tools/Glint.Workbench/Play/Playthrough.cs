@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Glint.Content;
+using Glint.Content.WordGame;
 
 namespace Glint.Workbench.Play;
 
@@ -58,6 +59,8 @@ public sealed partial class Playthrough : IDisposable
             game.Boot(() =>
             {
                 if (launch.Level is { } level) Preferences.SetInt(GameDataController.LevelNumberKey, level);
+                if (launch is { Level: > WordGameOffer.UnlockLevel, OffersWordGame: false })
+                    Preferences.SetInt("WordGameSkipped", 1);
                 launch.Before?.Invoke();
             });
             return game;

@@ -1,4 +1,3 @@
-using Glint.Content.WordGame;
 using Glint.Game.WordGame.Lexiweave;
 using Glint.Workbench.Play;
 using Glint.Workbench.Words;
@@ -9,7 +8,7 @@ sealed class WordGameShots : ShotSet
 {
     protected override void Take()
     {
-        using (var game = Playthrough.Start(WordGameOffer.UnlockLevel + 1)) Introduction(new(game));
+        using (var game = Playthrough.Start(WordSaves.AtTheOffer)) Introduction(new(game));
         Puzzle(completed: 59, coins: 60, "largest", Popups);
         Puzzle(completed: 19, coins: 500, "crossword", Completion);
         Puzzle(completed: 23, coins: 500, "list", Menus);

@@ -23,6 +23,7 @@ static class WordsVerb
             var launch = new Launch
             {
                 Level = given.GetValue(from),
+                OffersWordGame = true,
                 Seed = given.GetValue(Sandbox.SeedOption),
                 IsSloppy = given.GetValue(PlayVerb.SloppyOption),
             };

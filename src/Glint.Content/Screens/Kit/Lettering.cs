@@ -10,6 +10,7 @@ public static class Lettering
         ["♥"] = Sprites.Heart,
         ["✦"] = Sprites.Sparkle,
         ["✓"] = Sprites.Tick,
+        ["😊"] = Sprites.Named("word-smile"),
     };
 
     public static Font Bold { get; } = Font.Default = new(Load("Bold")) { Symbols = symbols };

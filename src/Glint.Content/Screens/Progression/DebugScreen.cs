@@ -97,7 +97,12 @@ public static class DebugScreen
             Ui.Column("Choices", RowWidth, 290, 8).Keep(out panel.ButtonsContainer)).With(panel);
     }
 
-    static SceneObject WordGamePage() => Page("Word game");
+    static SceneObject WordGamePage()
+    {
+        var words = new WordGameDebugUI();
+        return Page("Word game", Line("").Keep(out words.statusText), Action("ON / OFF", words.ToggleWordGameStatus))
+            .With(words);
+    }
 
     static SceneObject LogPage()
     {

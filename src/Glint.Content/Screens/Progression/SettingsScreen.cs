@@ -22,7 +22,7 @@ public static class SettingsScreen
         return view.m_UIObject = Ui.Screen("Settings", Ui.Dimmer(), view.m_UIContainer).With(refs, view).Hidden();
     }
 
-    static SceneObject Row(string name, Sprite icon, out SwitchButton toggle)
+    public static SceneObject Row(string name, Sprite icon, out SwitchButton toggle)
     {
         toggle = new();
         return Ui.Well(324, 76,

@@ -78,10 +78,6 @@ public sealed partial class GameManager
         AdsManager.Instance.HideCrossPromo();
     }
 
-    public bool CanShowWordGameTutorial() =>
-        !m_GameData.WordGameUnlocked && !m_GameData.WordGameSkipped
-        && GameConst.IsWordEnabled && GameConst.WordGameUnlockLevel < m_GameData.m_LevelNumber;
-
     public void HideMainMenuUI() => m_MainMenuView.HideMainMenuUI();
 
     public void EnableEnvironment() => m_GameStart.m_Environment.Active = true;

@@ -127,7 +127,7 @@ public sealed partial class MainMenuView
         Manager.m_Gameplay.m_requirementDialog.ShowTempForUI(false, 0);
     }
 
-    void RefreshWordGameButton()
+    public void RefreshWordGameButton()
     {
         var button = Refs.m_WordGameButton;
         if (WordGameUnlocked)

@@ -111,6 +111,7 @@ public sealed partial class MainMenuView
         Refs.BG.Active = false;
         ShowButtons();
         Manager.skippedVIPCustomer = false;
+        Manager.StartWordGameTutorial();
         yield return Wait.Seconds(1);
 
         RotateChairEnabled = true;

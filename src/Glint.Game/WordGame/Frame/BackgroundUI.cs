@@ -6,6 +6,10 @@ public sealed class BackgroundUI : Component
     const float CrossingTime = 20, Margin = 240;
 
     public UiImage backgroundImage = null!;
+
+    /// <summary>Blends the background into the pattern's colour.</summary>
+    public UiImage? glowImage;
+
     public UiRect patternContainer = null!;
     public PackTheme? currentTheme;
 
@@ -19,6 +23,7 @@ public sealed class BackgroundUI : Component
 
         currentTheme = theme;
         backgroundImage.Colour = theme.color;
+        glowImage?.Colour = theme.patternColor with { A = 1 };
         foreach (var image in patternImages)
             (image.Colour, image.Sprite) = (theme.patternColor, theme.patternSprite ?? image.Sprite);
     }

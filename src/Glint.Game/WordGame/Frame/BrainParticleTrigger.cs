@@ -31,7 +31,7 @@ public sealed class BrainParticleTrigger : Component
     {
         hitGlitchProgress += Time.Delta * 3;
         amount = Vector2.Lerp(amount, new(CalmAmount), Maths.Clamp01(hitGlitchProgress));
-        brainMaterial.SetFloat("_AmountX", amount.X).SetFloat("_AmountY", amount.Y)
+        brainMaterial.SetFloat("_AmountX", amount.X).SetFloat("_AmountY", amount.Y).SetFloat("_Clock", Time.Now)
             .SetFloat("_Speed", Maths.Lerp(scaleProgress * 3 + 2, 3, hitGlitchProgress));
         scaleProgress = Maths.Lerp(scaleProgress, particleHitCount / HitsForFullSize, Time.Delta * 5);
         gamePointObject.LocalScale =

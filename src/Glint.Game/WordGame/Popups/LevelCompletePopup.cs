@@ -74,6 +74,7 @@ public sealed class LevelCompletePopup : Popup
         gamePointObject.Active = categoryText.Object.Active = false;
         nextButtonImage.Object.Active = backButtonImage.Object.Active = false;
         giftBoxlidObject.Active = giftBoxAnimator.Object.Active = giftBoxAnimator.Enabled = true;
+        giftBoxAnimator.Play("Resting");
 
         var (gift, extras) = (result.CategoryAward, result.ExtraWordsAward);
         var show = new Sequence().For(this)

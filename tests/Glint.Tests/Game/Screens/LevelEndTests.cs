@@ -1,0 +1,83 @@
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Game.Screens;
+
+public sealed class LevelEndTests : EngineTest
+{
+    [Theory]
+    [InlineData(100, 3, 4, 20, 30, 195, 230)]
+    [InlineData(45, 1, 2, 0, 0, 68, 90)]
+    [InlineData(50, 0, 0, 0, 0, 50, 50)]
+    [InlineData(50, 3, 2, 10, 10, 110, 110)]
+    public void The_bonus_rewards_accuracy_and_jewellery_up_to_a_maximum(
+        int cash, int perfect, int scored, int jewelsEarned, int jewelsOffered, int earned, int maximum) =>
+        Assert.Equal(new(earned, maximum), CashBonus.For(cash, perfect, scored, jewelsEarned, jewelsOffered));
+
+    /// <summary>Each level here pays 45, with 2 scored placements and 10 for the jewellery: 100 at the most.</summary>
+    [Theory]
+    [InlineData(3, 1, "EARN MAX", "$78", 100)]
+    [InlineData(3, 2, "EARN x3", "$100", 300)]
+    [InlineData(2, 1, "CONTINUE", "$78", 100)]
+    public void Each_bonus_flow_pays_what_the_tag_shows(int level, int perfect, string offer, string counted, int paid)
+    {
+        using var game = Playthrough.Start(level).PlayUntil(() => GameManager.Instance.isLevelEnd);
+        var (play, refs) = (game.Gameplay, game.Manager.m_LevelEnd.refs);
+        (play.LevelBonus, play.TotolBonusPoints, play.JewelaryBonus, play.TotalJewelaryBonus) = (perfect, 2, 10, 10);
+
+        var panel = refs.m_BonusRewardView;
+        game.WaitUntil(() => panel.Buttons.Any(button => button.IsRunning));
+        Assert.Equal(offer, panel.Buttons.Single(button => button.IsRunning).Object.Name);
+        Assert.Equal(counted, panel.m_EarnedReward.Text);
+
+        game.PlayUntil(() => refs.m_DoneButton.IsRunning);
+        Assert.Equal(($"${paid}", 0), (refs.m_EarneCashText.Text, game.Cash));
+        game.Hand.Click(refs.m_DoneButton);
+        Assert.Equal((paid, level + 1), (game.Cash, game.LevelNumber));
+    }
+
+    [Fact]
+    public void A_vip_pays_the_total_on_the_banner_and_leaves_the_level_number_alone()
+    {
+        using var game = Playthrough.Start(level: 8);
+        var refs = game.Manager.m_LevelEnd.refs;
+        game.PlayUntil(() => refs.m_DoneButton.IsRunning);
+        Assert.Equal("COLLECT", refs.m_buttonText.Text);
+        Assert.False(refs.m_ToolProgressView.IsRunning);
+
+        game.Hand.Click(refs.m_DoneButton);
+        Assert.True(game.Cash > 45 + 180, "The bonus bar adds to the level's cash.");
+        Assert.Equal(($"{game.Cash}", 8), (refs.totalCashEarnedFromVIPCustomer.Text, game.LevelNumber));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Hammering_every_button_pays_once_and_moves_on_one_level(int seed)
+    {
+        using var game = Playthrough.Start(new Launch { Level = 3, Seed = seed });
+        var (end, day) = (game.Manager.m_LevelEnd, game.Manager.m_DayCompletedView);
+        game.PlayUntil(() => game.Manager.isLevelEnd);
+
+        var dice = new Random(seed);
+        for (var taps = 0; !game.Manager.m_SaloonView.m_UIObject.IsShowing; taps++)
+        {
+            Assert.True(taps < 1000, "There is no way on.");
+            var buttons = Stage.FindAll<UiButton>().FindAll(UiPointer.CanReach);
+            InstantClick(game, buttons.Count > 0 ? buttons[dice.Next(buttons.Count)].Rect.ScreenCentre : new(540, 160));
+        }
+
+        var tips = 45 * day.m_RewardMultiplier;
+        Assert.Equal(($"${tips}", "DAY 1 COMPLETE!"), (day.m_Refs.m_CashText.Text, day.m_Refs.m_DayCompleteText.Text));
+        Assert.Equal((end.m_LevelCashReward + tips, 4), (game.Cash, game.LevelNumber));
+        game.StartLevel();
+    }
+
+    /// <summary>Faster than any hand: a click every two frames.</summary>
+    internal static void InstantClick(Playthrough game, Vector2 at)
+    {
+        Pointer.ReportPress(at);
+        Pointer.ReportRelease(at);
+        game.Frame();
+        game.Frame();
+    }
+}

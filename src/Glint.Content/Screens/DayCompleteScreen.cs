@@ -19,6 +19,7 @@ public static class DayCompleteScreen
             Ui.Group("Middle",
                 Ui.Group("Glory", Ui.Rays(980, turning: 0).Keep(out refs.m_RaysObject), Ui.Glow(430), FloatingCash())
                     .At(0, JarY).Keep(out refs.m_CashEffectObject),
+                Fx.ConfettiCannons(Ui.Width).Keep(out refs.m_Confetti),
                 Ui.Group("Tips",
                     TipJar(refs).At(0, JarY),
                     Ui.Title("TODAY'S TIPS", y: -150, size: 23),
@@ -26,12 +27,12 @@ public static class DayCompleteScreen
                         Ui.Reward("$0", 22, 1, width: 170).Keep(out refs.m_CashText),
                         Ui.Image(Sprites.Cash, 88, -108)).At(8, -206)).Keep(out refs.m_CashContainer))
                 .Keep(out refs.m_MidSection),
-            Ui.Ribbon(Pink, "DAY 1 COMPLETE!", y: 274, width: 430).Keep(out refs.m_TopSection).Keep(out refs.m_DayCompleteText),
+            Ui.Ribbon(Pink, "DAY 1 COMPLETE!", y: 274, width: 430).Keep(out refs.m_TopSection)
+                .Keep(out refs.m_DayCompleteText),
             Ui.Group("Bottom",
                 Ui.Button(Green, "COLLECT").Keep(out refs.m_AdCollectButton),
                 Ui.Button(Grey, "No thanks", y: -54, width: 120, height: 34).Keep(out refs.m_NoThanksButton),
-                Spinner.Build(52).Keep(out refs.m_LoadingSpinner)).At(0, -327).Keep(out refs.m_BottomSection),
-            Fx.ConfettiCannons(Ui.Width).Keep(out refs.m_Confetti));
+                Spinner.Build(52).Keep(out refs.m_LoadingSpinner)).At(0, -327).Keep(out refs.m_BottomSection));
 
         return Ui.Screen("Day complete",
             Ui.Screen("Screen",
@@ -42,17 +43,27 @@ public static class DayCompleteScreen
     }
 
     /// <summary>Leaning towards the player, so that the coins show through its mouth as it turns.</summary>
-    static SceneObject TipJar(DayCompletedViewRefs refs) => new SceneObject("Tip jar")
-        .Holding(new SceneObject("Turntable").Holding(Jar.Value.ToObject("Jar").Turned(0, 180, 0).Scaled(26))
-            .Keep(out refs.m_JarContainer))
-        .Turned(-12, 0, 4).OnLayer(Layers.UI);
+    static SceneObject TipJar(DayCompletedViewRefs refs)
+    {
+        refs.m_JarContainer = new SceneObject("Turntable").Holding(Jar.Value.ToObject("Jar").Turned(0, 180, 0));
+
+        // Clear glass is lost against the sky. The jar is round, so one drawn outline fits it at every angle.
+        return Ui.Group("Tip jar",
+            Ui.Image(Sprites.Named("jar-glass"), 280, y: -30).Shadowed(),
+            new SceneObject("Lean").Holding(refs.m_JarContainer).Turned(-12, 0, 0).Scaled(26).OnLayer(Layers.UI),
+            Ui.Image(Sprites.Named("jar-shine"), 280, y: -30)).Tilted(4);
+    }
 
     static SceneObject FloatingCash()
     {
         (Sprite Picture, float Size, float X, float Y)[] pieces =
-            [(Sprites.Coin, 52, -160, 70), (Sprites.Cash, 74, 160, 104), (Sprites.Cash, 62, -166, -76), (Sprites.Coin, 44, 164, -46)];
+        [
+            (Sprites.Coin, 52, -160, 70), (Sprites.Cash, 74, 160, 104),
+            (Sprites.Cash, 62, -166, -76), (Sprites.Coin, 44, 164, -46),
+        ];
         return Ui.Group("Cash", pieces.Select((piece, i) =>
-                Ui.Image(piece.Picture, piece.Size, piece.X, piece.Y).Tilted(20 - i * 17).With(new Bob { Phase = i * 0.3f })))
+                Ui.Image(piece.Picture, piece.Size, piece.X, piece.Y).Tilted(20 - i * 17)
+                    .With(new Bob { Phase = i * 0.3f })))
             .Holding(Ui.Sparkles(400, 380, 7));
     }
 }

@@ -8,8 +8,12 @@ public static class GalleryScreen
     {
         var gallery = view.m_Refs = new();
         gallery.m_ImagePrefab = new(Card);
-        gallery.m_BgColors = [.. new[] { 0xFF94D4, 0xFFD85C, 0x8FDBFF, 0xC29CFF, 0x86EBCD, 0xFFB08F }.Select(rgb => Colour.Hex(rgb))];
-        var grid = new UiGrid { Columns = 2, CellSize = new(CardWidth, CardHeight), Spacing = new(16), Padding = new(20) };
+        gallery.m_BgColors =
+            [.. new[] { 0xFF94D4, 0xFFD85C, 0x8FDBFF, 0xC29CFF, 0x86EBCD, 0xFFB08F }.Select(rgb => Colour.Hex(rgb))];
+        var grid = new UiGrid
+        {
+            Columns = 2, CellSize = new(CardWidth, CardHeight), Spacing = new(16), Padding = new(20),
+        };
 
         return Ui.Screen("Gallery",
             Ui.Screen("Screen",
@@ -19,7 +23,8 @@ public static class GalleryScreen
                 Spinner.Build(72).Keep(out gallery.m_Loading),
                 Ui.Group("Empty",
                     Ui.Image(Sprites.IconGallery, 150, y: 60),
-                    Ui.Text("No pictures yet!\nGive a customer an accessory to start your collection.", y: -80, height: 100))
+                    Ui.Text("No pictures yet!\nGive a customer an accessory to start your collection.",
+                        y: -80, height: 100))
                     .Keep(out gallery.m_EmptyNotification),
                 Header(gallery))
             .With(gallery).Keep(out view.m_UIObject).Keep(out view.m_UIContainer).Hidden()).With(view);

@@ -37,9 +37,9 @@ public static class GameScreens
         display.gameplayWorldRefs = wiring.World;
         wiring.Art.EyeLinerThumbnails =
             [.. Enumerable.Range(0, GameConst.EyelinerInitialIndex + 1).Select(EyelinerWheel.Thumbnail)];
+        wiring.AddScreen(ScreenOrder.Gameplay, StepStrip.Build(strip));
         wiring.AddScreen(ScreenOrder.Gameplay, InLevelScreen.Build(display));
         display.m_MakeupView.m_LevelsData = wiring.Art;
-        wiring.AddScreen(ScreenOrder.Gameplay, StepStrip.Build(strip));
     }
 
     static void AddEndings(Wiring wiring)
@@ -54,7 +54,7 @@ public static class GameScreens
     static void AddCurrencyBar(Wiring wiring)
     {
         var (manager, bar) = (wiring.Manager, wiring.Manager.m_CashAnimation);
-        wiring.AddScreen(ScreenOrder.Currency, CurrencyBar.Build(bar).With(new ShownWhile(() => bar.AreCoinsFlying
+        wiring.AddScreen(ScreenOrder.Currency, CurrencyBar.Build(bar).With(new ShownWhile(() => bar.IsCounting
             || manager.m_MainMenuView.Refs.currencyContainer.IsShowing || manager.m_SaloonView.m_UIObject.IsShowing)));
     }
 }

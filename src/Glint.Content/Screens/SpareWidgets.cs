@@ -26,7 +26,8 @@ public static class SpareWidgets
             Ui.Image(Sprites.StepCurrent, 84).Keep(out snap.center),
             Ui.Group("Items", items.Prepend(Ui.Group("Template"))).Keep(out snap.container).Keep(out snap.panel));
         events.onPointerDragStart.Add(_ => snap.StartDrag());
-        events.onPointerDrag.Add(_ => snap.panel.AnchoredPosition += new Vector2(Pointer.Delta.X * Ui.Width / GameScreen.Width, 0));
+        events.onPointerDrag.Add(_ =>
+            snap.panel.AnchoredPosition += new Vector2(Pointer.Delta.X * Ui.Width / GameScreen.Width, 0));
         events.onPointerUp.Add(_ => snap.EndDrag());
         return list.With(new UiMask(), snap, events);
     }

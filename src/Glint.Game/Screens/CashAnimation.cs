@@ -4,7 +4,7 @@ namespace Glint.Game.Screens;
 public sealed class CashAnimation : Component
 {
     const int NotShownYet = -1;
-    const float BurstTime = 0.2f, FlightTime = 1.5f, SecondsPerDiamond = 0.01f;
+    const float BurstTime = 0.2f, FlightTime = 1.5f, ReadingTime = 1, SecondsPerDiamond = 0.01f;
 
     public UiLabel m_CashText = null!, m_DiamondsText = null!;
     public SceneObject m_CashBar = null!, m_DiamondBar = null!, m_CashIcon = null!, m_DiamondIcon = null!;
@@ -15,7 +15,8 @@ public sealed class CashAnimation : Component
     int lastCashAmount, lastDiamondsAmount = NotShownYet;
     Vector3 coinStart, coinScale;
 
-    public bool AreCoinsFlying => Tweening.IsTweening(m_CoinsContainer);
+    /// <summary>From the start of a coin flight until its total has had time to be read.</summary>
+    public bool IsCounting => Tweening.IsTweening(m_CoinsContainer);
 
     public void UpdateCoins(int amount)
     {
@@ -47,7 +48,7 @@ public sealed class CashAnimation : Component
         var cashPerIcon = (int)Math.Floor((double)(amount - lastCashAmount) / coins.Count);
         m_CoinsContainer.LocalPosition = originObject.LocalPosition;
         foreach (var coin in coins) Fly(coin).OnComplete(() => Land(coin, cashPerIcon)).For(m_CoinsContainer);
-        TweenExt.DOInvoke(m_CoinsContainer, FlightTime, () => ShowCash(amount));
+        new Sequence().InsertCall(FlightTime, () => ShowCash(amount)).AppendPause(ReadingTime).For(m_CoinsContainer);
     }
 
     protected override void OnCreate()

@@ -96,7 +96,8 @@ sealed class HiddenScreensShots : ShotSet
     {
         var screen = game.Manager.m_LevelEnd;
         game.PlayUntil(() => screen.refs.m_BonusRewardView.m_Continue.IsRunning, seconds: 900);
-        screen.refs.m_InstaName.Text = game.Data.m_CharacterInfoModel.Select(row => row.m_characterName).MaxBy(n => n.Length)!;
+        screen.refs.m_InstaName.Text =
+            game.Data.m_CharacterInfoModel.Select(row => row.m_characterName).MaxBy(n => n.Length)!;
         screen.refs.m_InstaComment.Text = screen.m_Comments.TopComments.MaxBy(comment => comment.Length)!;
         SaveScreen("longest-post");
 

@@ -10,6 +10,7 @@ sealed class LevelScreensShots : ShotSet
         Play(level: 2, "unlock-level");
         Play(level: 7, "day-end", sloppy: true);
         Play(level: 8, "vip");
+        Play(level: 6, "jewel-making");
     }
 
     void Play(int level, string name, bool sloppy = false)
@@ -20,6 +21,7 @@ sealed class LevelScreensShots : ShotSet
         var bonus = end.m_BonusRewardView;
 
         Shoot("first-step", () => game.Tool is not null, 0.8f);
+        Shoot("tray", () => Stage.Find<Tray>() is not null, 0.9f);
         Shoot("last-step", () => strip.Object.IsShowing && strip.activeToolIndex == strip.toolTypes.Count - 1, 2.2f);
         Shoot("praise", () => display.Object.Child("Praise") is not null, 0.4f);
         Shoot("jewel-reward", () => display.Object.Child("Reward") is not null, 0.3f);
@@ -29,7 +31,7 @@ sealed class LevelScreensShots : ShotSet
         Shoot("continue", () => bonus.m_Continue.IsRunning);
         Shoot("done", () => end.m_DoneButton.IsRunning);
         Shoot("day-complete", () => day.m_AdCollectButton.IsRunning && !Tweening.IsTweening(day.m_BgImage));
-        Shoot("coins", () => game.Manager.m_CashAnimation.AreCoinsFlying, 0.75f);
+        Shoot("coins", () => game.Manager.m_CashAnimation.IsCounting, 0.75f);
         game.FinishLevel();
 
         void Shoot(string moment, Func<bool> condition, float delay = 0) =>

@@ -19,16 +19,16 @@ sealed class MenuShots : ShotSet
         game.PlayUntil(() => game.Manager.isLevelEnd).PlayUntil(() => !game.Manager.isLevelEnd);
         SaveFilmstrip("menu-walk-in", seconds: 4.6f, pictures: 18, cellWidth: 240);
         SaveScreen("menu-day-1");
+        game.Wait(1).Hand.Drag(new(300, 1000), new(500, 1000), Hand.Brisk);
+        SaveScreen("menu-chair-spin");
     }
 
     void LaterDay()
     {
-        using var game = Playthrough.Start(level: 11).FinishLevel().Wait(1);
+        using var game = Playthrough.Start(level: 11).FinishLevel().FinishLevel().Wait(1);
         var refs = game.Menu.Refs;
         SaveScreen("menu");
 
-        game.Hand.Drag(new(300, 1000), new(800, 1000), Hand.Brisk);
-        SaveScreen("menu-chair-spin");
         Visit(refs.m_LevelsScreenButton, "level-list", game.Manager.m_LevelsMenu.Refs.m_LevelCloseButton);
         Visit(refs.m_GalleryButton, "gallery", game.Manager.m_GalleryView.m_Refs.m_Close);
 

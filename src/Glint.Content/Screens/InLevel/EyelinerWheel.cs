@@ -15,7 +15,8 @@ public static class EyelinerWheel
             return Ui.Image(Sprites.Step, 76).Shadowed().Keep(out item.bg)
                 .Holding(Ui.Image(null, 58, y: 2).Keep(out item.image)).With(item);
         });
-        return Ui.Box("Eyeliner styles", 330, 130, Ui.Group("Wheel").At(0, -Radius).Keep(out wheel.container)).With(wheel);
+        return Ui.Box("Eyeliner styles", 330, 130, Ui.Group("Wheel").At(0, -Radius).Keep(out wheel.container))
+            .With(wheel);
     }
 
     /// <summary>An eye with a line whose weight, wing and colour vary with the style's number.</summary>

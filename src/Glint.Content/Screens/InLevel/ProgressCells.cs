@@ -12,7 +12,7 @@ public static class ProgressCells
                 Ui.Plate(Sprites.Rounded(5), 0, 10).Tinted(Ui.Ink with { A = 0.8f }).Keep(out row.line),
                 Ui.Row("Cells", 0, 56, 14).Set<UiRow>(layout => layout.FitsWidth = true)
                     .Keep(out row.progressCellsContainer))
-            .Scaled(0.8f).With(row);
+            .Scaled(0.62f).With(row);
     }
 
     /// <summary>The older look of the same row.</summary>

@@ -8,7 +8,8 @@ public static class StepStrip
     public static SceneObject Build(ToolProgressView strip)
     {
         strip.iconPrefab = new(Step);
-        var bar = Ui.Plate(Sprites.Rounded(5), 100, 10, Ui.Plate(Sprites.Rounded(2), 0, 0).Stretched(3).Tinted(Colour.Hex(0xC29CFF)))
+        var bar = Ui.Plate(Sprites.Rounded(5), 100, 10,
+            Ui.Plate(Sprites.Rounded(2), 0, 0).Stretched(3).Tinted(Colour.Hex(0xC29CFF)))
             .Tinted(Ui.Ink).Keep(out strip.bgBar);
         var steps = Ui.Row("Steps", 200, 120, 0).Set<UiRow>(row => row.Spreads = true).Keep(out strip.container);
 

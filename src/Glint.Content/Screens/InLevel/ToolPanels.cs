@@ -3,11 +3,10 @@ namespace Glint.Content.Screens;
 /// <summary>The panel that rises with each tool, and says in a line what to do with it.</summary>
 public static class ToolPanels
 {
-    const float PanelY = -322;
+    const float PanelY = -343;
 
     static readonly Dictionary<ToolType, string> Hints = new()
     {
-        [ToolType.Tool1] = "Tidy up the stray hairs",
         [ToolType.Tool2] = "Brush colour onto the lids",
         [ToolType.Tool3] = "Pick a style and draw the line",
         [ToolType.Tool4] = "Spread the mask, then peel it",
@@ -26,6 +25,7 @@ public static class ToolPanels
     {
         view.m_ToolsMenu = [.. Enum.GetValues<ToolType>().Select(tool => tool switch
         {
+            ToolType.Tool1 => HairPanel(),
             ToolType.Tool11 => PiercingPanel(),
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),
@@ -34,6 +34,12 @@ public static class ToolPanels
     }
 
     static SceneObject Panel(ToolType tool) => Ui.Group($"{tool}", Hint(Hints[tool]));
+
+    /// <summary>The same step plucks a woman's brows and shaves a man's beard.</summary>
+    static SceneObject HairPanel() => Ui.Group("Brows or beard", Hint("").Keep(out UiLabel hint)).With(new Follow(() =>
+        hint.Text = GameConst.CurrentCharacter.gender == CharacterGender.Male
+            ? "Shave the whole beard off"
+            : "Pluck the stray brow hairs"));
 
     static SceneObject PiercingPanel()
     {
@@ -48,7 +54,7 @@ public static class ToolPanels
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
 
-    static SceneObject Hint(string words) => Ui.Pill(324, 36,
-        Ui.Title(words, x: 12, size: 18, width: 270),
-        Ui.Image(Sprites.Hand, 42, -150, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
+    static SceneObject Hint(string words) => Ui.Pill(306, 32,
+        Ui.Title(words, x: 12, size: 17, width: 256),
+        Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
 }

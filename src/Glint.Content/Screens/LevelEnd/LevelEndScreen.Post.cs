@@ -16,14 +16,16 @@ public static partial class LevelEndScreen
         Caption(Pink, "AFTER", PhotoX),
         Ui.Image(Sprites.Heart, 30, -166, -127).With(new Pulse { Largest = 1.15f, Period = 0.7f }),
         Ui.Text("0", -74, -127, size: 21, width: 140).Aligned(Anchor.Left).Keep(out refs.m_TotalLikes),
-        Ui.Text("", -26, -156, size: 17, width: 308).Aligned(Anchor.Left).Tinted(Ui.Muted).Keep(out refs.m_InstaComment),
+        Ui.Text("", -26, -156, size: 17, width: 308).Aligned(Anchor.Left).Tinted(Ui.Muted)
+            .Keep(out refs.m_InstaComment),
         Smiley().At(158, -140).Keep(out refs.m_Smiley),
         CashTag(out refs.m_EarneCashText).Keep(out refs.m_CashTag),
         CashTag(out refs.m_VIPEarnedCashText).Keep(out refs.m_VIPCashTag).Holding(
             Ui.Plate(ButtonStyle.Gold.Sprite, 124, 32,
                 Ui.Title("VIP +", -32, 2, size: 14, width: 46, outline: ButtonStyle.Gold.Outline),
-                Ui.Title("", 24, 2, size: 17, width: 60, outline: ButtonStyle.Gold.Outline).Keep(out refs.m_VIPCustomerBonusCashText))
-            .At(0, 38))).Tilted(2));
+                Ui.Title("", 24, 2, size: 17, width: 60, outline: ButtonStyle.Gold.Outline)
+                    .Keep(out refs.m_VIPCustomerBonusCashText))
+            .Tilted(8).At(-126, -2))).Tilted(2));
 
     static SceneObject Photo(float x, out UiImage image) =>
         Ui.Well(PhotoWidth, PhotoHeight, Ui.Photo(PhotoWidth, PhotoHeight, 14).Keep(out image)).At(x, PhotoY);
@@ -41,7 +43,8 @@ public static partial class LevelEndScreen
         Ui.Sparkles(220, 260, 5)).At(PhotoX, PhotoY);
 
     static SceneObject CashTag(out UiLabel amount) =>
-        Ui.Plate(Sprites.CashTag, 132, 56, Ui.Title("$0", 12, 2, size: 29, width: 88, outline: Green.Outline).Keep(out amount))
+        Ui.Plate(Sprites.CashTag, 132, 56,
+            Ui.Title("$0", 12, 2, size: 29, width: 88, outline: Green.Outline).Keep(out amount))
             .Shadowed().At(138, 170).Tilted(-8);
 
     /// <summary>It rests until told to swoon, which is reaction 3.</summary>
@@ -54,7 +57,9 @@ public static partial class LevelEndScreen
             pose.Turn(face, Rotations.Euler(0, 0, 14 * wave));
             pose.Scale(face, new Vector3(1 + 0.14f * wave * wave));
         }) { Loops = true };
-        var startsSwooning = new ClipTransition("Rest", "Swoon") { When = smiley => smiley.GetInt("AnimationType") == 3 };
-        return Ui.Group("Smiley", face).With(new Animator(new ClipLayer("Base", [Clip.Empty("Rest"), swoon], startsSwooning)));
+        var startsSwooning =
+            new ClipTransition("Rest", "Swoon") { When = smiley => smiley.GetInt("AnimationType") == 3 };
+        return Ui.Group("Smiley", face)
+            .With(new Animator(new ClipLayer("Base", [Clip.Empty("Rest"), swoon], startsSwooning)));
     }
 }

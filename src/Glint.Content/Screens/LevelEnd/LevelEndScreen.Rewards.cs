@@ -10,7 +10,8 @@ public static partial class LevelEndScreen
         var width = panel.m_RewardFiller.Rect.Width;
         panel.m_RewardFiller.Object.Holding(
             Ui.Group("Marker", Ui.Image(Sprites.BarMarker, 36, y: 40)).Anchored(Anchor.Left).Keep(out panel.incBar),
-            Ui.Group("Amount", Ui.Title("$0", size: 26, width: 110, outline: Green.Outline).Keep(out panel.m_EarnedReward))
+            Ui.Group("Amount",
+                Ui.Title("$0", size: 26, width: 110, outline: Green.Outline).Keep(out panel.m_EarnedReward))
                 .At(-width * 0.35f, 1));
 
         return Ui.Screen("Bonus",
@@ -35,7 +36,7 @@ public static partial class LevelEndScreen
         view.m_LockedToolIcons = ToolIcons.InGrey(view.m_UnlockedToolIcons);
         return Ui.Card("Next tool", 360, 104,
                 Ui.Image(Sprites.StepCurrent, 112, -128, 2).Shadowed().Holding(
-                    Ui.Image(null, 80).Tinted(Colour.Hex(0x9C86B4)).Keep(out view.m_EmptyImage).Holding(
+                    Ui.Image(null, 80).Tinted(Colour.Hex(0xD2C3E2)).Keep(out view.m_EmptyImage).Holding(
                         Ui.Image(null, 80).Filled(Fill.BottomToTop, 0).Keep(out view.m_FillerImage))),
                 Ui.Text("NEXT TOOL", 52, 35, size: 13, width: 220).Tinted(Ui.Muted),
                 Ui.Text("", 52, 14, size: 23, width: 220).Keep(out view.m_ToolNameText),
@@ -48,11 +49,13 @@ public static partial class LevelEndScreen
         Ui.Rays(420, strength: 0.6f, turning: 0).Keep(out refs.rays),
         Ui.Group("Banner",
             Ui.Pill(230, 66).At(0, -34),
-            Ui.Ribbon(ButtonStyle.Gold, "VIP TOTAL", width: 300).Scaled(0.72f).At(0, 26)).Keep(out refs.bonusCashBanner),
+            Ui.Ribbon(ButtonStyle.Gold, "VIP TOTAL", width: 300).Scaled(0.72f).At(0, 26))
+                .Keep(out refs.bonusCashBanner),
         Amount(Sprites.Cash).RestingAt(3).Keep(out refs.totalCashEarnedFromVIPCustomer),
         Amount(Sprites.Diamond).Keep(out refs.diamondsEarnedFromVIPCustomer).Hidden()).At(0, RewardsY);
 
-    static SceneObject Amount(Sprite icon) => Ui.Reward("0", 22, -36, size: 42, width: 140).Holding(Ui.Image(icon, 72, -116));
+    static SceneObject Amount(Sprite icon) =>
+        Ui.Reward("0", 22, -36, size: 42, width: 140).Holding(Ui.Image(icon, 72, -116));
 
     static SceneObject RewardsBar(LevelEndRewardsBarView bar)
     {
@@ -60,7 +63,8 @@ public static partial class LevelEndScreen
         bar.cellTemplate = new(() =>
         {
             var cell = new LevelEndBarCellView();
-            return Ui.Bar(Pink, 72, 30, out cell.filler).Holding(Ui.Image(null, 50, y: 38).Keep(out cell.reward)).With(cell);
+            return Ui.Bar(Pink, 72, 30, out cell.filler)
+                .Holding(Ui.Image(null, 50, y: 38).Keep(out cell.reward)).With(cell);
         });
         return Ui.Row("Rewards of the day", 400, 40, 2).Keep(out bar.container).With(bar);
     }

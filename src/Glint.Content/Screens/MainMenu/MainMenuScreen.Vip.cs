@@ -4,11 +4,11 @@ namespace Glint.Content.Screens;
 
 public static partial class MainMenuScreen
 {
-    const float CrestY = 262;
+    const float CrestY = 274;
 
     static SceneObject VipOffer(MainMenuRefs refs) => Ui.Screen("VIP offer",
         Spotlight().With(new ShownWhile(() => refs.vipLogo.Object.Active, fadeSeconds: 0.4f)),
-        Ui.Rays(560, CrestY, strength: 0.55f, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.6f)).Keep(out refs.rays).Hidden(),
+        Ui.Rays(400, CrestY + 20, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.9f)).Keep(out refs.rays).Hidden(),
         Ui.Group("Banners",
             Banner(-1).At(-400, 22).Keep(out refs.vipBannerLeft),
             Banner(1).At(400, -34).Keep(out refs.vipBannerRight)).At(0, CrestY).Tilted(8),
@@ -22,7 +22,8 @@ public static partial class MainMenuScreen
     {
         Colour Night(float alpha) => Colour.Hex(0x3A1266, alpha);
 
-        var shade = Sprites.Gradient(Night(0.95f), Night(0.8f), Night(0.1f), Night(0), Night(0.05f), Night(0.5f), Night(0.9f));
+        var shade = Sprites.Gradient(
+            Night(0.95f), Night(0.8f), Night(0.1f), Night(0), Night(0.05f), Night(0.5f), Night(0.9f));
         return Ui.Screen("Spotlight", Ui.Plate(shade, 0, 0).Stretched(), Ui.Sparkles(440, 620, 9));
     }
 
@@ -31,12 +32,13 @@ public static partial class MainMenuScreen
         Ui.Group("Banner", Ui.Plate(Sprites.VipBanner, 480, 64).At(side * 92, 0).Tilted(side < 0 ? 0 : 180));
 
     static SceneObject Crest() => Ui.Box("Crest", 200, 200,
-            Ui.Image(Sprites.VipBadge, 200).Shadowed(),
-            Ui.Reward("VIP", y: -20, size: 58, width: 120))
+            Ui.Image(Sprites.VipBadge, 184).Shadowed(),
+            Ui.Reward("VIP", y: -18, size: 54, width: 120))
         .At(0, CrestY + 12).RestingAt(0.4f).With(new UiGroup());
 
     static SceneObject VipButton(MainMenuRefs refs) => Ui.Button(ButtonStyle.Gold, "START VIP", y: BottomRowY).Holding(
-        Ui.Box("Face", 268, 64, Ui.Plate(null, 34, 120).Glowing(0.35f).Tilted(-24).At(-400, 0).Keep(out refs.m_VIPButtonShine))
+        Ui.Box("Face", 268, 64,
+            Ui.Plate(null, 34, 120).Glowing(0.35f).Tilted(-24).At(-400, 0).Keep(out refs.m_VIPButtonShine))
             .At(0, 3).With(new UiMask { CornerRadius = 20 }),
         Ui.Pill(220, 44, Ui.Title("BONUS", size: 23, width: 190).Keep(out refs.bonusCash)).At(0, 74).With(new PopIn()),
         Ui.Counter(Sprites.Diamond, "+0", 96).At(8, 120).Keep(out refs.diamondsContainer).Keep(out refs.bonusDiamonds));

@@ -35,9 +35,10 @@ public static partial class MainMenuScreen
 
         return Ui.Screen("Main menu",
             Ui.Screen("Overlay",
-                Ui.Screen("Blur").With(new ScreenBlur { Tint = Colour.Hex(0x5A2EB4, 0.3f) }).Keep(out refs.blur).Hidden(),
+                Ui.Screen("Blur").With(new ScreenBlur { Tint = Colour.Hex(0x5A2EB4, 0.3f) })
+                    .Keep(out refs.blur).Hidden(),
                 controls.With(refs),
-                Ui.Title("", size: 30).Keep(out refs.m_FloaterText).Set<UiLabel>(label => label.Enabled = false),
+                Ui.Reward("", size: 32).Keep(out refs.m_FloaterText).Set<UiLabel>(label => label.Enabled = false),
                 Ui.Button(Blue, "Close", y: BottomRowY - 14, width: 190, height: 66)
                     .Keep(out refs.m_ToolsCabinetCloseButton).Hidden(),
                 Ui.Screen("Flash").With(new UiImage()).Keep(out refs.m_Flash).Hidden())
@@ -51,8 +52,8 @@ public static partial class MainMenuScreen
 
     /// <summary>What only makes sense for an ordinary customer comes and goes with the day's dots.</summary>
     static SceneObject OrdinaryOffer(MainMenuRefs refs) => Ui.Screen("Day",
-        Ui.Title("LEVEL 1", size: 29, width: 160).Placed(225, 40).Keep(out refs.m_LevelText),
-        DayTrack(refs).Placed(225, 98),
+        Ui.Title("LEVEL 1", size: 29, width: 142).With(new PopIn()).Placed(225, 40).Keep(out refs.m_LevelText),
+        DayTrack(refs).With(new PopIn()).Placed(225, 98),
         SideButton(Sprites.IconLevels, "Levels").Placed(44, 330).Keep(out refs.m_LevelsScreenButton),
         SideButton(Sprites.IconGallery, "Gallery").Placed(44, 414).Keep(out refs.m_GalleryButton),
         SideButton(Sprites.IconWordGame, "Words").Placed(406, 414).Keep(out refs.m_WordGameButton)
@@ -74,11 +75,12 @@ public static partial class MainMenuScreen
     }
 
     static SceneObject StartButton(out UiLabel caption, out UiLabel day) => Ui.BlankButton(Green, 240, 82,
-            Ui.Title("START", y: 11, size: 33, width: 200, outline: Green.Outline).Keep(out caption),
+            Ui.Title("Start", y: 11, size: 37, width: 200, outline: Green.Outline).Keep(out caption),
             Ui.Title("DAY 1", y: -17, size: 15, width: 200, outline: Green.Outline).Keep(out day))
         .Named("Start").At(0, BottomRowY).RestingAt(0.4f);
 
-    static SceneObject DecorateButton() => Ui.IconButton(ButtonStyle.Gold, Sprites.IconDecorate, -170, BottomRowY + 2, 74, "Decorate");
+    static SceneObject DecorateButton() =>
+        Ui.IconButton(ButtonStyle.Gold, Sprites.IconDecorate, -170, BottomRowY + 2, 74, "Decorate");
 
     static SceneObject DecorateArrow(MainMenuRefs refs) =>
         Ui.Group("Pointer", Ui.Image(Sprites.Arrow, 44, y: -40).Keep(out refs.m_UpgradeButtonArrow)).At(0, 102);
@@ -94,11 +96,13 @@ public static partial class MainMenuScreen
 
     /// <summary>Controls that the game keeps hidden.</summary>
     static SceneObject Extras(MainMenuRefs refs) => Ui.Screen("Extras",
-        SideButton(Sprites.Named("icon-skip"), "Skip").Placed(406, 727).Keep(out refs.m_SkipThisCustomerButton).Hidden(),
+        SideButton(Sprites.Named("icon-skip"), "Skip").Placed(406, 727)
+            .Keep(out refs.m_SkipThisCustomerButton).Hidden(),
         Ui.IconButton(ButtonStyle.Violet, Sprites.Named("icon-upgrade"), size: 58, caption: "$0").Placed(406, 498)
             .Keep(out refs.m_UpgradeBtn).Keep(out refs.m_UpgradeButton).Keep(out refs.m_ShopUpdgradeCost).Hidden(),
         Ui.Image(Sprites.Hand, 64).With(new Bob()).Placed(420, 550).Keep(out refs.tutorialHand).Hidden(),
-        SideButton(Sprites.Named("tool-eye-shadow"), "Freestyle").Placed(44, 498).Keep(out refs.m_FreeStyleBtn).Hidden(),
+        SideButton(Sprites.Named("tool-eye-shadow"), "Freestyle").Placed(44, 498)
+            .Keep(out refs.m_FreeStyleBtn).Hidden(),
         Ui.Bubble(170, 80, -40, Ui.Text("", y: 3, size: 18, width: 140, height: 54).Keep(out refs.m_SpeechBubbleText))
             .Placed(330, 200).Keep(out refs.m_DialoguePopUp).Hidden());
 }

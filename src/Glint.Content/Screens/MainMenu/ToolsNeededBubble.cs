@@ -9,20 +9,20 @@ public static class ToolsNeededBubble
     {
         var others = new UiImage[3];
         var frame = Ui.Plate(Sprites.Bubble, 210, 130,
-                Ui.Image(Sprites.BubbleTail, 44).Anchored(Anchor.BottomLeft, 48, -9),
+                Ui.Image(Sprites.BubbleTail, 44).Anchored(Anchor.BottomLeft, 46, -9),
                 Ui.Row("Sections", 0, 0, 5,
                     Ui.Well(88, WellHeight,
                         Slot(76, 0, out bubble.singleTool),
                         Slot(58, -17, out bubble.oneOfTwoTool),
                         Slot(58, 19, out bubble.twoOfTwoTool)).Keep(out bubble.piercingToolsContainer),
                     OtherTools(others).Keep(out bubble.otherToolsContainer)).Stretched().At(0, 3))
-            .Shadowed().Pivoted(Anchor.BottomLeft).At(-34, 26).Keep(out bubble.dialog);
+            .Shadowed().Pivoted(Anchor.BottomLeft).Scaled(0.8f).At(-22, 20).Keep(out bubble.dialog);
         bubble.otherTools = [.. others];
         frame.Holding(
             Ui.Group("Customer").Keep(out bubble.characterContainer).Hidden(),
             Ui.Group("All tools").Keep(out bubble.toolsContainer).Hidden());
 
-        return Ui.Group("Tools needed", frame).At(34, 106).With(bubble).Hidden();
+        return Ui.Group("Tools needed", frame).At(66, 140).With(bubble).Hidden();
     }
 
     static SceneObject Slot(float size, float x, out UiImage image) => Ui.Image(null, size, x).Keep(out image);

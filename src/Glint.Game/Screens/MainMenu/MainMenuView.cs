@@ -48,12 +48,20 @@ public sealed partial class MainMenuView : BaseUIScreen
         if (DayCompleted) Refs.m_StartBtnText.Text = "Start";
         Refs.m_DayCompleteButtons.Active = DayCompleted;
         DayCompleted = false;
+        Refs.adsFreeTimerUI.CheckForAdsTimer();
     }
 
     public override void AnimateOnOpen()
     {
-        if (m_CameraController.isSaloonView) ShowButtons();
-        else CharacterIn();
+        if (!m_CameraController.isSaloonView)
+        {
+            CharacterIn();
+            return;
+        }
+
+        // The overview has no walk-in, but a customer who was skipped still has to leave.
+        Manager.m_LevelEnd.MoveCharacterOut();
+        ShowButtons();
     }
 
     public override void Hide()
@@ -80,6 +88,7 @@ public sealed partial class MainMenuView : BaseUIScreen
         if (!Manager.isVIPLevel) Manager.m_Gameplay.ShowRequirementDialog();
         DisplayUI();
         Refs.m_DayCompleteButtons.Active = false;
+        Refs.adsFreeTimerUI.CheckForAdsTimer();
     }
 
     /// <summary>Clears the overlay as a level starts.</summary>
@@ -133,7 +142,6 @@ public sealed partial class MainMenuView : BaseUIScreen
 
         StraightenChair();
         RotateChairEnabled = false;
-        Refs.adsFreeTimerUI.CheckForAdsTimer();
     }
 
     void ShowButtons()

@@ -54,6 +54,7 @@ public sealed class InLevelTests : EngineTest
         row.SetPosition(1);
         row.Tiles[0].SetProgress(0);
         RunSeconds(0.5f);
-        Assert.Equal([(30, true), (50, false), (30, false)], row.Tiles.Select(cell => (cell.Rect.Width, cell.tick.IsRunning)));
+        Assert.Equal([(30, true), (50, false), (30, false)],
+            row.Tiles.Select(cell => (cell.Rect.Width, cell.tick.IsRunning)));
     }
 }

@@ -109,7 +109,8 @@ public sealed class MainMenuTests : EngineTest
         (level.EarWax, level.tweezerEyebrows, level.EarPlucking) = (0, 1, 1);
         bubble.Show();
 
-        Assert.Equal([ToolTypeUI.Tool_DisinfectantSpray, ToolTypeUI.Tool_Wax, ToolTypeUI.Tool_Tweezer], bubble.requirementType);
+        Assert.Equal([ToolTypeUI.Tool_DisinfectantSpray, ToolTypeUI.Tool_Wax, ToolTypeUI.Tool_Tweezer],
+            bubble.requirementType);
         Assert.Equal((210, IconRefs.Instance.toolNeedle_GS), (bubble.dialog.Width, bubble.singleTool.Sprite));
     }
 }

@@ -50,7 +50,8 @@ public sealed class WidgetTests : EngineTest
         for (var frame = 0; frame < 4; frame++)
         {
             RunFrames();
-            seen += swipe.SwipeLeft ? "left" : swipe.SwipeRight ? "right" : swipe.SwipeUp ? "up" : swipe.SwipeDown ? "down" : "";
+            seen += swipe.SwipeLeft ? "left" : swipe.SwipeRight ? "right"
+                : swipe.SwipeUp ? "up" : swipe.SwipeDown ? "down" : "";
             Pointer.ReportMove(GameScreen.Centre + new Vector2(x, y));
         }
 
@@ -65,7 +66,8 @@ public sealed class WidgetTests : EngineTest
         var wheel = new RoundScroller();
         Stage.Add(Ui.Canvas("", null, 0, EyelinerWheel.Build(wheel)));
         List<int> chosen = [];
-        wheel.InitializeUI([.. Enumerable.Range(0, 5).Select(i => new ScrollItemData(i, Sprites.Coin, () => chosen.Add(i)))], 2);
+        wheel.InitializeUI(
+            [.. Enumerable.Range(0, 5).Select(i => new ScrollItemData(i, Sprites.Coin, () => chosen.Add(i)))], 2);
         RunFrames();
 
         Pointer.ReportPress(GameScreen.Centre);

@@ -49,7 +49,8 @@ public sealed class DeviceRatingTests : EngineTest
     {
         var first = Stage.Add(new SceneObject()).Add<PerformanceOptimization>();
         var light = new Light { CastsShadows = true };
-        Stage.Recipes = [new("Next", () => [new SceneObject().With(light), new SceneObject().With(new PerformanceOptimization())])];
+        Stage.Recipes =
+            [new("Next", () => [new SceneObject().With(light), new SceneObject().With(new PerformanceOptimization())])];
         var announcements = 0;
         PerformanceOptimizationEvents.OnApplySettings.Add(_ => announcements++);
 

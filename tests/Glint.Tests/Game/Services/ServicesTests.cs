@@ -50,8 +50,10 @@ public sealed class ServicesTests : EngineTest
     {
         (mediation.Variables["experiment_group"], mediation.Variables["rv_inter_delay"]) = (group, delay);
         Assert.Equal(1, CountAnnouncementsOfLaunch());
-        Assert.Equal((storedGroup, storedGroup), (Preferences.GetString("KeyUserGroup"), GameConst.AB_EXPERIMENT_GROUP));
-        Assert.Equal((storedDelay, storedDelay), (Preferences.GetFloat("rv_inter_delay"), GameConst.RVInterstitialAdDelay));
+        Assert.Equal((storedGroup, storedGroup),
+            (Preferences.GetString("KeyUserGroup"), GameConst.AB_EXPERIMENT_GROUP));
+        Assert.Equal((storedDelay, storedDelay),
+            (Preferences.GetFloat("rv_inter_delay"), GameConst.RVInterstitialAdDelay));
         Assert.Equal(15, Preferences.GetFloat("interstitial_delay"));
 
         mediation.Variables["experiment_group"] = "Changed";

@@ -13,9 +13,10 @@ public abstract class CareShots(string name, Func<Playthrough, bool> isUnderWay)
     protected override void Take()
     {
         var step = BenchStep.Named(name);
+        List<(string, Texture)> stages = [];
         using var game = step.Open(Seed);
         game.Wait(SettlingSeconds);
-        SaveScreen("before");
+        Record("before");
 
         var start = Time.Now;
         List<(string, Texture)> film = [];
@@ -30,11 +31,18 @@ public abstract class CareShots(string name, Func<Playthrough, bool> isUnderWay)
 
             (film, interval) = ([.. film.Where((_, index) => index % 2 == 0)], interval * 2);
         };
-        game.When(() => isUnderWay(game), () => SaveScreen("during"));
+        game.When(() => isUnderWay(game), () => Record("during"));
         step.Finish(game);
         game.Wait(0.5f);
-        SaveScreen("after");
+        Record("after");
+        SaveSheet("stages", stages, columns: 3);
         SaveSheet("film", film, columns: 8, cellWidth: 250);
+
+        void Record(string moment)
+        {
+            stages.Add((moment, Screen()));
+            SaveScreen(moment);
+        }
     }
 
     protected static bool IsStraining(Playthrough game) => game.Tool is PluckTool { Strain: > 0.8f };

@@ -2,19 +2,24 @@ using Glint.Content.Customers;
 
 namespace Glint.Workbench.Shots;
 
-/// <summary>A body and a head in any outfit, without a customer's rules.</summary>
-static class Mannequin
+/// <summary>A customer outside the game, who keeps her eyes open and to the front for the camera.</summary>
+public static class Mannequin
 {
-    static readonly Look Her = new(FaceShape.Oval, Hairdo.Bun, 1, 0x7C4028, 0x3F9A86) { Lipstick = 0xDE5C6C };
-    static readonly Look Him = new(FaceShape.Lean, Hairdo.Quiff, 2, 0x4A3026, 0x4A82B8);
-
-    public static SceneObject Wearing(Outfit outfit, int tone = 1)
+    public static SceneObject Of(Person person)
     {
-        var look = outfit.Gender == CharacterGender.Male ? Him : Her;
-        var head = new CustomerHead(look with { Tone = tone % SkinTones.All.Count });
-        head.Brows.AddChild(BrowStyle.Final().Build().At(BrowFitter.FinalOffset));
-        var body = new CustomerBody(outfit, head.Materials.Skin);
-        body.HeadMount.AddChild(head.Object);
-        return body.Root;
+        var root = CustomerModel.Build(person);
+        var rig = root.FindInTree<CharacterControls>()!;
+        BrowStyle.All[0].Final.Spawn(rig.eyebrowsContainer).At(BrowFitter.FinalOffset);
+        return root.With(new SteadyEyes());
+    }
+
+    sealed class SteadyEyes : Component
+    {
+        protected override void OnEnable()
+        {
+            var eyes = CharacterControls.Of(Object).m_Eyes;
+            eyes.LookSequence?.Kill();
+            eyes.OpenEyes(force: true);
+        }
     }
 }

@@ -19,9 +19,10 @@ sealed class OutfitShots : ShotSet
 
         IEnumerable<(string, Texture)> Pictures(Photo photo, string state) => outfits.Select((outfit, i) =>
         {
-            var figure = Mannequin.Wearing(outfit, i).Turned(0, 180, 0);
+            var wearers = People.Regulars.Where(person => person.Gender == outfit.Gender).ToList();
+            var figure = Mannequin.Of(wearers[i % wearers.Count] with { Outfit = outfit });
             CustomerBody.Hold(figure, state);
-            return ($"{i + 1}", photo.Of(figure.Turned(0, 0, 0)));
+            return ($"{i + 1}", photo.Of(figure));
         });
     }
 }

@@ -7,7 +7,11 @@ public static class Seating
 {
     const int Velvet = 0xEC5A90;
 
-    public static Shape Chair(int variant) => variant switch { 0 => PlainChair(), 1 => SalonChair(), _ => Throne() };
+    /// <summary>The seat's middle is this far behind her head, which keeps its edge clear of her calves.</summary>
+    const double SetBack = 0.5;
+
+    public static Shape Chair(int variant) =>
+        (variant switch { 0 => PlainChair(), 1 => SalonChair(), _ => Throne() }).Forward(-SetBack);
 
     public static Shape Sofa(int variant) => variant switch { 0 => Bench(), 1 => Loveseat(), _ => ShellSofa() };
 
@@ -34,9 +38,8 @@ public static class Seating
         Tube(Gold, 0.13, Spline(4, (2.3, 2.3, 0.9), (2.8, 3.6, 1.7), (2.85, 4.7, 1.2), (2.7, 4.8, -0.2))).Pair(),
         Cushion(Fabric(Blush), 0.8, 0.55, 2, 0.7).At(2.85, 4.95, 0.6).Pair());
 
-    static Shape Pedestal(Paint metal) => Join(
-        Lathe(metal, 28, Spline(2, (2.3, 0), (2.25, 0.25), (1, 0.55), (0.45, 1.1), (0.42, 1.8), (0.9, 2.3))),
-        Tube(metal, 0.12, RoundPath(0.5, [(1.2, 2.3, 1.5), (1.2, 0.9, 3), (-1.2, 0.9, 3), (-1.2, 2.3, 1.5)]), 6));
+    static Shape Pedestal(Paint metal) =>
+        Lathe(metal, 28, Spline(2, (2.3, 0), (2.25, 0.25), (1, 0.55), (0.45, 1.1), (0.42, 1.8), (0.9, 2.3)));
 
     // One upholstered channel, narrow at the foot and round at the top.
     static Shape Petal(Paint cloth, double height, double width) => Lathe(cloth, 14,

@@ -37,9 +37,9 @@ static class Reactions
             .45 hand 2.1 11.3 1.3; elbow 1 -1 .2; palm -1 0 .3
             .62 armUp; hips 0 .38 .2; pelvis 0 0 0; chest -7 0 0; head -10 0 0; ankle 34 8 0; face 1 .6 0
             .9 hips .1 -.16 0; ankle 0 8 0; hand 2.6 12.6 .8; chest 1 0 -3; head -1 0 -4
-            1.25 fistIn; hand 1.9 10.6 .9; elbow .8 -1 0; palm -.4 0 1; onLeft; head -3 0 -5; face 1 .45 0
-            1.6 hand 1.95 10.9 .9
-            2.2 fistIn; hand 1.9 10.5 .9; onLeft; face 1 .25 0
+            1.25 victory; onLeft; head -3 0 -5; face 1 .45 0
+            1.6 hand 1.85 10.7 1.1
+            2.2 victory; onLeft; face 1 .25 0
             """),
 
         // A heart made of her hands
@@ -69,8 +69,8 @@ static class Reactions
             .85 grip.R .32 .66 .2
             1.05 grip.R .1 .6 .2; head -3 -18 9
             1.25 atEar.R; grip.R .32 .66 .2; face 1 .1 0
-            1.7 waving.R; hand.R 1.75 9.9 .9; point.R .8 .6 0; palm.R -.5 .8 .3; head -2 -4 6; face 1 .4 0
-            2.4 waving.R; hand.R 1.8 9.8 .9; point.R .8 .6 0; palm.R -.5 .8 .3; onHip.L; onLeft; chest -3 -6 4
+            1.7 presenting.R; head -2 -4 6; face 1 .4 0
+            2.4 presenting.R; onHip.L; onLeft; chest -3 -6 4
             """),
 
         // Hands on hips
@@ -110,7 +110,7 @@ static class Reactions
             .76 clapped; hips 0 -.08 0; head 2 0 -3
             .9 hand .65 9 1.7; hips 0 0 0
             1.04 clapped; hips 0 -.08 0
-            1.3 clapped; hand .2 9.2 1.65; onRight; head -2 0 6; face 1 .3 0
+            1.3 clapped; hand .14 9.2 1.65; onRight; head -2 0 6; face 1 .3 0
             2.2 clapped; onRight
             """),
 

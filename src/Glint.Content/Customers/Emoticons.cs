@@ -17,7 +17,7 @@ public static class Emoticons
             .Holding(new SceneObject("Face").With(emoticon.spriteRenderer, new ScreenSized { Emoticon = emoticon })));
     }
 
-    /// <summary>Tools ask for many scales at many zooms; this makes the face always look equally large.</summary>
+    /// <summary>Tools ask for many scales at many zooms; this keeps the face one size, and on the screen.</summary>
     sealed class ScreenSized : Component
     {
         const float ShareOfHeight = 0.1f;
@@ -31,8 +31,11 @@ public static class Emoticons
         {
             if (Camera.Main is not { IsOrthographic: true } camera) return;
 
-            var width = 2 * camera.Size * ShareOfHeight / Emoticon.FinalScale;
-            Object.At(Aside * width).Scaled(width);
+            var width = 2 * camera.Size * ShareOfHeight;
+            var reach = camera.HalfViewAt(0) - new Vector2(0.6f * width);
+            var (middle, wanted) = (camera.Object.Position.XY(), Emoticon.Object.Position + Aside * width);
+            Object.Scaled(width / Emoticon.FinalScale).Position =
+                new(middle + Vector2.Clamp(wanted.XY() - middle, -reach, reach), wanted.Z);
         }
     }
 }

@@ -53,7 +53,9 @@ static class FaceExhibits
     public static Exhibit WalkIn()
     {
         var model = Mannequin.Of(People.Regulars[4]).With(new CharacterController_());
-        return new("Walk-in", model, Face with { Size = 7.2f, Centre = new(0, 6.8f, 0), Yaw = 0 }, 6.4f, _ => { });
+        model.Get<Animator>().Play(CustomerAnimator.Standing);
+        var photo = Face with { Size = 9, Centre = new(9, 6.8f, 0), Yaw = 0 };
+        return new("Walk-in", new SceneObject("Destination").At(14, 0).Holding(model), photo, 6.4f, _ => { });
     }
 
     /// <summary>She takes on another woman's clothes, and still waves once her bones have been sorted.</summary>

@@ -64,7 +64,8 @@ static class TreatmentExhibits
             m_TeethShineMaterial = New("SHINE", Snow),
             m_TeethBracesShineMaterial = New("SHINE", Snow),
         };
-        var rows = Rows().ToModel(("Crooked", Rows(crooked: 1)), ("Closed", Rows(gap: 0)), ("Filled", Rows(depth: 0.3)));
+        var rows = Rows()
+            .ToModel(("Crooked", Rows(crooked: 1)), ("Closed", Rows(gap: 0)), ("Filled", Rows(depth: 0.3)));
         teeth.m_TeethMeshRenderers = [new(rows.Mesh, teeth.m_TeethMaterial)];
         var wire = Solids.Box(Steel, 3.2, 0.05, 0.05, 0.02)
             + Shape.Repeat(6, i => Solids.Box(Steel, 0.2, 0.2, 0.1, 0.04).At((i - 2.5) * 0.52, 0));

@@ -9,8 +9,6 @@ sealed class VisitShots : ShotSet
     {
         using var game = Playthrough.Start(new Launch { Seed = Seed });
         List<(string, Texture)> portraits = [];
-        game.StartLevel();
-        Effects(game);
         for (var level = 1; level <= 4; level++)
         {
             game.PlayUntil(() => game.Manager.isLevelEnd);
@@ -18,7 +16,8 @@ sealed class VisitShots : ShotSet
 
             var card = game.Manager.m_LevelEnd.refs;
             game.Wait(3);
-            portraits.AddRange(("Before", card.initialImage.Texture!.Copy()), ("After", card.finalImage.Texture!.Copy()));
+            portraits.Add(("Before", card.initialImage.Texture!.Copy()));
+            portraits.Add(("After", card.finalImage.Texture!.Copy()));
             if (level == 1)
             {
                 var leaving = game.World.currentCharacter;
@@ -30,11 +29,15 @@ sealed class VisitShots : ShotSet
         }
 
         SaveSheet("portraits", portraits, columns: 4, cellWidth: 480);
+        Effects(game.StartLevel());
     }
 
     void Effects(Playthrough game)
     {
         var rig = GameConst.CurrentCharacter;
+        game.Wait(2).Gameplay.HideAllTools();
+        rig.ResetTurnWithAnimation();
+        game.Wait(1);
         var cheek = rig.m_Face.m_FaceRenderer.Object.ToWorld(new(0.04f, -0.04f, 0));
         (string, Action)[] effects =
         [

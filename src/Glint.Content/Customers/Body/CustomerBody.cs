@@ -9,6 +9,9 @@ public sealed class CustomerBody
     /// <summary>Between pinched knees and bulging shoulders.</summary>
     const float JointRoundness = 0.55f;
 
+    static readonly Model FloorShadow =
+        Decal(new(Finish.Halo, Ink), radius: 0.24, strength: 0.45).FaceUp().Up(0.002).ToModel();
+
     readonly Outfit outfit;
     readonly Dictionary<Slot, Material> materials = [];
     readonly SceneObject[] bones, shoes;
@@ -35,11 +38,12 @@ public sealed class CustomerBody
         shoes[0].Active = true;
 
         var poser = new BodyPoser { Physique = body, Joints = joints, HeadMount = HeadMount };
+        poser.FloorShadow = FloorShadow.ToObject("Floor shadow");
         poser.Clothes = clothes.Get<MeshRenderer>();
         Animator = CustomerAnimator.Create();
         Root = new SceneObject("Customer").Scaled(1 / Physique.Metres)
             .With(Animator, poser)
-            .Holding([new SceneObject("Skeleton").Holding(joints), clothes, .. shoes]);
+            .Holding([new SceneObject("Skeleton").Holding(joints), clothes, .. shoes, poser.FloorShadow]);
         foreach (var track in Enumerable.Range(0, BodyPose.TrackCount))
             poser.Pose.Values[track] = Idles.Still.Sample(track, 0) ?? default;
         poser.Solve();

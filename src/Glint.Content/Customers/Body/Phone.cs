@@ -19,7 +19,7 @@ static class Phone
     {
         var phone = model.Value.ToObject("Phone").Hidden();
         phone.LocalRotation = Rotations.Look(-Physique.ArmOutward, Physique.ArmAxis + Vector3.UnitZ * 0.55f);
-        return phone.At((body.InHand(0.72f, 0.04f, -0.22f) - body[Bone.Hand]) * Physique.Metres);
+        return phone.At((body.InHand(0.86f, 0.1f, -0.22f) - body[Bone.Hand]) * Physique.Metres);
     }
 
     static Shape Face(Paint paint, double width, double height, double radius) =>

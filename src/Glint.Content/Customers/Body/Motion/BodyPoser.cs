@@ -26,7 +26,7 @@ sealed class BodyPoser : Component
     public SceneObject[] Joints = [];
 
     public MeshRenderer Clothes = null!;
-    public SceneObject HeadMount = null!;
+    public SceneObject HeadMount = null!, FloorShadow = null!;
 
     Skeleton? skeleton;
     bool hasChanged;
@@ -64,6 +64,8 @@ sealed class BodyPoser : Component
             joint.LocalRotation = skeleton.Rotation((Bone)bone);
         }
 
+        var feet = Joints[(int)Bone.Toe].LocalPosition + Joints[(int)Bone.Foot.On(Side.Left)].LocalPosition;
+        FloorShadow.LocalPosition = (feet / 2) with { Y = 0 };
         Joints[(int)Bone.Head].Rotate(-CharacterHeadControls.RestRotation);
         Clothes.SetBlendWeight(Clothes.Mesh.BlendShapeIndex(Sewing.Lap), skeleton.Lap * 100);
     }

@@ -26,7 +26,7 @@ static class NamedPoses
             """,
         ["armOut"] = "hand 2 7.3 1.5; anchor 0 0 0; elbow .4 -.5 -1; point 0 0 0; palm -1 -.2 0; softHand",
         ["onLap"] = """
-            hand .8 7.1 1.1; anchor 1 0 0; elbow .6 0 -1; point -.35 -.3 .9; palm -.15 -1 -.2; flatHand
+            hand .78 7.1 1.45; anchor 1 0 0; elbow .6 0 -1; point -.2 -.28 .95; palm -.15 -1 -.2; flatHand
             """,
         ["onHip"] = """
             hand 1.22 7.68 -.12; anchor 1 0 3; elbow 1 0 -.35; point -.35 -.5 .8; palm -.85 -.5 -.4
@@ -55,17 +55,13 @@ static class NamedPoses
             hand .42 9.9 1.25; anchor 0 0 4; elbow .25 -1 .3; point .85 .6 -.15; palm -.5 .85 -.1; flatHand
             """,
         ["clapped"] = "hand .14 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.1 .8 .55; palm -1 0 0; flatHand",
-        ["pointing"] = """
-            hand 1.5 9.35 1.7; anchor 0 0 0; elbow .6 -1 -.2; point -.45 .4 .8; palm -1 0 -.4
-            grip 0 1 0; thumb -8 30 -10
-            """,
         ["victory"] = "hand 1.75 10.35 1.15; anchor 0 0 0; elbow .5 -1 0; point 0 1 .1; palm -.5 0 1; fist",
         ["presenting"] = "waving; hand 1.55 10.05 .9; point .75 .65 0; palm -.6 .7 .4; flatHand",
         ["halt"] = "hand 1.3 9.6 2.1; anchor 0 0 0; elbow .5 -1 0; point .1 1 .1; palm 0 0 1; openHand",
         ["offering"] = "phone; hand .75 8.95 2.75; point -.2 .3 .95; palm 0 1 -.1",
         ["showing"] = "phone; hand 1.7 9.75 1.35; elbow .6 -1 0; point .5 .9 0; palm -.15 0 1",
         ["phone"] = """
-            hand .72 8.55 1.9; anchor 0 0 0; elbow .4 -1 -.3; point -.5 .65 .58; palm -.1 .55 -.85
+            hand .72 8.55 1.9; anchor 0 0 0; elbow .4 -1 -.3; point -.55 .75 .35; palm -.1 .35 -.95
             grip .02 .06 .1; thumb 25 6 15
             """,
     };

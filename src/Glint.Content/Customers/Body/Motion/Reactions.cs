@@ -5,7 +5,7 @@ static class Reactions
 {
     const string StandUp = """
         0 seated
-        .1 hand .9 7.65 1.2; anchor 1 0 0; point -.2 .15 .95; palm -.15 -1 0
+        .1 hand .9 7.55 1.45; anchor 1 0 0; point -.2 .15 .95; palm -.15 -1 0
         .18 hips 0 -2.22 -2.3; pelvis 18 0 0; chest 30 0 0; head 8 0 0; hand 1.2 7.6 1.25; anchor 1 0 0
         .38 hips 0 -1.15 -.95; pelvis 24 0 0; chest 26 0 0; head 6 0 0; hand 1.8 6.8 1.2; palm -.8 -.5 -.3
         .62 stand; chest -3 0 0; head -3 0 0
@@ -114,7 +114,7 @@ static class Reactions
             2.2 clapped; onRight
             """),
 
-        // A little dance, and a point at whoever did this
+        // A little dance, with a flourish
         Delight("""
             .16 armOut; planted
             .35 fistIn; onRight; hips .35 -.25 0; hand.R 1.4 9.9 1.3; hand.L 1.3 8.4 1.3; face 1 .4 0
@@ -123,8 +123,8 @@ static class Reactions
             .87 hips 0 0 0
             1.05 onRight; hips .35 -.25 0; hand.R 1.4 9.9 1.3; hand.L 1.3 8.4 1.3
             1.3 fistIn; upright
-            1.6 pointing; hand 1.6 9.7 1.75; onLeft; chest -5 -4 3; head -2 0 -6; face 1 .45 0
-            2.4 pointing; onLeft; face 1 .25 0
+            1.6 presenting; anchor 0 0 5; onLeft; chest -5 -4 3; head -2 0 -6; face 1 .45 0
+            2.4 presenting; onLeft; face 1 .25 0
             """),
     ];
 

@@ -9,7 +9,7 @@ public static class Mannequin
     {
         var root = CustomerModel.Build(person);
         var rig = root.FindInTree<CharacterControls>()!;
-        BrowStyle.All[0].Final(null).Spawn(rig.eyebrowsContainer).At(BrowFitter.FinalOffset);
+        BrowStyle.Final().Spawn(rig.eyebrowsContainer).At(BrowFitter.FinalOffset);
         return root.With(new SteadyEyes());
     }
 

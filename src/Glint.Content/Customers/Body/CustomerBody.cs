@@ -10,7 +10,7 @@ public sealed class CustomerBody
     const float JointRoundness = 0.55f;
 
     static readonly Model FloorShadow =
-        Decal(new(Finish.Halo, Ink), radius: 0.24, strength: 0.45).FaceUp().Up(0.002).ToModel();
+        Decal(new(Finish.Halo, 0x5A2A4E), radius: 0.28, strength: 0.6).FaceUp().Up(0.002).ToModel();
 
     readonly Outfit outfit;
     readonly Dictionary<Slot, Material> materials = [];

@@ -18,8 +18,8 @@ public static class Expressions
     [
         (Smile, Rest, Rest with { Smile = 1.1f, Gape = 0.9f }),
         (Sad, Rest, Rest with { Smile = -0.5f, Sad = 1.9f }),
-        ("Head_Eye_Angry_LShape", Rest, Rest with { Angry = new(Left: 1) }),
-        ("Head_Eye_Angry_RShape", Rest, Rest with { Angry = new(Right: 1) }),
+        ("Head_Eye_Angry_LShape", Rest, Rest with { Smile = -0.1f, Angry = new(Left: 1) }),
+        ("Head_Eye_Angry_RShape", Rest, Rest with { Smile = -0.1f, Angry = new(Right: 1) }),
         (OpenLeft, Asleep, Rest with { Closed = new(Right: 1) }),
         (OpenRight, Asleep, Rest with { Closed = new(Left: 1) }),
         ("Jaw-Down", Rest, Rest with { Smile = -0.1f, Gape = 1.3f, Jaw = new(0, -0.35f) }),

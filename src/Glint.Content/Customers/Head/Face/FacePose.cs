@@ -35,7 +35,7 @@ public sealed record FacePose
 
     public Lids LidsAt(float x) => new(
         Closed.At(x),
-        Squint: 0.8f * Smile + 0.25f * Sad + 0.7f * Disgust + 1.3f * Squeeze.At(x) + 0.5f * Angry.At(x),
+        Squint: 0.8f * Smile + 0.25f * Sad + 0.7f * Disgust + 1.3f * Squeeze.At(x) + 1.1f * Angry.At(x),
         Droop: 0.9f * Sad + 0.6f * Squeeze.At(x),
-        Scowl: Angry.At(x) + 0.6f * Disgust + 0.5f * Squeeze.At(x));
+        Scowl: 0.7f * Angry.At(x) + 0.6f * Disgust + 0.5f * Squeeze.At(x));
 }

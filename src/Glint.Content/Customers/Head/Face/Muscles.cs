@@ -51,7 +51,8 @@ sealed class Muscles(FacePlan plan, FacePose pose)
         var disgust = new Vector3(0.012f, -0.045f, 0) * corner;
         var pout = new Vector3(-0.055f * width, 0, 0.055f * Bell(point.X, 0.2f, above, 0.13f));
         var swell = 0.5f * (point.Y - plan.LipLine(point.X)) * Bell(above, 0.125f) * Ramp(1.25f, 0.3f, across);
-        return smile * pose.Smile + sad * pose.Sad + grimace * pose.Squeeze.At(side) + disgust * pose.Disgust
+        return smile * pose.Smile + sad * pose.Sad + disgust * pose.Disgust
+            + grimace * (pose.Squeeze.At(side) + 1.1f * pose.Angry.At(side))
             + pout * pose.Pout + Vector3.UnitY * swell * pose.Swell;
     }
 

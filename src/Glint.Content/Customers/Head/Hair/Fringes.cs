@@ -31,19 +31,20 @@ static class Fringes
     /// <summary>A full fringe, cut just above the brows.</summary>
     public static void Blunt(HairBuilder hair) => hair.InFront(() =>
     {
+        hair.IsUnderFringe = false;
         Vector4[] Guide(float azimuth, float end) =>
         [
-            On(azimuth * 0.3f, 89, 0.23f), On(azimuth * 0.7f, 68, 0.24f), On(azimuth, 48, 0.22f),
-            On(azimuth * 1.06f, 18 + end * 0.7f, 0.19f), On(azimuth, end, 0.03f + azimuth * azimuth / 36000),
+            On(azimuth * 0.3f, 89, 0.21f), On(azimuth * 0.7f, 68, 0.21f), On(azimuth, 48, 0.18f),
+            On(azimuth * 1.06f, 18 + end * 0.7f, 0.16f), On(azimuth, end, 0.03f + azimuth * azimuth / 70000),
         ];
 
         Vector4[][] guides =
             [Guide(-64, 3), Guide(-42, 14), Guide(-14, 17), Guide(14, 17), Guide(42, 14), Guide(64, 3)];
-        hair.Family(21, new(0.085f, 0.03f, 0.72f, Ragged: 0.16f), guides);
+        hair.Family(15, new(0.115f, 0.035f, 0.7f, Ragged: 0.14f), guides);
 
         // A few thicker locks on top keep it from lying like a comb.
-        foreach (var guide in guides) guide[1].W = guide[2].W = 0.25f;
-        hair.Family(8, new(0.15f, 0.05f, 0.42f, Ragged: 0.25f, Root: 0.2f), guides);
+        foreach (var guide in guides) guide[1].W = guide[2].W = 0.215f;
+        hair.Family(8, new(0.16f, 0.055f, 0.5f, Ragged: 0.25f, Root: 0.2f), guides);
     });
 
     /// <summary>Falls away on both sides of a middle parting.</summary>

@@ -42,7 +42,14 @@ public sealed partial class HairBuilder
     /// <summary>Bands and beads, which are not dyed with the hair.</summary>
     public Sheet Ties { get; } = new();
 
-    public Vector3 Place(Vector4 guide, bool hangs = false) => Scalp.Place(plan.Skull, guide, hangs);
+    /// <summary>Presses the hair grown from now on flat over the forehead, to lie under a fringe.</summary>
+    public bool IsUnderFringe { get; set; }
+
+    public Vector3 Place(Vector4 guide, bool hangs = false)
+    {
+        if (IsUnderFringe) guide.W *= Lerp(1, 0.3f, Ramp(0, 0.45f, guide.Z));
+        return Scalp.Place(plan.Skull, guide, hangs);
+    }
 
     public void InFront(Action grow)
     {

@@ -36,6 +36,7 @@ static class LooseHair
 
     public static void Sleek(HairBuilder hair)
     {
+        hair.IsUnderFringe = true;
         MiddleParted(hair, (azimuth, flare) =>
         [
             Hang(azimuth, -0.15f, 0.1f + flare * 0.7f), Hang(azimuth, -0.6f, 0.09f + flare * 0.7f),
@@ -48,6 +49,7 @@ static class LooseHair
 
     public static void Bob(HairBuilder hair)
     {
+        hair.IsUnderFringe = true;
         MiddleParted(hair, (azimuth, flare) =>
         [
             Hang(azimuth, -0.15f, 0.14f + flare), Hang(azimuth * 1.03f - 5, -0.5f, 0.2f + flare),

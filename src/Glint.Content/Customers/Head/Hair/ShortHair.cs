@@ -43,10 +43,14 @@ static class ShortHair
             for (var i = 0; i < 7; i++) hair.Lock(tuft, FromCrown(-54 + 16 * i, 17 + 6 * Falloff.Hash(i), 0.17f));
             for (var i = 0; i < 11; i++)
             {
-                var guide = FromCrown(33 * i, 36 + 12 * Falloff.Hash(i), 0.25f);
-                guide[^1].W = 0.24f;
+                var guide = FromCrown(33 * i, 38 + 12 * Falloff.Hash(i), 0.21f);
+                (guide[0].W, guide[^1].W) = (0.26f, 0.21f);
                 hair.Lock(tuft, guide);
             }
+
+            // A cowlick.
+            for (var i = 0; i < 3; i++)
+                hair.Lock(tuft, On(-90, 80 + 5 * i, 0.1f), On(70, 88 - 6 * i, 0.36f), On(80, 74 - 9 * i, 0.43f));
         });
     }
 

@@ -55,6 +55,7 @@ static class TiedHair
 
     public static void Bunches(HairBuilder hair)
     {
+        hair.IsUnderFringe = true;
         DrawnUp(hair);
         Fringes.Blunt(hair);
         foreach (var side in (int[])[1, -1])

@@ -6,10 +6,10 @@ public static class CraftedJewel
     /// <summary>From the hook down to the tip, before the making screen enlarges it.</summary>
     public const float Height = 22 * UnitsPerMillimetre;
 
-    const float UnitsPerMillimetre = 0.0085f, WornScale = 1.9f;
+    const float UnitsPerMillimetre = 0.0072f, WornScale = 2.2f;
 
     /// <summary>However small a piece is, this much around it can be touched.</summary>
-    const float Grip = 0.075f;
+    const float Grip = 0.064f;
 
     static readonly Lazy<Texture> Shimmer = new(() =>
     {

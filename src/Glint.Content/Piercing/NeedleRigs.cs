@@ -16,7 +16,8 @@ public static class NeedleRigs
     /// between pose and needle: it brings the handle towards the player, and sends the tip down through a brow or a
     /// nostril and sideways through the septum.
     /// </summary>
-    static readonly Quaternion HookFrame = Frame(handle: new(0.6f, -0.35f, -0.72f), heading: new(-0.25f, -0.94f, 0.25f));
+    static readonly Quaternion HookFrame =
+        Frame(handle: new(0.75f, -0.35f, -0.56f), heading: new(-0.2f, -0.94f, 0.32f));
 
     static readonly Quaternion HookCarried = Rotations.Euler(20, 42, 0);
 
@@ -31,7 +32,7 @@ public static class NeedleRigs
     public static PiercingNeedle BuildStraight()
     {
         var needle = new PiercingNeedle { ToolIndex = 1, ToolUnlockID = (int)SkinnedTool.PiercingNeedle };
-        var start = new Vector3(PiercingView.CentreX, -2.32f, PiercingView.ToolDepth);
+        var start = new Vector3(PiercingView.CentreX - 0.06f, -2.22f, PiercingView.ToolDepth);
         needle.Mount("Straight needle", start, lookAt: new(0, 0, 30), Reach);
         var shaft = new CapsuleCollider
         {
@@ -47,7 +48,7 @@ public static class NeedleRigs
     public static PiercingNeedleCurve BuildCurved()
     {
         var needle = new PiercingNeedleCurve { ToolIndex = 2, ToolUnlockID = (int)SkinnedTool.CurvedNeedle };
-        var start = new Vector3(PiercingView.CentreX + 0.1f, -2.45f, PiercingView.ToolDepth);
+        var start = new Vector3(PiercingView.CentreX + 0.1f, -2.33f, PiercingView.ToolDepth);
         needle.Mount("Curved needle", start, start + HookCarried.Rotate(Vector3.UnitZ) * 12, Reach);
         needle.m_StartPoint.LocalRotation = Quaternion.Conjugate(HookFrame) * HookCarried;
 
@@ -70,7 +71,7 @@ public static class NeedleRigs
     static SceneObject Visible(NeedleTool needle, (Model Whole, Mesh Steel) models)
     {
         var ghost = Finishes.New(Finish.Metal);
-        (ghost.Colour, ghost.Blending, ghost.TestsDepth) = (Colour.White with { A = 0.4f }, Blending.Alpha, false);
+        (ghost.Colour, ghost.Blending, ghost.TestsDepth) = (Colour.White with { A = 0.5f }, Blending.Alpha, false);
         needle.m_ToolRenderer = models.Whole.ToRenderer();
         return new SceneObject("Needle").With(needle.m_ToolRenderer).Keep(out needle.piercingToolObject)
             .Holding(new SceneObject("Ghost").With(new MeshRenderer(models.Steel, ghost)));

@@ -16,7 +16,7 @@ public static class PenRig
     public static PiercingPointer Build(Camera uiCamera)
     {
         var pen = new PiercingPointer { ToolIndex = 0, m_ToolRenderer = Model.Value.ToRenderer() };
-        var start = new Vector3(PiercingView.CentreX + 0.04f, -2.38f, PiercingView.ToolDepth);
+        var start = new Vector3(PiercingView.CentreX + 0.04f, -2.34f, PiercingView.ToolDepth);
 
         // Far off and well above, so that the pen keeps its tilt and only sways as it is moved.
         pen.Mount("Pen", start, lookAt: new(0, 3.5f, 28), reach: new(0.52f, 0.85f));

@@ -10,20 +10,24 @@ public static class PiercingSpots
 
     const float EarYaw = 48, BrowYaw = 22, LargestReach = 0.06f;
 
+    /// <summary>Brows are high on the face; she sits lower for them, clear of the card.</summary>
+    const float BrowDrop = -0.25f;
+
     static readonly Lazy<Model> Marker = new(() =>
     {
         var rim = new Material(Shader.Unlit) { Blending = Blending.Alpha };
-        return (Lens(new(Finish.Matte, 0xFFFFFF, rim), 0.032, 0.007) + Lens(Plastic(0x8450E8), 0.021, 0.013)).ToModel();
+        return (Lens(new(Finish.Matte, 0xFFFFFF, rim), 0.029, 0.009) + Lens(Matte(0x7440DC), 0.02, 0.014)).ToModel();
     });
 
-    static readonly Lazy<Model> Dot = new(() => Lens(Plastic(0xD8E0D8), 0.078, 0.055).ToModel());
+    static readonly Lazy<Model> Dot = new(() => Lens(Matte(0xD0D0D0), 0.074, 0.056).ToModel());
+    static readonly Lazy<Mesh> Hole = new(() => Lens(Matte(0xFFFFFF), 0.042, 0.036).ToMesh());
 
     static readonly Lazy<Model> Swelling = new(() =>
     {
-        var flush = Finishes.New(Finish.Plastic);
-        flush.Colour = Colour.Hex(0xF2606C, 0.5f);
-        var halo = Halo(0xF04858, 0.085, 0.7).TurnY(180).Forward(-0.006);
-        return (Lens(new(Finish.Plastic, 0xFFFFFF, flush), 0.04, 0.012) + halo).ToModel();
+        var flush = Finishes.New(Finish.Matte);
+        flush.Colour = Colour.Hex(0xF8586A, 0.55f);
+        var halo = Halo(0xF03850, 0.075, 0.9).TurnY(180).Forward(-0.008);
+        return (Lens(new(Finish.Matte, 0xFFFFFF, flush), 0.04, 0.013) + halo).ToModel();
     });
 
     public static void Wire(CharacterControls rig, CustomerHead head)
@@ -41,7 +45,7 @@ public static class PiercingSpots
 
         PiercingPoint[] Group(PiercingPlacement part, SkinPoint[] points, float yaw)
         {
-            var spots = Posed(points, yaw);
+            var spots = Posed(points, yaw, part.IsBrow ? BrowDrop : 0);
             var group = new SceneObject(part.GroupName).Scaled(1 / UnitsPerMetre).Holding(spots.Select(s => s.Object));
             head.Object.AddChild(group);
             if (!part.IsEar) head.Riders.Carriers.Add(group);
@@ -50,7 +54,7 @@ public static class PiercingSpots
     }
 
     /// <summary>One pose shows all of a body part's spots, in the middle of the screen.</summary>
-    static PiercingPoint[] Posed(SkinPoint[] points, float yaw)
+    static PiercingPoint[] Posed(SkinPoint[] points, float yaw, float height)
     {
         var turn = Rotations.Euler(0, yaw, 0);
         var seen = Array.ConvertAll(points, point => turn.Rotate(point.Position * UnitsPerMetre).XY());
@@ -62,7 +66,8 @@ public static class PiercingSpots
         return Array.ConvertAll(points, point =>
         {
             var spot = Spot(point, reach);
-            (spot.n_characterRotation, spot.r_ChOffsetX, spot.n_ChOffsetX) = (yaw, offset, offset);
+            (spot.n_characterRotation, spot.r_ChOffsetY) = (yaw, height);
+            spot.r_ChOffsetX = spot.n_ChOffsetX = offset;
             return spot;
         });
     }
@@ -81,10 +86,11 @@ public static class PiercingSpots
                 Marker.Value.ToObject("Marker").Keep(out spot.marker),
                 Dot.Value.ToObject("Dot").Scaled(0.3f).Hidden().Keep(out spot.greenSpot),
                 spot.swell,
-                SpotBeacon.For(spot));
+                SpotDressing.For(spot, Dot.Value.Mesh, Hole.Value));
         return spot;
     }
 
     /// <summary>A flattened ball, which shows even where the skin under it is not flat.</summary>
-    static Shape Lens(Paint paint, double radius, double depth) => Ball(paint, 1, 14).FaceFront().Scale(radius, radius, depth);
+    static Shape Lens(Paint paint, double radius, double depth) =>
+        Ball(paint, 1, 14).FaceFront().Scale(radius, radius, depth);
 }

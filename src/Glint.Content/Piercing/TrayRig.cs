@@ -6,9 +6,9 @@ namespace Glint.Content.Piercing;
 /// <summary>The velvet trays that jewels are offered on, and the arrows that page through them.</summary>
 public static class TrayRig
 {
-    const float Pitch = 0.44f, ArrowX = 0.88f;
+    const float Pitch = 0.43f, ArrowX = 0.88f;
 
-    static readonly Vector3 Place = new(PiercingView.CentreX, -2.92f, PiercingView.TrayDepth);
+    static readonly Vector3 Place = new(PiercingView.CentreX, -2.74f, PiercingView.TrayDepth);
     static readonly Lazy<Material> Velvet = new(() => Cloth(0x9A6CC0)), PremiumVelvet = new(() => Cloth(0xD8407E));
 
     public static Lazy<(Model Frame, Mesh Pad)> Models { get; } = new(() =>

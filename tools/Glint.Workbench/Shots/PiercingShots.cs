@@ -10,7 +10,7 @@ sealed class PiercingShots : ShotSet
     protected override void Take()
     {
         Watch<PiercingPointer>("marker",
-            ("presented", pen => pen.currentPoint is not null, 1.1f),
+            ("presented", pen => pen.m_Tool.Position.Y > -2.3f && pen.holdingTap, 0.2f),
             ("stamping", pen => pen.markerCount == 1, 0.35f),
             ("right ear", pen => pen.markerCount == 2, 0),
             ("brow", pen => pen.markerCount == 3, 0),
@@ -44,7 +44,7 @@ sealed class PiercingShots : ShotSet
             ("nose tray", tool => tool.earringPlacement == PiercingPlacement.k_nose && tool.m_Tool.Active, 0.6f),
             ("all placed", tool => CustomerSpots.FirstOpen(CustomerSpots.WorkOrder) is null, 2.2f));
         Watch<JewellaryMaking>("making",
-            ("offer", tool => tool.UIContainer.Active, 0),
+            ("offer", tool => tool.UIContainer.Active, 0.2f),
             ("bench", tool => tool.brokenEarringModel is not null, 0.1f),
             ("carrying", tool => tool.currentPiece is not null && tool.brokenEarringModel!.totalPieces == 2, 0.3f),
             ("finished", tool => tool.brokenEarringModel?.totalPieces == 0, 2),

@@ -13,7 +13,7 @@ sealed class ElegantStyle() : JewelStyle("Elegant", Stud(PearlHalo), Stud(PinkHe
         PearlHalo().Scale(0.7),
         Chain(RoseGold, 1).Up(-2.6) + Charms.Bow(RoseGold).Scale(1.15).Up(-6),
         Chain(RoseGold, 1).Up(-6.6) + Ball(Pearl, 1.8, 20).Up(-9.9),
-        Bezel(RoseGold, Aquamarine, Teardrop(3.7), 0.45).Up(-17.2),
+        Bezel(RoseGold, Aquamarine, Teardrop(3.7), 0.45).Up(-15.8),
     ];
 
     protected override Shape BrowBar() => Barbell(RoseGold, Ball(Pearl, 1.8), Solitaire(RoseGold, Diamond, 2.3, 6));

@@ -8,8 +8,7 @@ sealed class KawaiiStyle() : JewelStyle("Kawaii", Stud(Charms.Kitten), Stud(Dais
     public override Shape[] CraftPieces() =>
     [
         Charms.Bow(Rose).Scale(0.95) + Chain(Gold, 2).Up(-0.6),
-        Puff(Plastic(0xFF4468), Heart(1.3), 1.6).At(0, -5.4, 1.4),
-        Puff(Plastic(Mint), Flower(7, 2.9, 0.07), 4.2).Up(-8),
+        Puff(Plastic(0xFF4468), Heart(1.3), 1.6).At(0, -5, 1.2) + Puff(Plastic(Mint), Flower(7, 2.9, 0.07), 4.2).Up(-8),
         Puff(Plastic(Blush), Flower(7, 3.2, 0.07), 4.6).At(0, -11.6, 0.2),
         Lathe(Matte(0xEDB066), 16, (0, -7), (2.8, -0.6), (3.1, -0.5), (3.1, 0.2), (0, 0.2)).Scale(1, 1, 0.7).Up(-14),
     ];

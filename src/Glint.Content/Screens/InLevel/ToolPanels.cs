@@ -46,8 +46,8 @@ public static class ToolPanels
         SceneObject[] steps =
         [
             Hint("Mark the spots on the card"),
-            Hint("Drag the needle to the mark"),
-            Hint("Drag the needle to the mark"),
+            Hint("Reach the mark, then push"),
+            Hint("Reach the mark, then twist"),
             Hint("Load the stud and aim the gun"),
             Hint("Pick the jewel and put it on"),
         ];

@@ -7,8 +7,8 @@ public abstract class TraySkill<TTool> : ToolSkill<TTool> where TTool : TrayTool
     public bool IsWrong { get; set; }
 
     protected static bool IsTrayReady(TrayTool tool) => tool is { isAllSet: true, TrayContainerParent.Active: true }
-        && tool.TrayContainerParent.Position == tool.TrayInitPos && !Tweening.IsTweening(tool.TrayContainer)
-        && !Tweening.IsTweening(tool.TrayContainerParent);
+        && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
+        && !Tweening.IsTweening(tool.TrayContainer) && !Tweening.IsTweening(tool.TrayContainerParent);
 
     /// <summary>Where to touch the chosen jewel, or null if this move went on turning to its tray.</summary>
     protected Vector2? Choose(TrayTool tool)

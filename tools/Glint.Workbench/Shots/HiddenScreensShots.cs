@@ -50,7 +50,7 @@ sealed class HiddenScreensShots : ShotSet
         game.Hand.Click(drawer.m_PrivacyPolicyButton);
 
         game.Hand.Click(refs.m_SkipThisCustomerButton);
-        game.Wait(0.5f).ToMenu();
+        game.Wait(2.5f).ToMenu();
         SaveScreen("hidden-customer-skipped");
     }
 
@@ -77,6 +77,8 @@ sealed class HiddenScreensShots : ShotSet
     {
         var display = game.StartLevel().Wait(0.6f).Manager.m_GamePlayView;
         var step = game.Gameplay.m_CurrentProcedure!.m_ToolType;
+        display.TimerToShowText(force: true);
+        game.Wait(0.3f);
         SaveScreen("longest-strip");
 
         display.ShowTool(ToolType.Tool3);

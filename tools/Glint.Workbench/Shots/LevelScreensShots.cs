@@ -21,9 +21,8 @@ sealed class LevelScreensShots : ShotSet
         var bonus = end.m_BonusRewardView;
 
         Shoot("first-step", () => game.Tool is not null, 0.8f);
-        Shoot("tray", () => Stage.Find<Tray>() is not null, 0.9f);
+        Shoot("tray", () => Stage.Find<Tray>() is not null, 0.45f);
         Shoot("last-step", () => strip.Object.IsShowing && strip.activeToolIndex == strip.toolTypes.Count - 1, 2.2f);
-        Shoot("praise", () => display.Object.Child("Praise") is not null, 0.4f);
         Shoot("jewel-reward", () => display.Object.Child("Reward") is not null, 0.3f);
         Shoot("post", () => bonus.Object.IsShowing, 0.4f);
         Shoot("earn-max", () => bonus.m_EarnMax.IsRunning);

@@ -9,7 +9,9 @@ sealed class MenuShots : ShotSet
     {
         FirstDay();
         LaterDay();
+        FullBubble();
         VipOffer();
+        Blurred();
     }
 
     void FirstDay()
@@ -25,7 +27,7 @@ sealed class MenuShots : ShotSet
 
     void LaterDay()
     {
-        using var game = Playthrough.Start(level: 11).FinishLevel().FinishLevel().Wait(1);
+        using var game = Playthrough.Start(level: 11).FinishLevel().Wait(1);
         var refs = game.Menu.Refs;
         SaveScreen("menu");
 
@@ -44,6 +46,24 @@ sealed class MenuShots : ShotSet
             SaveScreen(name);
             game.Hand.Click(close);
         }
+    }
+
+    void FullBubble()
+    {
+        using var game = Playthrough.Start(level: 14).FinishLevel().Wait(1);
+        SaveScreen("menu-full-bubble");
+    }
+
+    /// <summary>On a machine that has passed the frame-rate test, the room shows through the backdrops.</summary>
+    void Blurred()
+    {
+        using var game = Playthrough.Start(
+            new Launch { Level = 8, Before = () => Preferences.SetInt("DEVICE_FPS_POINTS_KEY", 2) }).Wait(2);
+        SaveScreen("blurred-vip-offer");
+        game.PlayUntil(() => game.Manager.m_LevelEnd.refs.m_BlurScreen.IsRunning);
+        Screen();
+        game.PlayUntil(() => game.Manager.m_LevelEnd.refs.m_DoneButton.IsRunning);
+        SaveScreen("blurred-level-end");
     }
 
     void VipOffer()

@@ -48,7 +48,7 @@ public static class Decorations
             {
                 0 => [Standing("Cartons", Furnishings.Cartons).At(-14, 2.6f, -150)],
                 1 => [],
-                _ => [Standing("Pouf", () => Furnishings.Pouf(Rose)).At(-1.8f, 11.4f, 0)],
+                _ => [Standing("Pouf", () => Furnishings.Pouf(Rose)).At(-8, -2.6f, 0)],
             }),
         [Lamp] = Each(v => Standing("Lamp", () => Furnishings.Lamp(v)).OnSideWall(1.2f, gap: 2.2f)),
         [Rug] = Each(v => new Fixture("Rug", () => Furnishings.Rug(v).Scale(v == 0 ? 1.25 : 1, 1, v == 0 ? 1.25 : 1))

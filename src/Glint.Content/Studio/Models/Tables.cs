@@ -28,7 +28,8 @@ public static class Tables
     };
 
     public static Shape SideTable() => Join(
-        Lathe(Gold, 14, Spline(2, (1.1, 0), (0.9, 0.2), (0.2, 0.5), (0.13, 2), (0.2, SideTableHeight - 0.3))),
+        Drum(White, 1, 0, 0.5, 0.15, 16),
+        Rod(Oak, 0.22, 0.17, SideTableHeight - 0.2),
         Drum(Marble, 1.5, SideTableHeight - 0.35, SideTableHeight, 0.14),
         Plants.Succulent(Blush).At(0.4, SideTableHeight, -0.4));
 

@@ -8,14 +8,20 @@ public static class CareTools
     public const double EarWaxProbeLength = 3.4;
 
     /// <summary>Opening runs from 0 (closed) to 1; every value gives the same topology, for a morph.</summary>
-    public static Shape Tweezers(double opening = 1)
+    public static Shape Tweezers(double opening = 1) =>
+        Tweezers(opening, RoseGold, Plastic(Berry), Heart(1.05));
+
+    public static Shape EarTweezers(double opening = 1) =>
+        Tweezers(opening, Steel, Plastic(Coral), RoundLoop(0.3, Star(5, 1.45, 0.75)));
+
+    static Shape Tweezers(double opening, Paint metal, Paint grip, Point[] charm)
     {
         Point[] arm = Spline(5, (0.1 + 0.7 * opening, 0), (0.6 + 0.6 * opening, 3), (0.6 + 0.3 * opening, 7),
             (0.15, 11));
         return Join(
-            Sweep(RoseGold, arm, t => Min(0.12 + t, 0.32), 12).Scale(1, 1, 1.7).Pair(),
-            Sweep(Plastic(Berry), arm[5..11], _ => 0.43, 12).Scale(1, 1, 1.55).Pair(),
-            Puff(Plastic(Berry), Heart(1.05), 1.5).Up(11.2));
+            Sweep(metal, arm, t => Min(0.12 + t, 0.32), 12).Scale(1, 1, 1.7).Pair(),
+            Sweep(grip, arm[5..11], _ => 0.43, 12).Scale(1, 1, 1.55).Pair(),
+            Puff(grip, charm, 1.5).Up(11.2));
     }
 
     public static Shape BlackheadTweezer(double opening = 1)

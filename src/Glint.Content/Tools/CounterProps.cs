@@ -15,8 +15,12 @@ public static class CounterProps
         Cushion(Fabric(0x74409C), 4.4, 1, 4.4, 0.3).Up(-0.4).AtEach(TraySlots));
 
     public static Shape GiftBox() => Join(
-        Box(Plastic(Teal), 8, 6.4, 8, 0.4, 2).Up(3.2).Gradient(0x58D4C8, 0, 0x1C98A4, 6),
-        Crossed(Box(Satin, 1.6, 6.4, 8.16, 0.1)).Up(3.15));
+        Box(Plastic(Rose), 8, 6.4, 8, 0.4, 2).Up(3.2).Gradient(0xFF78B8, 0, 0xE83C94, 6),
+        Crossed(Box(Satin, 1.6, 6.4, 8.16, 0.1)).Up(3.15),
+        Puff(White, Heart(0.62, 16), 0.2, 4).Forward(4).AtEach([(2.1, 1.4), (2.7, 3.8)]).Pair().AroundY(4),
+
+        // The opening is painted on: it is seen only for a moment, at a slant.
+        Sheet(Matte(0x8E1A62), Rectangle(7.2, 7.2, 0.3)).FaceUp().Up(6.43));
 
     /// <summary>The lid, in its closed position.</summary>
     public static Shape GiftLid()
@@ -25,7 +29,7 @@ public static class CounterProps
         Shape Ribbon(Point[] path) => Tube(Satin, 0.2, path, 10)
             .Warp(p => (p.X, p.Y, p.Z * (2 + p.X * 1.1)));
         return Join(
-            Box(Plastic(0x5CD8CC), 8.8, 1.9, 8.8, 0.45, 2).Up(6.6),
+            Box(Plastic(0xFF84C0), 8.8, 1.9, 8.8, 0.45, 2).Up(6.6),
             Crossed(Box(Satin, 1.6, 2.1, 9, 0.45, 2)).Up(6.6),
             Join(Ribbon(loop).Pair(), Ribbon(loop).Scale(0.7).Pair().TurnY(90), Cushion(Satin, 1.5, 1.4, 1.7, 0.7))
                 .TurnY(-30).Up(7.9));

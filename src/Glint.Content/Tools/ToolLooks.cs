@@ -41,8 +41,8 @@ public static class ToolLooks
             Rose, 0xFFF2D0, SkinTheme.Mermaid, SkinTheme.Rainbow),
         [SkinnedTool.EarWaxGun] = new("Ear Cleaner", CareTools.EarWaxGun,
             Teal, Snow, SkinTheme.Sweetheart, SkinTheme.Galaxy),
-        [SkinnedTool.EarHairTweezer] = new("Ear Tweezer", () => CareTools.Tweezers(),
-            Berry, RoseGold.Rgb, SkinTheme.Mermaid, SkinTheme.CandyCane),
+        [SkinnedTool.EarHairTweezer] = new("Ear Tweezer", () => CareTools.EarTweezers(),
+            Coral, Steel.Rgb, SkinTheme.Mermaid, SkinTheme.CandyCane),
     };
 
     public static ToolLook Look(this SkinnedTool tool) => Looks[tool];

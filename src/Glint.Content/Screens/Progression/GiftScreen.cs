@@ -19,14 +19,16 @@ public static class GiftScreen
         var (sway, nod) = MathF.SinCos(time / 3 * MathF.Tau);
         pose.Turn(pose["Wobble"], 0, 14 * sway, 3 * nod);
         pose.Scale(pose["Wobble"], 1);
+        pose.Move(pose["Loose lid"], Vector3.Zero);
     }) { Loops = true };
 
     // It shivers ever harder and crouches, then springs up as the lid goes.
     static readonly Clip Open = new("GiftpackOpenAnim", 1, (pose, time) =>
     {
-        var crouch = 0.2f * Maths.Ramp(0.3f, 0.85f, time) - 0.26f * Maths.Ramp(0.88f, 1, time);
+        var crouch = 0.2f * Maths.Ramp(0.3f, 0.78f, time) - 0.26f * Maths.Ramp(0.8f, 0.95f, time);
         pose.Turn(pose["Wobble"], 0, 0, 10 * MathF.Sin(time * 44) * time * Maths.Ramp(1, 0.85f, time));
         pose.Scale(pose["Wobble"], new Vector3(1 + crouch / 2, 1 - crouch, 1 + crouch / 2));
+        pose.Move(pose["Loose lid"], -Vector3.UnitZ * 45 * Maths.Ramp(0.82f, 1.1f, time));
     });
 
     public static void Prepare() => _ = (Box.Value, Lid.Value);
@@ -37,7 +39,8 @@ public static class GiftScreen
         var gift = new SceneObject("Gift").At(0, BoxY, -200).Keep(out refs.m_GiftBox).Holding(
             new SceneObject("Wobble").Holding(new SceneObject("Tilt").Turned(-17, 0, 0).Holding(
                 new SceneObject("Lid downwards").Turned(90, 32, 0).Holding(
-                    Box.Value.ToObject("Box"), Lid.Value.ToObject("Lid").Keep(out refs.m_GiftBoxLid)))));
+                    Box.Value.ToObject("Box"),
+                    new SceneObject("Lid").Holding(Lid.Value.ToObject("Loose lid")).Keep(out refs.m_GiftBoxLid)))));
         refs.m_GiftBoxAnimator = gift.OnLayer(Layers.UI).Add(new Animator(Idle, Open));
 
         view.m_UIObject = view.m_UIContainer = Ui.Screen("Gift pack",

@@ -17,7 +17,8 @@ public static class TweezerStations
         // Tip up, with the handle towards the player's hand, and facing the camera.
         Shape Posed(double opening) => tool == SkinnedTool.BlackheadTweezer
             ? CareTools.BlackheadTweezer(opening).WithSkin(tool).TurnZ(-158).Scale(0.036, 0.036, -0.036)
-            : CareTools.Tweezers(opening).WithSkin(tool).TurnZ(-156).Scale(0.075, 0.075, -0.075);
+            : (tool == SkinnedTool.EarHairTweezer ? CareTools.EarTweezers(opening) : CareTools.Tweezers(opening))
+                .WithSkin(tool).TurnZ(-156).Scale(0.075, 0.075, -0.075);
     });
 
     public static void Prepare() => _ =

@@ -1,7 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Glint.Desktop.Rendering;
 
 public sealed partial class SceneRenderer
 {
+    readonly ConditionalWeakTable<Camera, Viewpoint> viewpoints = [];
+
     static bool HidesAllBelow(Camera camera) => camera is { Clearing: Clearing.ColourAndDepth, Background.A: >= 1 };
 
     static Colour BackgroundOf(Camera camera) =>
@@ -61,10 +65,11 @@ public sealed partial class SceneRenderer
         meshes.Overlay(inSight.Draws[overlayStart..], frame.Area);
     }
 
-    void DrawIntoTarget(Camera camera, List<Renderer> world)
+    void DrawIntoTarget(Camera camera, List<Renderer> world, bool justOnce = false)
     {
         var target = GpuTexture.Of(camera.Target);
-        var layer = layers[(target, target.Area)];
+        using var shortLived = justOnce ? new Layer(target.Area) : null;
+        var layer = shortLived ?? layers[(target, target.Area)];
         Gather([camera], world, target.Area);
         if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, sampleBuffers[target.Area])) return;
 
@@ -78,7 +83,17 @@ public sealed partial class SceneRenderer
     {
         inSight.Clear();
         foreach (var camera in stack)
-            inSight.Add(SeenBy(camera, world), camera, Viewpoint.Of(camera, area), ShadowsFor(camera, world));
+            inSight.Add(SeenBy(camera, world), camera, SteadyViewpoint(camera, area), ShadowsFor(camera, world));
+    }
+
+    /// <summary>A zoom that eases towards its goal never quite arrives, and would keep everything redrawing.</summary>
+    Viewpoint SteadyViewpoint(Camera camera, PixelRect area)
+    {
+        var now = Viewpoint.Of(camera, area);
+        if (viewpoints.TryGetValue(camera, out var held) && held.LooksLike(now)) return held;
+
+        viewpoints.AddOrUpdate(camera, now);
+        return now;
     }
 
     ShadowMap? ShadowsFor(Camera camera, List<Renderer> world)

@@ -14,7 +14,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly SkiaSurface skia;
     readonly DrawList inSight = new();
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
-    readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(FramesBetweenSweeps, area => new(area));
+    readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(2, area => new(area));
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
         new(1, key => new(key.Area.Width, key.Area.Height));
     readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
@@ -90,7 +90,11 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.Gl = null!;
     }
 
-    void IGraphicsBackend.Render(Camera camera) => DrawIntoTarget(camera, WorldRenderers());
+    void IGraphicsBackend.Render(Camera camera)
+    {
+        GpuTexture.FreeDestroyed();
+        DrawIntoTarget(camera, WorldRenderers(), justOnce: true);
+    }
 
     void IGraphicsBackend.ReadBack(RenderTexture texture) => GpuTexture.Of(texture).ReadInto(texture);
 

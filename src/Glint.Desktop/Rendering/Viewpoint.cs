@@ -7,6 +7,16 @@ sealed record Viewpoint(Matrix4x4 WorldToView, Matrix4x4 Projection, PixelRect A
 
     public static Viewpoint Of(Camera camera, PixelRect area) => new(camera.WorldToView, camera.Projection, area);
 
+    /// <summary>Whether the other differs only by a zoom that moves nothing by a noticeable part of a pixel.</summary>
+    public bool LooksLike(Viewpoint other)
+    {
+        const float Unnoticed = 0.25f;
+        var zoom = new Vector2(other.Projection.M11 / Projection.M11, other.Projection.M22 / Projection.M22);
+        var shiftAtEdges = Vector2.Abs(zoom - Vector2.One) * new Vector2(Area.Width, Area.Height) / 2;
+        var zoomed = Projection with { M11 = other.Projection.M11, M22 = other.Projection.M22 };
+        return other == this with { Projection = zoomed } && Vector2.LessThanAll(shiftAtEdges, new(Unnoticed));
+    }
+
     /// <summary>The pixels that something inside the box could touch; none if it is out of sight.</summary>
     public PixelRect Cover(Bounds box, in Matrix4x4 toView)
     {

@@ -59,12 +59,14 @@ public sealed class RedrawingTests : DrawingTest
     public void Work_is_spent_only_on_what_changed_and_can_be_seen()
     {
         using var view = new OffscreenView(3 * Width, 3 * Height);
-        AddCamera();
+        var camera = AddCamera();
         var ball = AddBall();
         var whole = TrianglesAfter(() => { });
         Assert.True(whole >= ball.Mesh.TriangleCount);
 
         Assert.Equal(0, TrianglesAfter(() => { }));
+        Assert.Equal(0, TrianglesAfter(() => camera.Size += 0.005f));
+        Assert.Equal(whole, TrianglesAfter(() => camera.Size += 0.005f));
         Assert.InRange(TrianglesAfter(() => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
         Assert.InRange(TrianglesAfter(() => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play()), 2, 60);
 

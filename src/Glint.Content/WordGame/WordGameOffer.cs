@@ -37,13 +37,13 @@ public static class WordGameOffer
     }
 
     static SceneObject GreetingPanel(WordGameTutorialViewRefs refs) => Panel(Greeting,
-        Ui.Bubble(290, 92, -10, Ui.Text("Hmm... got a minute?", y: 3, size: 26, width: 250))
+        Ui.Bubble(290, 92, 16, Ui.Text("Hmm... got a minute?", y: 3, size: 26, width: 250))
             .Clickable().Keep(out refs.m_SupButton),
         Ui.Button(ButtonStyle.Green, "WHAT'S UP?").With(new Pulse()).Keep(out refs.m_SupButton2));
 
     // The smiley's size is written for text twice as large as this canvas's.
     static SceneObject RequestPanel(WordGameTutorialViewRefs refs) => Panel(Request,
-        Ui.Bubble(404, 136, 50,
+        Ui.Bubble(404, 136, 16,
             Ui.Text("", y: 3, size: 47, width: 720, height: 210).Scaled(0.5f).Keep(out refs.m_SpeechBubbleText)),
         Ui.Button(ButtonStyle.Green, "SURE!", y: 36).Keep(out refs.m_AcceptButton),
         Ui.Button(ButtonStyle.Grey, "No thanks", y: -38, width: 170, height: 48).Keep(out refs.m_NoThanksButton));

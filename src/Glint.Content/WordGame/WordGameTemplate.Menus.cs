@@ -18,12 +18,15 @@ public sealed partial class WordGameTemplate
         animationStyle = UIAnimation.Style.EaseOut,
     };
 
+    static UiButton Lockable() => new() { DisabledTint = Colour.Hex(0xDCCDEE) };
+
     static SceneObject PackRow()
     {
         var row = new PackItemUI();
         var column = new UiColumn { Spacing = 7, Padding = new(0, 8, 0, 14), FitsHeight = true };
         return Ui.Box("Pack", RowWidth + 28, 0,
                 Ui.Screen("Colours").With(new UiLayoutItem { IsIgnored = true }, row.backgroundImage = new()),
+                Ui.Screen("Rim").With(new UiLayoutItem { IsIgnored = true }, new UiImage(Sprites.Named("word-rim"))),
                 Ui.Title("", size: 28, width: RowWidth).Keep(out row.displayNameText),
                 Ui.Column("Categories", RowWidth, 0, 7).Set<UiColumn>(list => list.FitsHeight = true)
                     .Keep(out row.categoryListContainer))
@@ -39,7 +42,7 @@ public sealed partial class WordGameTemplate
                 .Keep(out row.numberOfLevelsText),
             Ui.Image(Sprites.Named("word-play"), 46, 150, 2).With(new Pulse()).Keep(out row.playIcon),
             Ui.Image(Sprites.Lock, 42, 150, 3).Keep(out row.lockedIcon),
-            Ui.Image(Sprites.Tick, 40, 150, 2).Keep(out row.completedIcon)).Clickable()).With(row);
+            Ui.Image(Sprites.Tick, 40, 150, 2).Keep(out row.completedIcon)).With(Lockable())).With(row);
     }
 
     static SceneObject LevelTile()
@@ -56,7 +59,7 @@ public sealed partial class WordGameTemplate
                 disc,
                 Ui.Group("Letters").At(0, 15).With(tile.levelPreview),
                 Ui.Image(Sprites.Lock, 56, y: 17).Keep(out tile.lockedIndicator),
-                Ui.Text("", y: -54, size: 21, width: 130).Keep(out tile.displayNameText)).Clickable())
+                Ui.Text("", y: -54, size: 21, width: 130).Keep(out tile.displayNameText)).With(Lockable()))
             .With(tile, Throb(UIAnimation.Type.ScaleX), Throb(UIAnimation.Type.ScaleY));
 
         UIAnimation Throb(UIAnimation.Type axis) => new()
@@ -85,9 +88,15 @@ public sealed partial class WordGameTemplate
     {
         (ui.packItemUIPrefab, ui.categoryItemUI) = (new(PackRow), new(CategoryRow));
         var column = new UiColumn { Spacing = 16, Padding = new(0, 6, 0, 24) };
-        return Screen(LW_ScreenManager.PackId, Swipe, Swipe, Page("Packs",
-            Ui.Title("PACKS", size: 30).Placed(212, 40),
-            Ui.ScrollList("List", Ui.Width, 720, column, out ui.packListContainer).At(0, -40)));
+        var list = Ui.ScrollList("List", Ui.Width, 720, column, out ui.packListContainer).At(0, -40);
+        var entrance = Swipe;
+        entrance.onTransition.Add(() =>
+        {
+            if (list.FindAllInTree<CategoryItemUI>().Find(row => row.playIcon.Active) is { } current)
+                list.Get<UiScrollView>().ScrollTo(current.Object);
+        });
+        return Screen(LW_ScreenManager.PackId, entrance, Swipe,
+            Page("Packs", Ui.Title("PACKS", size: 27).Placed(225, 40), list));
     }
 
     SceneObject LevelScreen()

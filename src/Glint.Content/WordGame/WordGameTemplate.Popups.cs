@@ -11,23 +11,26 @@ public sealed partial class WordGameTemplate
     /// <summary>The points, beside a diamond that stars fly into.</summary>
     static SceneObject Points(LevelCompletePopup popup)
     {
-        var gem = new SpriteRenderer(Sprites.Diamond, 104);
+        var gem = new SpriteRenderer(Sprites.Diamond, 112);
         gem.OwnMaterial.Shader = new("Glitch", AssetFiles.Text("Shaders/word-glitch.glsl"));
         var icon = new SceneObject("Diamond").With(gem);
         var trigger = new BrainParticleTrigger { gamePointObject = icon, brainImage = gem, animationCurve = Springy };
         return Ui.Group("Points",
-            Ui.Glow(190, y: 36, strength: 0.9f).Set<UiImage>(glow => glow.IsAdditive = false).Tinted(Colour.Hex(0x9FE0FF)),
+            Ui.Image(Sprites.Glow, 190, y: 36).Tinted(Colour.Hex(0x9FE0FF)),
             icon.At(0, 36),
             Fx.Gathering(300, icon).PlayingWhenShown().At(0, 36).With(trigger),
             Ui.Reward("", y: -38, size: 46, width: 280).Keep(out popup.gamePointsText)).Keep(out popup.gamePointObject);
     }
+
+    static SceneObject Celebration() =>
+        Ui.RayBackdrop(0x7A46E0, 0xF25CB4).Holding(Fx.ConfettiCannons(Ui.Width).PlayingWhenShown());
 
     static SceneObject CategoryBar(LevelCompletePopup popup)
     {
         const float PrizeX = 132;
 
         var bar = Ui.Bar(ButtonStyle.Pink, 290, 36, out var fill).At(-14, 0);
-        (fill.Sprite, fill.BorderScale) = (Sprites.Rounded(12), 1);
+        fill.Sprite = Sprites.Named("word-bar-fill");
         popup.categoryProgressSlider = popup.categoryProgressBar = fill;
         return Ui.Group("Category progress",
                 bar,
@@ -39,41 +42,37 @@ public sealed partial class WordGameTemplate
     SceneObject LevelCompletePopup()
     {
         var popup = new LevelCompletePopup();
-        return Popup("level_complete", popup,
-            Ui.Rays(900, y: 60, strength: 0.25f),
-            Ui.Panel("Panel", 376, 390,
-                Ui.Text("", y: 128, size: 24).Tinted(Ui.Muted).Keep(out popup.packNameText),
-                Points(popup).At(0, 30),
+        return Popup("level_complete", popup, Celebration(),
+            Ui.Panel("Panel", 376, 376,
+                Ui.Text("", y: 120, size: 24).Tinted(Ui.Muted).Keep(out popup.packNameText),
+                Points(popup).At(0, 14),
                 Ui.Text("", y: -50, size: 18).Hidden().Keep(out popup.categoryText),
-                CategoryBar(popup).At(0, -76),
-                Ui.Text("", x: 16, y: -138, size: 23, width: 200).Keep(out popup.extraWordsText).Holding(
-                    Ui.Image(Sprites.Coin, 32, x: -118).Keep(out popup.extraWordsCoinMarker))).At(0, 50),
+                CategoryBar(popup).At(0, -84),
+                Ui.Text("", x: 16, y: -136, size: 23, width: 200).Keep(out popup.extraWordsText).Holding(
+                    Ui.Image(Sprites.Coin, 32, x: -112).Keep(out popup.extraWordsCoinMarker))).At(0, 57),
             Ui.Ribbon(ButtonStyle.Pink, "", y: 246, width: 436).Keep(out popup.levelText),
             Wired(Ui.Button(ButtonStyle.Green, "Next", 48, -222, 240), popup.OnPlayNextClicked)
                 .Keep(out popup.nextButtonImage).Keep(out popup.nextLevelButtonText),
             Themed(Wired(Ui.IconButton(ButtonStyle.Blue, Sprites.Back, -128, -222, 80), popup.OnBackClicked))
-                .Keep(out popup.backButtonImage),
-            Fx.ConfettiCannons(Ui.Width).PlayingWhenShown());
+                .Keep(out popup.backButtonImage));
     }
 
     SceneObject TutorialCompletePopup()
     {
-        const string Thanks = "You did it, thank you! Borrow my phone and play whenever you like.";
+        const string Thanks = "You did it, thank you!\nBorrow my phone and play whenever you like.";
 
         var popup = new TutorialCompletePopup();
-        return Popup("tutorial_complete", popup,
-            Ui.Rays(900, y: -20, strength: 0.25f),
+        return Popup("tutorial_complete", popup, Celebration(),
             LivePicture(132, out popup.livePictureUI).At(0, -30).Scaled(2.1f),
-            Ui.Bubble(390, 150, 50, Ui.Text(Thanks, y: 3, size: 25, width: 335, height: 110)).At(0, 216)
+            Ui.Bubble(390, 150, 20, Ui.Text(Thanks, y: 3, size: 25, width: 335, height: 110)).At(0, 216)
                 .Keep(out popup.speechBubble),
-            Wired(Ui.Button(ButtonStyle.Green, "BACK", y: -280), popup.OnBackClicked).Keep(out popup.backButton),
-            Fx.ConfettiCannons(Ui.Width).PlayingWhenShown());
+            Wired(Ui.Button(ButtonStyle.Green, "BACK", y: -280), popup.OnBackClicked).Keep(out popup.backButton));
     }
 
     SceneObject NotEnoughCoinsPopup()
     {
         var popup = Dialogue(new Popup());
-        return Popup("not_enough_coins", popup, Ui.Panel("Panel", 376, 340,
+        return Popup("not_enough_coins", popup, Ui.Dimmer(), Ui.Panel("Panel", 376, 340,
             Ui.Ribbon(ButtonStyle.Gold, "NOT ENOUGH COINS", y: 162, width: 410),
             Ui.Image(Sprites.Coin, 64, -34, 62).Tilted(14),
             Ui.Image(Sprites.Coin, 84, 22, 68),
@@ -91,7 +90,7 @@ public sealed partial class WordGameTemplate
             Wired(Ui.CloseButton(172, 122), () => popup.Hide(false)),
             Ui.Button(ButtonStyle.Violet, "Privacy", y: -170, width: 140, height: 44)
                 .OnClick(popup.OnPrivacyButtonClicked).Hidden());
-        return Popup(SettingsId, popup, panel.With(new StudioSoundLink { Settings = popup }));
+        return Popup(SettingsId, popup, Ui.Dimmer(), panel.With(new StudioSoundLink { Settings = popup }));
     }
 
     static T Dialogue<T>(T popup) where T : Popup
@@ -101,11 +100,11 @@ public sealed partial class WordGameTemplate
         return popup;
     }
 
-    SceneObject Popup(string id, Popup popup, params IEnumerable<SceneObject> content)
+    SceneObject Popup(string id, Popup popup, SceneObject backdrop, params IEnumerable<SceneObject> content)
     {
         popups.popupInfos.Add(new(id, popup));
         popup.animDuration = 0.3f;
-        return Page(id, Ui.Dimmer(), Ui.Screen("Content", content).Keep(out popup.animContainer))
+        return Page(id, backdrop, Ui.Screen("Content", content).Keep(out popup.animContainer))
             .With(new UiGroup(), popup).Hidden();
     }
 }

@@ -26,8 +26,8 @@ public sealed partial class WordGameTemplate
     {
         var letter = new LetterUI();
         return Ui.Box("Letter", 100, 100,
-            Ui.Image(Sprites.Disc, 96).Keep(out letter.selectedIndicator),
-            Ui.Label("", new() { Font = Lettering.Bold, Size = 74 }, 100, 100).Keep(out letter.letterText)).With(letter);
+            Ui.Image(Sprites.Disc, 90).Keep(out letter.selectedIndicator),
+            Ui.Label("", new() { Font = Lettering.Bold, Size = 78 }, 100, 100).Keep(out letter.letterText)).With(letter);
     }
 
     static SceneObject FlyingLetter()
@@ -120,8 +120,9 @@ public sealed partial class WordGameTemplate
 
     SceneObject ExtraWordCounter() => Ui.Group("Extra words",
             Ui.Image(Sprites.Named("word-book"), 56).Shadowed(),
-            Ui.Title("0", 17, -17, size: 22, width: 34).Keep(out (game.extraWords = new()).extraWordsText),
-            Ui.Title("Extra", y: -40, size: 14, width: 70))
+            Ui.Pill(34, 26, Ui.Title("0", size: 17, width: 24)).At(20, 22)
+                .Keep(out (game.extraWords = new()).extraWordsText),
+            Ui.Title("Extra", y: -34, size: 16, width: 70))
         .With(game.extraWords);
 
     SceneObject LetterHints() => Ui.Group("Letter hints",
@@ -131,11 +132,11 @@ public sealed partial class WordGameTemplate
 
     SceneObject HintButton(string name, Sprite icon, Action hint, out UiLabel price) =>
         Themed(Wired(Ui.IconButton(ButtonStyle.Blue, icon, size: 58), hint)).Named(name)
-            .Holding(Ui.Counter(Sprites.Coin, "", 56, 23).At(2, -38).Keep(out price));
+            .Holding(Ui.Counter(Sprites.Coin, "", 56, 25).At(4, -38).Keep(out price));
 
     static SceneObject FreeHintButton(Action hint) =>
         Wired(Ui.IconButton(ButtonStyle.Gold, Sprites.IconHint, size: 58), hint)
-            .Holding(Ui.Button(ButtonStyle.Green, "FREE", y: -38, width: 70, height: 30).OnClick(hint))
+            .Holding(Ui.Title("FREE", y: -33, size: 19, width: 70))
             .Hidden();
 
     SceneObject TargetOverlay() => Ui.Dimmer().With(new UiButton { Sinks = false }).OnClick(game.EndPlayerSelectingHint)

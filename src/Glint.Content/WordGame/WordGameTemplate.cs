@@ -45,10 +45,12 @@ public sealed partial class WordGameTemplate
     static SceneObject LivePicture(float side, out LivePictureUI picture)
     {
         picture = new();
-        var frame = Ui.Plate(Sprites.Step, side, side,
-            Ui.Photo(side * 0.88f, side * 0.88f, side * 0.44f).At(0, side * 0.012f).Keep(out picture.image),
-            Fx.Hearts(side * 0.9f).At(side * 0.3f, -side * 0.4f).Keep(out picture.heartParticles));
-        return Ui.Group("Live picture", frame.Shadowed().Hidden().Keep(out picture.containerRectTransform)).With(picture);
+        var frame = Ui.Image(Sprites.Disc, side).Tinted(Ui.Ink).Shadowed().Holding(
+            Ui.Image(Sprites.Disc, side * 0.965f),
+            Ui.Photo(side * 0.88f, side * 0.88f, side * 0.44f).Keep(out picture.image),
+            Fx.Hearts(side * 0.8f).At(side * -0.44f, side * -0.36f).Keep(out picture.heartParticles)
+                .Set<ParticleEmitter>(hearts => hearts.Area = new(0.08f, 0.05f, 0)));
+        return Ui.Group("Live picture", frame.Hidden().Keep(out picture.containerRectTransform)).With(picture);
     }
 
     // The controllers come last, so that all they rely on has been created and started before them.

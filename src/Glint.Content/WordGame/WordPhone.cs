@@ -9,13 +9,13 @@ static class WordPhone
     const float HeldScale = 0.56f;
 
     static readonly Pose Pocket = new(new(260, -1750, 0), new(28, -32, -16), HeldScale);
-    static readonly Pose HerHand = new(new(-40, -130, 0), new(55, 170, 25), 0.08f);
+    static readonly Pose HerHand = new(new(-110, -40, 0), new(70, 10, 70), 0.06f);
     static readonly Pose Held = new(new(0, 10, 0), new(7, 14, 3), HeldScale);
     static readonly Pose Filling = new(default, default, 1);
 
     static readonly Lazy<Shape> Body = new(() => Join(
         Extrude(Plastic(Lilac), Rectangle(1280, 2330, 210, steps: 8), 130, 45, steps: 3).Forward(-70),
-        Solids.Sheet(Glow(Ink), Rectangle(1190, 2240, 165, steps: 8)),
+        Solids.Sheet(Matte(Ink), Rectangle(1190, 2240, 165, steps: 8)),
         Solids.Sheet(Glow(0x8C6AA0), Rectangle(260, 26, 12)).At(0, 1040, 4),
         Solids.Sheet(Glow(0x8C6AA0), Circle(20)).At(210, 1040, 4),
         Solids.Sheet(Glow(0xC9B2D8), Rectangle(340, 18, 8)).At(0, -1040, 4),

@@ -47,6 +47,7 @@ public static class UiPointer
         if (Pointer.WasPressed) Press();
         else if (Pointer.IsHeld && Pointer.Delta != default) Drag();
         else if (Pointer.WasReleased) Release();
+        else if (Mouse.Notches != 0) TopHit(Pointer.Position)?.FindAbove<UiScrollView>()?.Roll(-Mouse.Notches);
     }
 
     internal static void Reset() => (holders, waitingScroll, UiButton.LastClicked) = ([], null, null);

@@ -4,6 +4,7 @@ namespace Glint.Engine.Canvas;
 public sealed class UiScrollView : UiControl
 {
     const float Friction = 3.5f, SpringRate = 14, Give = 0.4f;
+    const float ViewsPerNotch = 0.15f;
 
     bool isHeld;
     float grip, velocity;
@@ -41,6 +42,14 @@ public sealed class UiScrollView : UiControl
         if (float.IsNaN(place.X)) return;
 
         (Offset, velocity) = (Maths.Clamp(Offset - Vector2.Dot(place, Forwards), 0, Range), 0);
+    }
+
+    /// <summary>Scrolls on by so many notches of a mouse wheel.</summary>
+    public void Roll(float notches)
+    {
+        if (!IsUsable || isHeld) return;
+
+        (Offset, velocity) = (Maths.Clamp(Offset + notches * ViewsPerNotch * Rect.Rect.Size[(int)Axis], 0, Range), 0);
     }
 
     public override void OnPointerPressed() => (isHeld, grip, velocity) = (true, PointerPlace - Offset, 0);

@@ -1,14 +1,14 @@
 using Glint.Content.WordGame;
 using Glint.Game.WordGame.Lexiweave;
+using Glint.Workbench.Checks;
 using Puzzle = Glint.Game.WordGame.Lexiweave.LevelData;
 
 namespace Glint.Workbench.Words;
 
 /// <summary>Proves the word game's puzzles well-formed and solvable.</summary>
-public static class PuzzleChecks
+public sealed class PuzzleChecks : ContentCheck
 {
-    /// <summary>One line for each fault in the game's puzzles.</summary>
-    public static IEnumerable<string> Faults()
+    public override IEnumerable<string> Faults(string metaData)
     {
         var dictionary = PuzzlePacks.ExtraWords.ToUpperInvariant().Split('\n', StringSplitOptions.TrimEntries).ToHashSet();
         HashSet<string> ids = [];

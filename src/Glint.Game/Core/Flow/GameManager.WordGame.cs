@@ -28,6 +28,7 @@ public sealed partial class GameManager
     void ShowMenuControls(bool shown)
     {
         m_MainMenuView.Refs.UIContainer.Active = shown;
-        m_Gameplay.m_requirementDialog.ShowTempForUI(shown, 0);
+        if (shown) m_Gameplay.ShowRequirementDialog();
+        else m_Gameplay.HideRequirementDialog();
     }
 }

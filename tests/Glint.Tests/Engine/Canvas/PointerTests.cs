@@ -60,7 +60,10 @@ public class PointerTests : CanvasTest
         Click(0, -80);
         list.ScrollTo(content.Children[4]);
         Click(0, 0);
-        Assert.Equal(["9", "4"], clicks);
+        Mouse.ReportWheel(20);
+        RunFrames();
+        Click(0, 80);
+        Assert.Equal(["9", "4", "0"], clicks);
     }
 
     [Fact]

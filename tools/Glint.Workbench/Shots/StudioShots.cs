@@ -8,6 +8,13 @@ sealed class StudioRoomShots : ShotSet
 {
     protected override void Take()
     {
+        using (var first = Playthrough.Start().ToMenu().Wait(1))
+        {
+            SaveScreen("first-sight");
+            first.Hand.Tap(first.StartButton!.Rect.ScreenCentre);
+            SaveFilmstrip("first-start", 1.7f, pictures: 18);
+        }
+
         foreach (var (stage, share) in new[] { ("start", 0f), ("half-way", 0.5f), ("upgraded", 1f) })
         {
             using var game = Playthrough.Start(new Launch { Level = 12, Seed = Seed, Before = () => Furnish(share) });
@@ -61,6 +68,11 @@ sealed class StudioRewardsShots : ShotSet
         {
             game.PlayUntil(() => game.Manager.m_RateUsView.m_UIObject.Active).Wait(3.2f);
             SaveScreen("rate-us");
+            var nextDay = game.Manager.m_SaloonView.m_ViewRefs.m_StartNextDayButton;
+            game.PlayUntil(() => nextDay.IsRunning).Wait(1.2f);
+            SaveScreen("day-end");
+            game.Click(nextDay);
+            SaveFilmstrip("next-day", 4.4f);
         }
 
         using (var game = Playthrough.Start(level: 5))

@@ -23,6 +23,7 @@ public static class ToolRevealScreen
                 Ui.Rays(980, PrizeY, strength: 0.34f, turning: 0).Keep(out refs.m_Rays),
                 Ui.Glow(460, PrizeY, strength: 0.55f),
                 Ui.Sparkles(390, 420, 7).At(0, PrizeY),
+                Fx.ConfettiCannons(Ui.Width).PlayingWhenShown().OnLayer(Layers.UI),
                 Ui.Group("Tool").At(0, PrizeY, -160).Keep(out refs.m_IconContainer),
                 Ui.Title("", y: -204, size: 40).Keep(out refs.m_UnlockToolNameText)).Keep(out refs.m_MidSection),
             Ui.Group("Top", Ui.Ribbon(ButtonStyle.Gold, "NEW TOOL!", y: 272)).Keep(out refs.m_TopSection),
@@ -36,9 +37,7 @@ public static class ToolRevealScreen
 
         view.m_UIContainer = content;
         view.m_UIObject = Ui.Screen("Tool reveal",
-            Ui.Backdrop(0x35176B, 0x6F3FD4, 0x6F3FD4, 0x35176B).Keep(out refs.m_BgImage),
-            content,
-            Fx.ConfettiCannons(Ui.Width).PlayingWhenShown().OnLayer(Layers.UI)).With(refs).Hidden();
+            Ui.Backdrop(0x35176B, 0x6F3FD4, 0x6F3FD4, 0x35176B).Keep(out refs.m_BgImage), content).With(refs).Hidden();
         view.toolViewHeader = Ui.Ribbon(ButtonStyle.Pink, "MY TOOLS", width: 270)
             .Placed(225, 50).With(new PopIn()).Hidden();
         return Ui.Screen("Tool reveal screen", view.toolViewHeader, view.m_UIObject).With(view);

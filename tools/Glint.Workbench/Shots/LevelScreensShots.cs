@@ -10,7 +10,6 @@ sealed class LevelScreensShots : ShotSet
         Play(level: 2, "unlock-level");
         Play(level: 7, "day-end", sloppy: true);
         Play(level: 8, "vip");
-        Play(level: 6, "jewel-making");
     }
 
     void Play(int level, string name, bool sloppy = false)
@@ -21,7 +20,6 @@ sealed class LevelScreensShots : ShotSet
         var bonus = end.m_BonusRewardView;
 
         Shoot("first-step", () => game.Tool is not null, 0.8f);
-        Shoot("tray", () => Stage.Find<Tray>() is not null, 0.45f);
         Shoot("last-step", () => strip.Object.IsShowing && strip.activeToolIndex == strip.toolTypes.Count - 1, 2.2f);
         Shoot("jewel-reward", () => display.Object.Child("Reward") is not null, 0.3f);
         Shoot("post", () => bonus.Object.IsShowing, 0.4f);

@@ -58,7 +58,8 @@ sealed class MenuShots : ShotSet
     void Blurred()
     {
         using var game = Playthrough.Start(
-            new Launch { Level = 8, Before = () => Preferences.SetInt("DEVICE_FPS_POINTS_KEY", 2) }).Wait(2);
+            new Launch { Level = 7, Before = () => Preferences.SetInt("DEVICE_FPS_POINTS_KEY", 2) }).FinishLevel();
+        game.Wait(2);
         SaveScreen("blurred-vip-offer");
         game.PlayUntil(() => game.Manager.m_LevelEnd.refs.m_BlurScreen.IsRunning);
         Screen();

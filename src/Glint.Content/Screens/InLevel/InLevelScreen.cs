@@ -21,7 +21,7 @@ public static class InLevelScreen
         return view.m_UIObject = view.m_UIContainer = Ui.Screen("In level",
             Ui.Title("LEVEL 1", size: 24, width: 240).Placed(225, 32).Keep(out view.m_LevelText),
             Ui.IconButton(Blue, Sprites.Named("icon-reset"), size: 46).Placed(414, 34).Keep(out view.m_ResetButton),
-            AngerMeter(view).Scaled(0.75f).Placed(24, 222),
+            AngerMeter(view).Scaled(0.75f).Placed(22, 440),
             ToolPanels.Build(view),
             ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 780),
             MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 610).Hidden(),

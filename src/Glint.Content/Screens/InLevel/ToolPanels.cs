@@ -36,8 +36,8 @@ public static class ToolPanels
     static SceneObject Panel(ToolType tool) => Ui.Group($"{tool}", Hint(Hints[tool]));
 
     /// <summary>The same step plucks a woman's brows and shaves a man's beard.</summary>
-    static SceneObject HairPanel() => Ui.Group("Brows or beard", Hint("").Keep(out UiLabel hint)).With(new Follow(() =>
-        hint.Text = GameConst.CurrentCharacter.gender == CharacterGender.Male
+    static SceneObject HairPanel() => Ui.Group("Brows or beard", Hint(() =>
+        GameConst.CurrentCharacter.gender == CharacterGender.Male
             ? "Shave the whole beard off"
             : "Pluck the stray brow hairs"));
 
@@ -49,10 +49,15 @@ public static class ToolPanels
             Hint("Reach the mark, then push"),
             Hint("Reach the mark, then twist"),
             Hint("Load the stud and aim the gun"),
-            Hint("Pick the jewel and put it on"),
+            Hint(() => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool is JewellaryMaking
+                ? "Fit the pieces together"
+                : "Pick the jewel and put it on"),
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
+
+    static SceneObject Hint(Func<string> words) =>
+        Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));
 
     static SceneObject Hint(string words) => Ui.Pill(306, 32,
         Ui.Title(words, x: 12, size: 17, width: 256),

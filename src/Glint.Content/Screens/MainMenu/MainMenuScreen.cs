@@ -35,8 +35,6 @@ public static partial class MainMenuScreen
 
         return Ui.Screen("Main menu",
             Ui.Screen("Overlay",
-                Ui.Screen("Blur").With(new ScreenBlur { Tint = Colour.Hex(0x5A2EB4, 0.3f) })
-                    .Keep(out refs.blur).Hidden(),
                 controls.With(refs),
                 Ui.Reward("", size: 32).Keep(out refs.m_FloaterText).Set<UiLabel>(label => label.Enabled = false),
                 Ui.Button(Blue, "Close", y: BottomRowY - 14, width: 190, height: 66)
@@ -44,6 +42,10 @@ public static partial class MainMenuScreen
                 Ui.Screen("Flash").With(new UiImage()).Keep(out refs.m_Flash).Hidden())
             .Keep(out view.m_UIObject).Hidden()).With(view);
     }
+
+    /// <summary>On a canvas of the room's own camera, so that the customer stays sharp in front of it.</summary>
+    public static SceneObject RoomBlur(MainMenuView view, Camera roomCamera) => Ui.Canvas("Room blur", roomCamera, 0,
+        Ui.Screen("Blur").With(new ScreenBlur { Tint = Colour.Hex(0x5A2EB4, 0.3f) }).Keep(out view.Refs.blur).Hidden());
 
     /// <summary>A soft blot on the floor, in world space, which the menu moves along with the customer.</summary>
     public static SceneObject CustomerShadow(MainMenuView view) => new SceneObject("Customer's shadow")
@@ -100,7 +102,7 @@ public static partial class MainMenuScreen
             .Keep(out refs.m_SkipThisCustomerButton).Hidden(),
         Ui.IconButton(ButtonStyle.Violet, Sprites.Named("icon-upgrade"), size: 58, caption: "$0").Placed(406, 498)
             .Keep(out refs.m_UpgradeBtn).Keep(out refs.m_UpgradeButton).Keep(out refs.m_ShopUpdgradeCost).Hidden(),
-        Ui.Image(Sprites.Hand, 64).With(new Bob()).Placed(420, 550).Keep(out refs.tutorialHand).Hidden(),
+        Ui.Image(Sprites.Hand, 64).With(new Bob()).Placed(414, 574).Keep(out refs.tutorialHand).Hidden(),
         SideButton(Sprites.Named("tool-eye-shadow"), "Freestyle").Placed(44, 498)
             .Keep(out refs.m_FreeStyleBtn).Hidden(),
         Ui.Bubble(170, 80, -40, Ui.Text("", y: 3, size: 18, width: 140, height: 54).Keep(out refs.m_SpeechBubbleText))

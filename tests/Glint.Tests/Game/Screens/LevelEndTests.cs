@@ -31,7 +31,7 @@ public sealed class LevelEndTests : EngineTest
 
         game.PlayUntil(() => refs.m_DoneButton.IsRunning);
         Assert.Equal(($"${paid}", 0), (refs.m_EarneCashText.Text, game.Cash));
-        game.Hand.Click(refs.m_DoneButton);
+        game.PlayUntil(() => !refs.m_DoneButton.IsRunning);
         Assert.Equal((paid, level + 1), (game.Cash, game.LevelNumber));
     }
 

@@ -1,3 +1,4 @@
+using Glint.Content.Customers;
 using Glint.Workbench.Play;
 
 namespace Glint.Workbench.Shots;
@@ -9,7 +10,7 @@ sealed class VisitShots : ShotSet
     {
         using var game = Playthrough.Start(new Launch { Seed = Seed });
         List<(string, Texture)> portraits = [];
-        for (var level = 1; level <= 4; level++)
+        for (var level = 1; level <= 2; level++)
         {
             game.PlayUntil(() => game.Manager.isLevelEnd);
             if (level == 1) SaveFilmstrip("reaction", 2.4f);
@@ -30,7 +31,21 @@ sealed class VisitShots : ShotSet
 
         SaveSheet("portraits", portraits, columns: 4, cellWidth: 480);
         Effects(game.StartLevel());
+        SaveSheet("portraits-of-reactions", Reactions(game), columns: 5, cellWidth: 400);
     }
+
+    /// <summary>Each reaction at the moment when its picture is taken.</summary>
+    static IEnumerable<(string, Texture)> Reactions(Playthrough game) => Enumerable.Range(1, 10).Select(number =>
+    {
+        var isMale = number is 2 or 7 or 9;
+        var person = People.Stars.Concat(People.Regulars).Where(one => one.Look.IsMale == isMale).ElementAt(number - 1);
+        var sitter = Mannequin.Of(person);
+        game.Manager.EmptyStudio();
+        game.Manager.m_InitialCharacterImgContainer.AddChild(sitter);
+        CustomerBody.Hold(sitter, $"KZG_situp_new_{number}", game.Manager.GetAnimatinDelay(number));
+        game.Frame();
+        return ($"{number}", game.Manager.GetCharacterPicture(isStanding: true));
+    });
 
     void Effects(Playthrough game)
     {

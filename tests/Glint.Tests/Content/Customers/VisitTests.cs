@@ -1,0 +1,60 @@
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Content.Customers;
+
+public class VisitTests : EngineTest
+{
+    [Fact]
+    public void The_copy_on_the_stand_keeps_her_pose_colours_and_jewellery_and_is_framed()
+    {
+        using var game = Playthrough.Start();
+        var studio = game.World.initCharacterRenderTexture;
+        var compared = false;
+        studio.Framing.Add(camera =>
+        {
+            if (!game.Manager.isLevelEnd) return;
+
+            var (live, copy) = (game.World.currentCharacter, studio.characterContainer.Children.Single());
+            Assert.Equal(Looks(live), Looks(copy));
+            Assert.Equal(Shape(live), Shape(copy), (a, b) => Vector3.Distance(a, b) < 1e-3f);
+
+            var jewels = CharacterControls.Of(copy).earringContainer.FindAllInTree<MeshRenderer>();
+            Assert.NotEmpty(jewels);
+            Assert.All(jewels.Select(jewel => camera.WorldToScreen(jewel.Bounds.Centre).XY() / camera.PixelSize),
+                place => Assert.InRange(Vector2.Distance(place, new(0.5f)), 0, 0.3f));
+            compared = true;
+        });
+
+        game.FinishLevel();
+        Assert.True(compared);
+
+        static IEnumerable<Vector3> Shape(SceneObject customer) =>
+            customer.FindInTree<SkinnedMeshRenderer>()!.PosedMesh.Positions;
+    }
+
+    [Fact]
+    public void Dressing_the_next_customer_leaves_the_one_walking_out_as_she_was()
+    {
+        using var game = Playthrough.Start();
+        game.PlayUntil(() => game.Manager.isLevelEnd).Wait(3);
+        var leaving = game.World.currentCharacter;
+        var (before, checks) = (Looks(leaving), 0);
+        game.FrameRun += () =>
+        {
+            if (!leaving.Exists() || game.World.currentCharacter == leaving) return;
+
+            Assert.Equal(before, Looks(leaving));
+            checks++;
+        };
+
+        game.ToMenu();
+        Assert.True(checks > 10);
+    }
+
+    static List<(string, Colour, Texture?)> Looks(SceneObject customer) =>
+    [
+        .. from renderer in customer.FindAllInTree<MeshRenderer>()
+        from material in renderer.Materials
+        select (renderer.Object.Name, material.Colour, material.Texture),
+    ];
+}

@@ -42,7 +42,7 @@ sealed class VisitShots : ShotSet
         var sitter = Mannequin.Of(person);
         game.Manager.EmptyStudio();
         game.Manager.m_InitialCharacterImgContainer.AddChild(sitter);
-        CustomerBody.Hold(sitter, $"KZG_situp_new_{number}", game.Manager.GetAnimatinDelay(number));
+        CustomerBody.Hold(sitter, $"KZG_situp_new_{number}", GameManager.GetAnimatinDelay(number));
         game.Frame();
         return ($"{number}", game.Manager.GetCharacterPicture(isStanding: true));
     });

@@ -9,7 +9,7 @@ sealed class PortraitFraming : Component
     /// <summary>Half the picture's height, and how far above its middle the eyes are, in the model's metres.</summary>
     const float HalfHeight = 0.185f, EyesAboveMiddle = 0.022f;
 
-    const float TurnDegrees = 15, GazePerDegree = 0.07f;
+    const float TurnDegrees = 15, GazePerDegree = 0.06f;
 
     public RenderCharacterImage Studio = null!;
 

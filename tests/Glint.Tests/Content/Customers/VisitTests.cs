@@ -1,3 +1,4 @@
+using Glint.Content.Customers;
 using Glint.Workbench.Play;
 
 namespace Glint.Tests.Content.Customers;
@@ -49,6 +50,21 @@ public class VisitTests : EngineTest
 
         game.ToMenu();
         Assert.True(checks > 10);
+    }
+
+    /// <summary>Modelling anything takes megabytes; unlike time, that does not depend on the machine.</summary>
+    [Fact]
+    public void A_customer_who_has_been_prepared_arrives_without_any_modelling()
+    {
+        CustomerModel.Build(People.Regulars[0]);
+        CustomerModel.Build(People.Regulars[23]);
+        foreach (var person in new[] { People.Regulars[6], People.Regulars[25], People.Stars[2] })
+        {
+            person.Prepare();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            CustomerModel.Build(person);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000_000);
+        }
     }
 
     static List<(string, Colour, Texture?)> Looks(SceneObject customer) =>

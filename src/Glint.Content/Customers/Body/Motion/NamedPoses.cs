@@ -44,19 +44,19 @@ static class NamedPoses
             grip .2 .62 .2; thumb 30 -10 10
             """,
         ["thumbUp"] = """
-            hand 1.45 9.45 1.55; anchor 0 0 0; elbow .5 -1 -.2; point -.3 .25 .9; palm -1 0 -.3
+            hand 1.15 9.6 1.55; anchor 0 0 0; elbow .5 -1 -.2; point -.3 .25 .9; palm -1 0 -.3
             grip 1 1 0; thumb -8 38 -25
             """,
         ["peace"] = """
-            hand 1.75 10.45 .95; anchor 0 0 0; elbow .6 -1 0; point .12 1 0; palm -.1 0 1
+            hand 1.3 10.2 1.05; anchor 0 0 0; elbow .45 -1 .2; point .15 1 0; palm -.1 0 1
             grip 0 1 0; vee 1 0 0; thumb 62 -10 40
             """,
         ["framing"] = """
             hand .42 9.9 1.25; anchor 0 0 4; elbow .25 -1 .3; point .85 .6 -.15; palm -.5 .85 -.1; flatHand
             """,
-        ["clapped"] = "hand .14 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.1 .8 .55; palm -1 0 0; flatHand",
-        ["victory"] = "hand 1.75 10.35 1.15; anchor 0 0 0; elbow .5 -1 0; point 0 1 .1; palm -.5 0 1; fist",
-        ["presenting"] = "waving; hand 1.55 10.05 .9; point .75 .65 0; palm -.6 .7 .4; flatHand",
+        ["clapped"] = "hand .19 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.04 .8 .55; palm -1 0 0; flatHand",
+        ["victory"] = "hand 1.25 10.1 1.25; anchor 0 0 0; elbow .5 -1 0; point 0 1 .1; palm -.5 0 1; fist",
+        ["presenting"] = "waving; hand 1.15 9.95 1.1; elbow .4 -1 .2; point .55 .85 0; palm -.6 .4 .8; flatHand",
         ["halt"] = "hand 1.3 9.6 2.1; anchor 0 0 0; elbow .5 -1 0; point .1 1 .1; palm 0 0 1; openHand",
         ["offering"] = "phone; hand .75 8.95 2.75; point -.2 .3 .95; palm 0 1 -.1",
         ["showing"] = "phone; hand 1.7 9.75 1.35; elbow .6 -1 0; point .5 .9 0; palm -.15 0 1",

@@ -25,7 +25,7 @@ static class Reactions
             .65 hand.L 2.5 10.4 .9; point.L .5 1 0
             .85 hand.L 2.05 10.55 .9; point.L -.22 1 0
             1.05 hand.L 2.5 10.4 .9; point.L .5 1 0; head 0 -3 5
-            1.3 hand.L 1.95 10.5 .9; point.L -.05 1 0
+            1.3 hand.L 1.9 10.15 .7; point.L -.05 1 0
             1.6 hand.L 2.4 10.45 .9; point.L .35 1 0
             2.2 waving.L; armDown.R; onRight; head -1 -3 7; face 1 .25 0
             """),
@@ -38,7 +38,7 @@ static class Reactions
             .62 armUp; hips 0 .38 .2; pelvis 0 0 0; chest -7 0 0; head -10 0 0; ankle 34 8 0; face 1 .6 0
             .9 hips .1 -.16 0; ankle 0 8 0; hand 2.6 12.6 .8; chest 1 0 -3; head -1 0 -4
             1.25 victory; onLeft; head -3 0 -5; face 1 .45 0
-            1.6 hand 1.85 10.7 1.1
+            1.6 hand 1.35 10.4 1.2
             2.2 victory; onLeft; face 1 .25 0
             """),
 
@@ -46,8 +46,8 @@ static class Reactions
         Delight("""
             .18 armOut; hips 0 -.05 0; planted
             .45 heart; hand .74 9.3 1.7; upright; face 1 0 0
-            .75 onRight; head 1 0 -9; face 1 .3 0; hand .74 9.45 1.85; ankle.L 18 10 -14
-            1.1 hand .74 9.35 1.62
+            .75 onRight; head 1 0 -9; face 1 .3 0; hand .74 9.65 1.85; ankle.L 18 10 -14
+            1.1 hand .74 9.55 1.62
             1.4 hand .74 9.45 1.8; head 0 0 -6; face 1 .4 0
             2.2 heart; onRight; head 1 0 -9; face 1 .2 0
             """),
@@ -86,9 +86,9 @@ static class Reactions
         Delight("""
             .18 armOut; planted
             .4 fistIn; hips 0 -.2 0; head 6 0 0; face 1 0 0
-            .65 thumbUp; hand 1.55 9.85 1.7; onRight; head -3 0 5; face 1 .45 0
-            .95 hand 1.45 9.5 1.5; head 3 0 5
-            1.25 hand 1.55 9.8 1.7; head -2 0 6
+            .65 thumbUp; hand 1.25 9.95 1.7; onRight; head -3 0 5; face 1 .45 0
+            .95 hand 1.15 9.6 1.5; head 3 0 5
+            1.25 hand 1.15 10 1.6; head -2 0 6
             2.2 thumbUp; onRight; face 1 .25 0
             """),
 
@@ -110,7 +110,7 @@ static class Reactions
             .76 clapped; hips 0 -.08 0; head 2 0 -3
             .9 hand .65 9 1.7; hips 0 0 0
             1.04 clapped; hips 0 -.08 0
-            1.3 clapped; hand .14 9.2 1.65; onRight; head -2 0 6; face 1 .3 0
+            1.3 clapped; hand .19 9.1 1.65; onRight; head -2 0 6; face 1 .3 0
             2.2 clapped; onRight
             """),
 

@@ -12,10 +12,18 @@ static class BodyShade
         var (p, normal) = (vertex.Position.On(side), vertex.Normal.On(side));
         var height = p.Y - outfit.Physique.HeadOrigin.Y;
         var underJaw = Ramp(-1.35f, -0.8f, height + 0.35f * p.Z) * Ramp(-0.3f, 0.2f, p.Z);
-        var open = Openness(outfit, slot, p, normal);
+        var open = Openness(outfit, slot, p, normal) * (slot == Slot.Skin ? 1 - Hollows(p) : 1);
         var alongArm = Vector3.Dot(p - outfit.Physique[Bone.UpperArm], Physique.ArmAxis);
         var flush = p.X > 2 ? 0.35f * Ramp(Physique.ArmLength, Physique.ArmLength + 1.2f, alongArm) : 0;
         return new(open * (1 - 0.45f * underJaw), open * (1 - 0.75f * underJaw), flush, 1);
+    }
+
+    /// <summary>The pit of the throat and the dips above the collar bones, which the mesh lacks.</summary>
+    static float Hollows(Vector3 p)
+    {
+        var aboveBone = Ramp(0.11f, 0, Math.Abs(p.Y - 10.25f - 0.2f * p.X)) * Ramp(0.1f, 0.3f, p.X);
+        var pit = Ramp(0.16f, 0, Vector2.Distance(p.XY(), new(0, 10.25f)));
+        return p.Z > 0 ? 0.2f * Math.Max(aboveBone * Ramp(0.85f, 0.5f, p.X), pit) : 0;
     }
 
     static float Openness(Outfit outfit, Slot slot, Vector3 p, Vector3 normal)

@@ -1,6 +1,6 @@
 namespace Glint.Content.Customers;
 
-/// <summary>The cloths that customers are dressed from. Any top must suit any legs, so the legs are quiet.</summary>
+/// <summary>The cloths that customers are dressed from. Any top must suit any legs, so those are quiet.</summary>
 public static class Cloths
 {
     internal static readonly Dictionary<int, Cloth> Shirts = new()
@@ -22,13 +22,13 @@ public static class Cloths
     {
         [1] = new(0x3F68A6, Weave.Denim),
         [3] = new(0x2F4468, Weave.Denim),
-        [4] = new(0xCDB088),
+        [4] = new(0x7F8C62, Weave.Denim),
         [7] = new(0x7FA6D6, Weave.Denim),
         [10] = new(0x38334A, Weave.Denim, 0xB0A8C8),
-        [13] = new(0xFFF3E2),
+        [13] = new(0xF8F8FC),
         [14] = new(0x2E3A66, Weave.Pinstripes),
-        [15] = new(0x8A5C40, Weave.Knit, 0xD9A878),
-        [16] = new(0xF3DCD6, Weave.Denim),
+        [15] = new(0x6E3050, Weave.Knit, 0xD990B0),
+        [16] = new(0xCBD3F0, Weave.Denim),
         [21] = new(0x70748C, Weave.Denim),
     };
 

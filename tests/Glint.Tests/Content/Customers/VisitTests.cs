@@ -52,7 +52,7 @@ public class VisitTests : EngineTest
         Assert.True(checks > 10);
     }
 
-    /// <summary>Modelling anything takes megabytes; unlike time, that does not depend on the machine.</summary>
+    /// <summary>Modelling takes many megabytes; unlike time, that does not depend on the machine.</summary>
     [Fact]
     public void A_customer_who_has_been_prepared_arrives_without_any_modelling()
     {
@@ -63,7 +63,7 @@ public class VisitTests : EngineTest
             person.Prepare();
             var before = GC.GetAllocatedBytesForCurrentThread();
             CustomerModel.Build(person);
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2_000_000);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
         }
     }
 

@@ -32,9 +32,9 @@ public abstract class CareShots(string name, Func<Playthrough, bool> isUnderWay)
             (film, interval) = ([.. film.Where((_, index) => index % 2 == 0)], interval * 2);
         };
         game.When(() => isUnderWay(game), () => Record("during"));
+        game.When(() => step.IsDone(game), () => Record("after"), delay: 0.5f);
         step.Finish(game);
-        game.Wait(0.5f);
-        Record("after");
+        game.Wait(0.6f);
         SaveSheet("stages", stages, columns: 3);
         SaveSheet("film", film, columns: 8, cellWidth: 250);
 

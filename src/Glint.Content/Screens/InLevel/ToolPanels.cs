@@ -16,7 +16,7 @@ public static class ToolPanels
         [ToolType.Tool8] = "Colour in the lips",
         [ToolType.Tool9] = "Spray the hair all over",
         [ToolType.Tool10] = "Place the patch on the lips",
-        [ToolType.Tool12] = "Hold it to the ear to clean it",
+        [ToolType.Tool12] = "Scoop the wax out into the jar",
         [ToolType.Tool13] = "Grab each hair and pull",
         [ToolType.Tool14] = "Spray the sore spots",
     };

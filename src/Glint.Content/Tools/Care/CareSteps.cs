@@ -34,6 +34,6 @@ public static class CareSteps
     {
         tool.ToolUnlockID = (int)SkinnedTool.WaxStrip;
         FaceStrips.Supply(tool);
-        return ToolRig.Station(tool, "Wax strip", start: new(0, -3));
+        return ToolRig.Station(tool, "Wax strip", start: new(0, -3)).Holding(StripShow.Build(tool));
     }
 }

@@ -5,13 +5,13 @@ namespace Glint.Content.Tools.Care;
 /// <summary>The disinfectant bottle, held below and to the right of the ring that it aims at.</summary>
 static class SprayStation
 {
-    const float Size = 0.075f, Radius = 0.2f;
+    const float Size = 0.062f, Radius = 0.18f;
 
-    static readonly Vector3 Nozzle = new(0.3f, -0.17f, -0.3f);
+    static readonly Vector3 Nozzle = new(0.32f, -0.1f, -0.3f);
 
     static readonly Lazy<Model> Bottle = new(() => Cosmetics.DisinfectantSpray()
         .WithSkin(SkinnedTool.Disinfectant).Baked(1.5)
-        .At(3.8, -11.25).TurnZ(-14).Scale(Size, Size, -Size).ToModel());
+        .At(3.8, -11.25).TurnZ(-10).Scale(Size, Size, -Size).ToModel());
 
     public static void Prepare() => _ = Bottle.Value;
 
@@ -19,7 +19,7 @@ static class SprayStation
     {
         spray.ToolUnlockID = (int)SkinnedTool.Disinfectant;
         var show = new SprayShow { Spray = spray };
-        var station = ToolRig.Station(spray, "Disinfectant", start: new(-0.15f, -2.75f),
+        var station = ToolRig.Station(spray, "Disinfectant", start: new(-0.1f, -2.72f),
             ToolRig.Reach(Radius),
             Bottle.Value.ToObject("Bottle").At(Nozzle).WithOwnMaterials().Keep(out spray.m_ToolRenderer),
             Fx.SprayMist(0.5f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out spray.m_SprayParticles),

@@ -16,7 +16,7 @@ public static class TrimmerStation
     public static SceneObject Build(BeardTrimmer trimmer)
     {
         trimmer.ToolUnlockID = (int)SkinnedTool.BeardTrimmer;
-        return Build(trimmer, "Beard trimmer", width: 0.36f, out trimmer.m_ToolRenderer);
+        return Build(trimmer, "Beard trimmer", width: 0.3f, out trimmer.m_ToolRenderer);
     }
 
     /// <summary>A narrow blade, which can work close to the brow that has to stay.</summary>
@@ -26,10 +26,10 @@ public static class TrimmerStation
     {
         var body = Model.Value.ToObject("Trimmer").Scaled(width / Blade).WithOwnMaterials().Keep(out renderer);
         trimmer.toolMaterials = renderer.Materials;
-        return ToolRig.Station(trimmer, name, ToolRig.UnderChin with { Y = -2.85f },
+        return ToolRig.Station(trimmer, name, ToolRig.UnderChin with { Y = -2.8f },
                 new SceneObject("Lean").Keep(out trimmer.m_ToolModel).Holding(body),
                 new SceneObject("Blade").With(new Buzz { Shaken = body }).Keep(out trimmer.m_Colliders).Holding(
-                    Edge(width, width * 0.45f, isTrigger: true).Keep(out trimmer.rb_ExtraHair),
+                    Edge(width, width * 0.35f, isTrigger: true).Keep(out trimmer.rb_ExtraHair),
                     Edge(width * 0.15f, 0.005f, isTrigger: true).Keep(out trimmer.rb_FinalHair),
                     Edge(width * 0.3f, 0.02f, isTrigger: false).Keep(out trimmer.rb_CuttingMargin)),
                 Fx.Hairs(0.07f, Fx.NewHairMaterial()).Keep(out trimmer.m_EyebrowParticle))

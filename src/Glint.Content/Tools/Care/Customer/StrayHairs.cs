@@ -13,16 +13,14 @@ static class StrayHairs
     // Far larger than a hair, since it is only there to be found.
     static readonly Mesh Reach = Ball(White, 0.007, 6).ToMesh();
 
-    static readonly Mesh[] Curls = [Curl(waves: 1, sway: 0.2), Curl(waves: 1.5, sway: -0.15), Curl(waves: 2, sway: 0.12)];
+    static readonly Mesh[] Curls = [Curl(waves: 1, sway: 0.3), Curl(waves: 1.5, sway: -0.22), Curl(waves: 2, sway: 0.18)];
 
+    // Brow hairs stand up against the forehead and ear hairs reach over the cheek: dark hair behind would hide them.
     static readonly Template[] BrowHairs =
-    [
-        Hair(0, new(0.35f, 1, 0.5f)), Hair(1, new(0.8f, 0.9f, 0.5f)), Hair(2, new(-0.3f, 1, 0.5f)),
-        Hair(1, new(0.1f, 1, 0.5f)),
-    ];
+        Hairs(seenFrom: Vector3.UnitZ, 1.2f, new(0.35f, 1, 0.5f), new(0.75f, 1, 0.5f), new(-0.3f, 1, 0.5f));
 
     static readonly Template[] EarHairs =
-        [Hair(0, new(1, 0.35f, 1)), Hair(1, new(1, -0.2f, 1)), Hair(2, new(0.7f, 0.1f, 1))];
+        Hairs(seenFrom: new(1, 0, 1), 1.25f, new(0.35f, 0.3f, 1), new(0.35f, -0.25f, 1), new(0.35f, 0.05f, 1));
 
     public static void Add(CharacterControls rig, CustomerHead head)
     {
@@ -45,38 +43,49 @@ static class StrayHairs
             new SceneObject("Bed").Holding(corners.Select(corner => new SceneObject("Corner").At(corner.Lifted(0.001f))));
     }
 
-    static Template Hair(int curl, Vector3 heading) => new(() =>
+    static Template[] Hairs(Vector3 seenFrom, float size, params Vector3[] headings) =>
+        [.. headings.Zip(Curls, (heading, curl) => new Template(() => Hair(curl, heading, seenFrom, size)))];
+
+    static SceneObject Hair(Mesh curl, Vector3 heading, Vector3 seenFrom, float size)
     {
-        var rooted = new Rooted { RestLength = 0.021f, PulledLength = 0.044f, Hold = 0.55f, Thinning = 0.45f };
+        var rooted = new Rooted { RestLength = 0.021f, PulledLength = 0.04f, Hold = 0.6f, Thinning = 0.6f };
         return new SceneObject("Stray hair")
             .Tagged("Eyebrow-Tweezer")
-            .With(rooted, new Sprout { Heading = heading }, new MeshCollider(Reach) { IsConvex = true })
-            .Holding(new SceneObject("Growth").Keep(out rooted.Growth).Holding(
-                new SceneObject("Shaft").With(new MeshRenderer(Curls[curl], Material)).Keep(out rooted.Shaft)));
-    });
+            .With(rooted, new Sprout { Heading = heading, SeenFrom = seenFrom })
+            .With(new MeshCollider(Reach) { IsConvex = true })
+            .Holding(new SceneObject("Growth").Scaled(size).Keep(out rooted.Growth).Holding(
+                new SceneObject("Shaft").With(new MeshRenderer(curl, Material)).Keep(out rooted.Shaft)));
+    }
 
     /// <summary>Modelled at its own length, so that it is round once it is stretched back to that.</summary>
-    static Mesh Curl(double waves, double sway) =>
-        Sweep(White, Sample(20, t => (sway * 2 * (0.3 + t) * Sin(t * Tau * waves), 2.1 * t)), t => 0.095 - 0.07 * t, 6)
+    static Mesh Curl(double waves, double sway)
+    {
+        var path = Sample(24, t => (sway * (0.3 + t) * Sin(t * Tau * waves), 2.1 * t));
+
+        // Seen from inside, a wider sleeve outlines the hair, which would be lost on pale skin as it flashes white.
+        var outline = Sweep(Plastic(0x3A2018), path, t => 0.135 - 0.075 * t, 8).Pieces[0].Reversed();
+        return (Sweep(White, path, t => 0.085 - 0.065 * t, 8) + new Shape(outline))
             .Map(vertex => vertex with { Position = vertex.Position * Point.Of(0.01, 1 / 2.1, 0.01) })
             .ToMesh();
+    }
 }
 
 /// <summary>Points a new hair out of the skin, however it was turned when it was planted.</summary>
 public sealed class Sprout : Component
 {
     /// <summary>On the customer's right side; mirrored on her left.</summary>
-    public Vector3 Heading;
+    public Vector3 Heading, SeenFrom;
 
     protected override void OnStart()
     {
         if (Object.FindAbove<SkinRiders>()?.Object is not { } head) return;
 
-        var heading = Heading with { X = head.ToLocal(Object.Position).X < 0 ? -Heading.X : Heading.X };
+        var mirror = new Vector3(head.ToLocal(Object.Position).X < 0 ? -1 : 1, 1, 1);
+        var heading = Heading * mirror;
         var growth = Object.Get<Rooted>().Growth;
 
         // Its curls lie across the view, and its root a little proud of a brow that slopes away.
-        var across = Vector3.Cross(heading, Vector3.UnitZ);
+        var across = Vector3.Cross(heading, SeenFrom * mirror);
         growth.Rotation = head.Rotation * Rotations.Look(Vector3.Cross(across, heading), heading);
         growth.Position = Object.Position + head.Forward * 0.015f;
     }

@@ -12,7 +12,7 @@ static class EarSection
     static readonly Lazy<Model> Inside = new(() => InWorld(EarAnatomy.Section()).ToModel());
 
     // The skin's shader reads a vertex's colour as its openness, its light and its flush.
-    static readonly Lazy<Mesh> CutEdge = new(() => InWorld(Tube(Matte(0xFFFF58), 1.25, EarAnatomy.Edge, 10)).ToMesh());
+    static readonly Lazy<Mesh> CutEdge = new(() => InWorld(Rim(Matte(0xFFFF58), 1.2, EarAnatomy.Edge, 10).Forward(1)).ToMesh());
 
     static readonly Lazy<Model[]> LumpModels =
         new(() => [.. Enumerable.Range(0, 6).Select(variant => EarAnatomy.Lump(variant).ToModel())]);

@@ -44,60 +44,27 @@ static class EarWaxStation
             .Holding(Jar(show).Keep(out gun.tube));
     }
 
-    /// <summary>Its origin is inside it, where the wax falls to.</summary>
+    /// <summary>Wax falls to its origin, which is inside the stand: the glass is above, clear of the hint.</summary>
     static SceneObject Jar(EarWaxShow show)
     {
         var glass = Join(
-            Lathe(Glass, 28, RoundPath(2, [(0, -5), (5.6, -5), (5.6, 7.5), (4.7, 9), (4.7, 10.5)], 4)),
-            Ring(Plastic(Teal), 4.9, 0.7, 28).FaceUp().Up(10.4),
-            Drum(Plastic(Teal), 5.9, -6.2, -4.4, 0.6, 28),
-            Repeat(4, i => Box(White, 2.4 - i % 2, 0.28, 0.2, 0.1).At(-2.6, i * 2 - 1, 5.2)));
+            Lathe(Glass, 28, RoundPath(2, [(0, 2), (5.6, 2), (5.6, 12.5), (4.7, 14), (4.7, 15.5)], 4)),
+            Ring(Plastic(Teal), 4.9, 0.7, 28).FaceUp().Up(15.4),
+            Drum(Plastic(Teal), 6, -2.5, 2.8, 0.8, 28),
+            Lathe(White, 28, Spline(4, (5, -30), (2.4, -22), (2.2, -6), (4.5, -2.4))),
+            Repeat(4, i => Box(White, 2.4 - i % 2, 0.28, 0.2, 0.1).At(-2.6, 6 + i * 1.8, 5.2)));
         var heap = Enumerable.Range(0, 21).Select(i => EarSection.Lumps[i % EarSection.Lumps.Length].ToObject("Wax")
-            .At(Point.Of(3.3 * Sin(i * 2.4), -3 + i * 0.3, 2 * Cos(i * 2.4)) * 0.01f)
+            .At(Point.Of(3.3 * Sin(i * 2.4), 4 + i * 0.3, 2 * Cos(i * 2.4)) * 0.01f)
             .Scaled(0.019f)
             .Hidden());
+        var arrow = Extrude(Plastic(Butter), RoundLoop(0.7, [(0, 0), (3.6, 4), (1.5, 4), (1.5, 7.5), (-1.5, 7.5),
+            (-1.5, 4), (-3.6, 4)]), 1.4, 0.45);
         return new SceneObject("Jar").Holding(
-            glass.TurnX(14).Scale(0.01, 0.01, -0.01).ToObject("Glass"),
-            new SceneObject("Heap").Holding(heap).Keep(out show.Heap));
+            glass.TurnX(12).Scale(0.01, 0.01, -0.01).ToObject("Glass"),
+            new SceneObject("Heap").Holding(heap).Keep(out show.Heap),
+            arrow.Up(18.5).Scale(0.01).ToObject("Arrow").Hidden().Keep(out show.Arrow));
     }
 
     // The model points along -x and faces +z; turned round, it points into the ear and faces the camera.
     static Shape InWorld(Shape shape) => shape.TurnY(180).Scale(Size);
-}
-
-/// <summary>Slides the gun in once the close-up is ready, sheds crumbs as it works, and fills the jar.</summary>
-public sealed class EarWaxShow : Component
-{
-    const float WaitingX = -0.6f, FallSeconds = 0.85f;
-
-    public WaxingGun Gun = null!;
-    public SceneObject Slide = null!, Heap = null!;
-    public ParticleEmitter Crumbs = null!;
-
-    int total, carried, dropped;
-
-    protected override void OnEnable()
-    {
-        (total, carried, dropped, Slide.Active) = (0, 0, 0, false);
-        foreach (var lump in Heap.Children) lump.Active = false;
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (!Slide.Active && Gun.isSetUpForWax)
-        {
-            total = Gun.WaxInEar.Count() + Gun.CarriedCount;
-            Slide.At(WaitingX, 0).Active = true;
-            Slide.TweenLocalPosition(Vector3.Zero, 0.4f).WithEase(Ease.OutCubic);
-        }
-
-        if (Gun.CarriedCount > carried) Crumbs.Emit(2);
-        if (Gun.CarriedCount < carried) Fill(dropped += carried);
-        carried = Gun.CarriedCount;
-    }
-
-    void Fill(int pieces) => TweenExt.DOInvoke(this, FallSeconds, () =>
-    {
-        foreach (var lump in Heap.Children.Take(Heap.Children.Count * pieces / Max(total, 1))) lump.Active = true;
-    });
 }

@@ -87,8 +87,9 @@ public static class FaceStrips
         return model;
     }
 
+    // Submeshes are sorted by finish, and this one has to follow the front's.
     static Shape Underside(StripCut cut, Material material) =>
-        cut.Layer(new(Finish.Plastic, 0xFFFFFF, material)).Mapped().Scale(1, 1, -1);
+        cut.Layer(new(Finish.ToolSkin, 0xFFFFFF, material)).Mapped().Scale(1, 1, -1);
 
     static Shape Fitted(Shape flat, Func<Vector3, double> height) => flat.Warp(p => (p.X, p.Y, p.Z + height(p)));
 

@@ -5,13 +5,13 @@ namespace Glint.Content.Tools.Care;
 /// <summary>The sticky sides of the strips, with what they have pulled out: the reward of a peel.</summary>
 static class StripTextures
 {
-    const int Width = 512, Height = 160;
+    const int Width = 512, Height = 136;
 
-    public static Material WaxedHairs() => Underside(0xFFC24A, count: 110, (canvas, paint, chance) =>
+    public static Material WaxedHairs() => Underside(0xFFC24A, count: 150, (canvas, paint, chance) =>
     {
-        var length = 16 + 14 * chance.NextSingle();
+        var length = 11 + 9 * chance.NextSingle();
         canvas.RotateDegrees(chance.Next(-50, 50));
-        (paint.Color, paint.StrokeWidth) = (new(0xFF4A2A16), 2.6f);
+        (paint.Color, paint.StrokeWidth) = (new(0xFF4A2A16), 2.2f);
         canvas.DrawArc(SKRect.Create(-length / 3, 0, length / 1.5f, length * 1.4f), 120, 130, false, paint);
     });
 

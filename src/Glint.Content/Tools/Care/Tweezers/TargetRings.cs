@@ -41,7 +41,9 @@ public sealed class TargetRings : Component
             ring.Active = index < Marked.Count;
             if (!ring.Active) continue;
 
-            ring.Position = Marked[index].Position with { Z = ToolRig.Depth + 0.5f };
+            // A little way up from the root, to take in more of a hair.
+            var rooted = Marked[index].Get<Rooted>();
+            ring.Position = rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength * 0.3f) with { Z = ToolRig.Depth + 0.5f };
             ring.Scaled(Size * (1 + 0.1f * MathF.Sin(Time.Now * 6)));
         }
     }

@@ -16,7 +16,7 @@ public static class TweezerStations
 
         // Tip up, with the handle towards the player's hand, and facing the camera.
         Shape Posed(double opening) => tool == SkinnedTool.BlackheadTweezer
-            ? CareTools.BlackheadTweezer(opening).WithSkin(tool).TurnZ(-158).Scale(0.036, 0.036, -0.036)
+            ? CareTools.BlackheadTweezer(opening).WithSkin(tool).TurnZ(-158).Scale(0.04, 0.04, -0.04)
             : (tool == SkinnedTool.EarHairTweezer ? CareTools.EarTweezers(opening) : CareTools.Tweezers(opening))
                 .WithSkin(tool).TurnZ(-156).Scale(0.075, 0.075, -0.075);
     });
@@ -40,7 +40,7 @@ public static class TweezerStations
         // The strip moves in its container on the customer, in metres.
         strip.Confine(new(-0.1f, -0.15f), new(0.1f, 0.1f));
         return ForBlackheads(tweezer, "Blackhead tweezer", out tweezer.m_ToolRenderer).Holding(
-            new SceneObject("Nose strip").With(strip),
+            new SceneObject("Nose strip").With(strip).Holding(StripShow.Build(strip)),
             new SceneObject("Strip start").At(0, -2.9f, ToolRig.Depth).Keep(out tweezer.m_StripStartPoint));
     }
 
@@ -52,10 +52,10 @@ public static class TweezerStations
 
         // The reach begins beyond the tip, so that it leaves the hairs when the tweezer snaps down to one, and finds
         // any close neighbour afresh on the way back. It ends short of the far ear.
-        return Station(tweezer, name, skin, ToolRig.Reach(0.045f, from: 0.8f, to: 3.15f), out tweezer.m_TweezerModel)
+        return Station(tweezer, name, skin, ToolRig.Reach(0.06f, from: 0.8f, to: 3.15f), out tweezer.m_TweezerModel)
             .Holding(
                 Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),
-                TargetRings.Build(tweezer, hairs, size: 0.2f),
+                TargetRings.Build(tweezer, hairs, size: 0.3f),
                 Fx.Stars(0.45f).InFront().Then(stars => tweezer.Object.Get<TweezerShow>().Pop = stars));
     }
 
@@ -63,7 +63,9 @@ public static class TweezerStations
     {
         var reach = ToolRig.Reach(0.014f).Keep(out tool.m_Colliders);
         var station = Station(tool, name, SkinnedTool.BlackheadTweezer, reach, out renderer);
-        tool.toolMaterials = renderer.Materials;
+        
+        // Only the handle fades: the player needs to see the tips take hold.
+        tool.toolMaterials = [renderer.Material];
         tool.m_Animator = renderer.Object.Add(Jaws(renderer.Object));
         tool.m_GoldenTrailParticle.LocalScale /= 4;
         station.Get<TweezerShow>().TossesTarget = true;

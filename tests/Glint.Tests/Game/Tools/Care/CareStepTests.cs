@@ -1,0 +1,178 @@
+using Glint.Workbench.Play;
+using Glint.Workbench.Steps;
+
+namespace Glint.Tests.Game.Tools.Care;
+
+public sealed class CareStepTests : EngineTest
+{
+    public static TheoryData<string> Steps => [.. new CareBenchSteps().Steps.Select(step => step.Name)];
+
+    [Theory, MemberData(nameof(Steps))]
+    public void A_step_waits_for_the_player_and_survives_a_reset_in_the_middle(string name)
+    {
+        var step = BenchStep.Named(name);
+        using var game = step.Open(seed: 3);
+        Assert.False(game.TryWaitUntil(() => step.IsDone(game), seconds: 10));
+
+        var start = Time.Now;
+        game.PlayUntil(() => Time.Now > start + 0.7f);
+        Assert.False(step.IsDone(game));
+        PressReset(game);
+
+        game.Hand.IsSloppy = true;
+        game.PlayUntil(() => step.IsDone(game), seconds: 45);
+    }
+
+    [Fact]
+    public void A_shave_that_is_over_before_the_first_stalk_has_fallen_still_completes()
+    {
+        using var game = BenchStep.Named("beard-trimmer").Open();
+        var trimmer = (BeardTrimmer)game.Tool!;
+        foreach (var stalk in trimmer.m_TotalExtraBeardHairs) trimmer.ExtraHairTriggerDetected(stalk);
+
+        Assert.False(game.TryWaitUntil(() => game.Gameplay.isToolComplete, seconds: 2.5f));
+        game.WaitUntil(() => game.Gameplay.isToolComplete, seconds: 1.5f);
+    }
+
+    [Fact]
+    public void Resetting_the_brows_frees_the_tweezer_and_makes_the_new_hairs_pluckable()
+    {
+        using var game = BenchStep.Named("brow-tweezer").Open();
+        var tweezer = (EyebrowTweezer)game.Tool!;
+        game.PlayUntil(() => tweezer.IsAttached);
+        PressReset(game);
+
+        Assert.False(tweezer.IsAttached);
+        game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
+    }
+
+    [Fact]
+    public void The_trimmer_ends_its_step_when_the_tweezer_that_it_handed_over_to_is_done()
+    {
+        using var game = (BenchStep.Named("brow-tweezer") with { Install = UseTheTrimmer }).Open();
+        var trimmer = Assert.IsType<EyebrowTrimmer>(game.Tool);
+        game.Wait(0.5f);
+
+        foreach (var hair in game.Gameplay.eyebrow.m_TweezerEyebrowsContainer.Children)
+        {
+            Assert.False(game.Gameplay.isToolComplete);
+            hair.Active = false;
+            trimmer.m_Tweezer.UpdateProgress();
+        }
+
+        Assert.True(game.Gameplay.isToolComplete);
+
+        static void UseTheTrimmer(Playthrough game)
+        {
+            var procedure = (TrimmerProcedure)game.World.m_Tools[0];
+            procedure.allTools[0] = procedure.Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!;
+        }
+    }
+
+    [Fact]
+    public void A_strip_comes_off_only_when_pulled_the_right_way_and_keeps_what_was_pulled()
+    {
+        using var game = BenchStep.Named("wax-strip").Open();
+        var tool = (WaxStrip)game.Tool!;
+        game.PlayUntil(() => tool.isStripAnimationRunning);
+        var bend = tool.m_Tool.Get<MeshBend>();
+
+        game.Hand.Drag(new(900, 1100), new(200, 750));
+        Assert.Equal(0.04f, bend.Offset, 3);
+
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(160, 80));
+        var halfOff = bend.Offset;
+        Assert.InRange(halfOff, -0.02f, 0.02f);
+        game.Wait(2);
+        Assert.Equal(halfOff, bend.Offset);
+
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(300, 150));
+        Assert.True(game.Gameplay.isToolComplete);
+    }
+
+    [Theory]
+    [InlineData("wax-strip")]
+    [InlineData("blackheads")]
+    public void A_reset_unsticks_a_strip_and_stops_its_idle_bend(string name)
+    {
+        using var game = BenchStep.Named(name).Open();
+        var tool = (game.Tool as BlackheadsTweezer)?.m_MaskStrip ?? (StripTool)game.Tool!;
+        game.PlayUntil(() => tool.isStripAnimationRunning);
+        game.Gameplay.ResetButtonClicked();
+        game.Wait(1.3f);
+
+        Assert.False(tool.isStripSnapped);
+        Assert.Equal(0.04f, tool.m_Tool.Get<MeshBend>().Offset);
+    }
+
+    [Fact]
+    public void A_nose_strip_that_is_off_stays_off_after_a_reset()
+    {
+        using var game = BenchStep.Named("blackheads").Open();
+        var tweezer = (BlackheadsTweezer)game.Tool!;
+        game.PlayUntil(() => tweezer.IsAttached);
+        PressReset(game);
+        game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
+
+        Assert.False(tweezer.m_MaskStrip.isStripSnapped);
+    }
+
+    [Fact]
+    public void Strips_are_reset_without_fuss_once_their_customer_has_left()
+    {
+        using var game = BenchStep.Named("blackheads").Open();
+        var filler = new LipBotox
+        {
+            m_IsToolInUse = true,
+            m_LipBotoxPrefab = new(() => new SceneObject().With(new MeshRenderer(Quads.Unit), new MeshBend())),
+        };
+        GameConst.CurrentCharacter.lipBotoxContainer = GameConst.CurrentCharacter.waxStripContainer;
+        filler.LoadLevel(new());
+        game.Manager.m_Character.DestroyNow();
+
+        filler.ResetTool();
+        game.Gameplay.ResetGame();
+
+        Assert.False(filler.m_Tool.Active);
+        Assert.Empty(Exceptions);
+    }
+
+    [Fact]
+    public void Tools_load_levels_that_name_no_art_for_them()
+    {
+        using var game = BenchStep.Named("wax-strip").Open();
+        var (face, pimples) = (GameConst.CurrentCharacter.MakeupMaterial, new Texture(1, 1));
+        var spray = new DisinfectantFaceSpray
+        {
+            m_MaskCamera = new(),
+            m_EyebrowLevelsRefs = new() { FaceSprayMask = new(256, 256), Pimples = [pimples] },
+        };
+
+        spray.LoadLevel(new() { pimple = 1 });
+        spray.LoadLevel(new() { pimple = -1 });
+        new NailCutter { m_NailLevelsRefs = new() }.LoadLevel(new() { nails = 0 });
+
+        Assert.Same(pimples, face.GetTexture("_Pimples"));
+    }
+
+    [Fact]
+    public void The_eardrum_stops_the_ear_cleaner_which_can_still_back_away()
+    {
+        using var game = BenchStep.Named("ear-wax").Open();
+        var gun = (WaxingGun)game.Tool!;
+        game.WaitUntil(() => gun.isSetUpForWax);
+
+        game.Hand.Drag(new(100, 900), new(1000, 900));
+        Assert.InRange(gun.m_Tool.Position.X, 0.27f, 0.3f);
+        Assert.NotEqual(0, gun.CarriedCount);
+
+        game.Hand.Drag(new(1000, 900), new(100, 900));
+        Assert.Equal(0, gun.CarriedCount);
+    }
+
+    static void PressReset(Playthrough game)
+    {
+        Assert.True(game.Hand.TryClick(game.Manager.m_GamePlayView.m_ResetButton));
+        game.Wait(1);
+    }
+}

@@ -6,14 +6,18 @@ namespace Glint.Content.Tools.Care;
 public static class CareSteps
 {
     public static IEnumerable<Action> Preparations =>
-        [CareFeatures.Prepare, TweezerStations.Prepare, SprayStation.Prepare, TrimmerStation.Prepare, EarWaxStation.Prepare];
+    [
+        CareFeatures.Prepare, TweezerStations.Prepare, SprayStation.Prepare, TrimmerStation.Prepare,
+        EarWaxStation.Prepare,
+    ];
 
     public static void AddTo(Wiring wiring)
     {
         var (brows, beard) = (new EyebrowTweezer(), new BeardTrimmer());
 
         // No level runs the eyebrow trimmer, but the head looks for it under this step when it is made to flinch.
-        wiring.AddProcedure(ToolType.Tool1, new TrimmerProcedure { m_Tools = [brows, beard], allTools = [brows, beard] },
+        wiring.AddProcedure(ToolType.Tool1,
+            new TrimmerProcedure { m_Tools = [brows, beard], allTools = [brows, beard] },
             TweezerStations.Build(brows),
             TrimmerStation.Build(beard),
             TrimmerStation.Build(new EyebrowTrimmer { m_Tweezer = brows }));
@@ -24,7 +28,8 @@ public static class CareSteps
         Add(ToolType.Tool13, new EarHairTweezer(), TweezerStations.Build);
 
         var spray = new DisinfectantFaceSprayNEW();
-        wiring.AddProcedure(ToolType.Tool14, new DisinfectantProdedure { m_Tools = [spray] }, SprayStation.Build(spray));
+        wiring.AddProcedure(ToolType.Tool14,
+            new DisinfectantProdedure { m_Tools = [spray] }, SprayStation.Build(spray));
 
         void Add<T>(ToolType slot, T tool, Func<T, SceneObject> build) where T : AbstractTool =>
             wiring.AddProcedure(slot, new NormalProcedure { m_Tool = tool }, build(tool));

@@ -29,7 +29,8 @@ public static class ToolRig
 
     /// <summary>Keeps the tool within a rectangle.</summary>
     public static void Confine(this AbstractTool tool, Vector2 min, Vector2 max) =>
-        (tool.movementLimit, tool.centerOffsetNegative, tool.centerOffsetPositive) = (default, new(-min, 0), new(max, 0));
+        (tool.movementLimit, tool.centerOffsetNegative, tool.centerOffsetPositive) =
+            (default, new(-min, 0), new(max, 0));
 
     /// <summary>A trigger along the line of sight, since the finger cannot move a tool in depth.</summary>
     /// <param name="from">Where it begins, from the tool towards the customer.</param>
@@ -40,8 +41,12 @@ public static class ToolRig
         });
 
     /// <summary>Lets a tool fade its model without fading the one in the cabinet.</summary>
-    public static SceneObject WithOwnMaterials(this SceneObject model) =>
-        model.Then(_ => model.Get<MeshRenderer>().Materials = [.. model.Get<MeshRenderer>().Materials.Select(m => m.Copy())]);
+    public static SceneObject WithOwnMaterials(this SceneObject model)
+    {
+        var renderer = model.Get<MeshRenderer>();
+        renderer.Materials = Array.ConvertAll(renderer.Materials, material => material.Copy());
+        return model;
+    }
 }
 
 /// <summary>Sets where a close-up tool starts and may move, which depends on the customer.</summary>

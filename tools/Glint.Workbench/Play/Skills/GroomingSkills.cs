@@ -54,7 +54,8 @@ public sealed class EarWaxSkill : ToolSkill<WaxingGun>
         if (gun.CarriedCount < Load && next is not null)
         {
             var (carried, goal) = (gun.CarriedCount, next.Position + new Vector3(Hand.Miss(0.04f), 0));
-            if (Hand.Steer(() => tip.Position, () => goal, () => gun.CarriedCount != carried, seconds: 0.6f)) return true;
+            if (Hand.Steer(() => tip.Position, () => goal, () => gun.CarriedCount != carried, seconds: 0.6f))
+                return true;
         }
         else
         {

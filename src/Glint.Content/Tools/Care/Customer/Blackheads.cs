@@ -59,7 +59,10 @@ static class Blackheads
 
     static SceneObject Major()
     {
-        var rooted = new Rooted { RestLength = 0.003f, PulledLength = PlugLength, PullDirection = new(0.6f, 0.45f, -0.5f) };
+        var rooted = new Rooted
+        {
+            RestLength = 0.003f, PulledLength = PlugLength, PullDirection = new(0.6f, 0.45f, -0.5f),
+        };
         return new SceneObject("Blackhead")
             .Tagged("Blackhead")
             .With(rooted, new SphereCollider { Radius = 0.016f })

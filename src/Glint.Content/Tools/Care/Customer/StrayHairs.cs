@@ -13,7 +13,8 @@ static class StrayHairs
     // Far larger than a hair, since it is only there to be found.
     static readonly Mesh Reach = Ball(White, 0.007, 6).ToMesh();
 
-    static readonly Mesh[] Curls = [Curl(waves: 1, sway: 0.3), Curl(waves: 1.5, sway: -0.22), Curl(waves: 2, sway: 0.18)];
+    static readonly Mesh[] Curls =
+        [Curl(waves: 1, sway: 0.3), Curl(waves: 1.5, sway: -0.22), Curl(waves: 2, sway: 0.18)];
 
     // Brow hairs stand up against the forehead and ear hairs reach over the cheek: dark hair behind would hide them.
     static readonly Template[] BrowHairs =
@@ -40,7 +41,8 @@ static class StrayHairs
             Bed(head.Landmarks.OnEar(side, 0.1f, 0.13f), head.Landmarks.OnEar(side, 0.17f, 0.17f)));
 
         static SceneObject Bed(params SkinPoint[] corners) =>
-            new SceneObject("Bed").Holding(corners.Select(corner => new SceneObject("Corner").At(corner.Lifted(0.001f))));
+            new SceneObject("Bed")
+                .Holding(corners.Select(corner => new SceneObject("Corner").At(corner.Lifted(0.001f))));
     }
 
     static Template[] Hairs(Vector3 seenFrom, float size, params Vector3[] headings) =>

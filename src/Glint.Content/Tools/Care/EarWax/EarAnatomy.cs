@@ -22,10 +22,10 @@ static class EarAnatomy
         [(19, -9), (22, -13.5), (26, -16), (30, -21)],
     ];
 
-    /// <summary>The cut edge of the skin, which bulges round the canal's mouth.</summary>
+    /// <summary>The cut edge of the skin, all the way round the section but for the canal's mouth.</summary>
     public static Point[] Edge => Spline(6,
         (Mouth, 8.4), (-3.4, 14), (-1, 27), (6, 41), (22, 49), (48, 42), (60, 12), (50, -20), (26, -31), (8, -28),
-        (-1, -19), (-3.6, -12), (Mouth, -8.4), (Mouth - 2.3, -4.6), (Mouth - 3, 0), (Mouth - 2.3, 4.6), (Mouth, 8.4))[..^1];
+        (-1, -19), (-3.6, -12), (Mouth, -8.4));
 
     /// <summary>Half the canal's height: wide at the mouth, and gently waisted.</summary>
     public static double Bore(double x) => 6.6 + 1.9 * Exp(-(x - Mouth) / 2) + 0.35 * Cos(x * 0.42);
@@ -57,7 +57,8 @@ static class EarAnatomy
             var normal = Point.Of(0.1 * Sin(x * 1.5), -Sin(angle), Cos(angle));
             return new(position, normal.Unit(), position, (float)(Cos(angle) * (1 - 0.025 * column)));
         });
-        return new Shape(pipe) + Wall(1) + Wall(-1);
+        var shadow = Halo(0x8A2A3C, 13, 1.6).Scale(0.6, 1, 1).At(Mouth - 0.5, 0, -0.5);
+        return Join(new Shape(pipe), shadow, Wall(1), Wall(-1));
 
         static Shape Wall(int side) => Tube(Plastic(0xFFC4BC), 0.75, Sample(24, t =>
         {
@@ -70,7 +71,8 @@ static class EarAnatomy
         Puff(Matte(0xC84A6A), Oval(5.2, 8.4, 48), 0.6).At(Eardrum + 3.6, 0.6, 0.9),
         Puff(new(Finish.Pearl, 0xF4E4FF), Oval(1.7, 7.2, 48), 3).At(Eardrum + 1.2, 0, 1.6),
         Rim(Plastic(Berry), 0.35, Oval(1.8, 7.2, 48)).At(Eardrum + 1.2, 0, 1.8),
-        Sweep(Plastic(Bone), Spline(4, (1.4, 0), (2.4, 2.6), (3.4, 4.8)), t => 0.3 + 0.7 * t * t, 10).At(Eardrum, 0, 3.4),
+        Sweep(Plastic(Bone), Spline(4, (1.4, 0), (2.4, 2.6), (3.4, 4.8)), t => 0.3 + 0.7 * t * t, 10)
+            .At(Eardrum, 0, 3.4),
         Sweep(Plastic(Bone), Spline(4, (4.8, 4.8), (5.2, 2.6), (5.8, 1)), t => 0.9 - 0.55 * t, 10).At(Eardrum, 0, 3),
         Rim(Plastic(Bone), 0.28, Oval(1.1, 0.9)).At(Eardrum + 6.9, 0.7, 3),
         Cochlea().At(Eardrum + 10, -4.5, 3));

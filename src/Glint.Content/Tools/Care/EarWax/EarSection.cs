@@ -12,7 +12,8 @@ static class EarSection
     static readonly Lazy<Model> Inside = new(() => InWorld(EarAnatomy.Section()).ToModel());
 
     // The skin's shader reads a vertex's colour as its openness, its light and its flush.
-    static readonly Lazy<Mesh> CutEdge = new(() => InWorld(Rim(Matte(0xFFFF58), 1.2, EarAnatomy.Edge, 10).Forward(1)).ToMesh());
+    static readonly Lazy<Mesh> CutEdge =
+        new(() => InWorld(Tube(Matte(0xFFFF58), 1.2, EarAnatomy.Edge, 10).Forward(1)).ToMesh());
 
     static readonly Lazy<Model[]> LumpModels =
         new(() => [.. Enumerable.Range(0, 6).Select(variant => EarAnatomy.Lump(variant).ToModel())]);
@@ -40,14 +41,15 @@ static class EarSection
             .Keep(out controls.headEarWax));
     }
 
-    /// <summary>Clumps take turns on the canal's floor and roof, clear of the sores; the last plugs its middle.</summary>
+    /// <summary>Clumps line the canal's floor and roof, clear of the sores; the last plugs its middle.</summary>
     static SceneObject Clump(int index)
     {
         Point[] middles = [(-0.6, -4.4), (-0.9, 4.6), (3.8, -4), (8.4, 3.9), (12, -2.6), (12.2, 3.4), (6, 0.2)];
         var chance = new Random(index);
         return new SceneObject("Clump").Holding(Enumerable.Range(0, PiecesInGroup).Select(piece =>
         {
-            var offset = piece == 0 ? default : Polar(1.3 + 0.5 * chance.NextDouble(), piece * 72 + chance.Next(40)).Vector;
+            var distance = piece == 0 ? 0 : 1.3 + 0.5 * chance.NextDouble();
+            var offset = Polar(distance, piece * 72 + chance.Next(40)).Vector;
             var place = middles[index].Vector + offset * Point.Of(1, 0.8) + Point.Of(0, 0, piece == 0 ? 4 : 3);
             return Lumps[(index + piece) % Lumps.Length].ToObject("Wax")
                 .Tagged("Wax")

@@ -60,7 +60,8 @@ public static class FaceStrips
         var front = Join(
             LipCut.Layer(Plastic(look.Trim)),
             LipCut.Layer(Plastic(look.Main), inset: 0.15).Forward(0.04),
-            Repeat(5, i => Sheet(Plastic(look.Trim), Heart(0.25, 20)).At(LipCut.At((i - 2) * 0.34, 0.05)).Forward(0.1)));
+            Repeat(5, i => Sheet(Plastic(look.Trim), Heart(0.25, 20)).At(LipCut.At((i - 2) * 0.34, 0.05)))
+                .Forward(0.1));
         var flat = front.WithSkin(SkinnedTool.WaxStrip) + Underside(LipCut, WaxedHairs.Value);
         var fitted = Fitted(flat, LipCut.Drape(face, new Landmarks(face).LipStrip));
         return InMetres(fitted).ToModel(("Flat", InMetres(flat.Forward(1.5))));

@@ -35,7 +35,7 @@ sealed record StripCut(double HalfLength, Func<double, double> HalfHeight, Func<
         .. Enumerable.Range(0, Columns + 1).Select(column => At(-Along(column), -1, inset)),
     ];
 
-    /// <summary>The height over a place on the face at which the strip lies, bridging the hollows as paper does.</summary>
+    /// <summary>How high the strip lies over each place on the face, bridging hollows as paper does.</summary>
     public Func<Vector3, double> Drape(FaceModel face, SkinPoint middle)
     {
         const double pitch = 0.4, steepest = 0.75, softness = 5;
@@ -50,8 +50,10 @@ sealed record StripCut(double HalfLength, Func<double, double> HalfHeight, Func<
         }
 
         // A soft maximum of cones that stand on the skin, which is smooth however lumpy the skin is.
-        return point => Gap + Log(skin.Sum(peak =>
-            Exp(softness * (peak.Z - steepest * Sqrt(Vector2.DistanceSquared(peak.XY(), point.XY()) + 0.1))))) / softness;
+        return point => Gap + Log(skin.Sum(peak => Exp(softness * Cone(peak, point)))) / softness;
+
+        static double Cone(Vector3 peak, Vector3 point) =>
+            peak.Z - steepest * Sqrt(Vector2.DistanceSquared(peak.XY(), point.XY()) + 0.1);
     }
 
     // Closer together towards the rounded ends.

@@ -43,7 +43,8 @@ public sealed class TargetRings : Component
 
             // A little way up from the root, to take in more of a hair.
             var rooted = Marked[index].Get<Rooted>();
-            ring.Position = rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength * 0.3f) with { Z = ToolRig.Depth + 0.5f };
+            var middle = rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength * 0.3f);
+            ring.Position = middle with { Z = ToolRig.Depth + 0.5f };
             ring.Scaled(Size * (1 + 0.1f * MathF.Sin(Time.Now * 6)));
         }
     }

@@ -1,6 +1,6 @@
 namespace Glint.Content.Tools.Care;
 
-/// <summary>Acts out a pull: the target stretches, the tweezer strains with it, and springs back when it gives.</summary>
+/// <summary>Acts out a pull: the target stretches, and the tweezer strains until it gives.</summary>
 public sealed class TweezerShow : Component
 {
     const float Tremble = 0.02f, SpringRate = 14;

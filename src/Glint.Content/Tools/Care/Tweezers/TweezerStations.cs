@@ -7,7 +7,7 @@ public static class TweezerStations
 {
     const string Closed = "Closed";
 
-    /// <summary>A tweezer snaps to its target's depth. Its model is held this far forward, clear of the cheeks.</summary>
+    /// <summary>A tweezer snaps to its target's depth. Its model stays this far forward, clear of the face.</summary>
     const float Clearance = 1.2f;
 
     static readonly Memo<SkinnedTool, Model> Models = new(tool =>
@@ -79,10 +79,11 @@ public static class TweezerStations
                 Fx.Stars(0.2f).InFront().Keep(out tool.m_StarsParticle),
                 Fx.Shimmer(0.06f).InFront().Keep(out tool.m_SkinParticle),
                 Fx.Bits(0.007f, Colour.Hex(Blackheads.Sebum)).InFront().Keep(out tool.m_BlackheadParticle),
-                TargetRings.Build(tool, () => GameManager.Instance.m_Gameplay.blackheads.m_MajorBlackheads.Children, 0.07f));
+                TargetRings.Build(tool, LargeBlackheads, size: 0.07f));
     }
 
-    static SceneObject Station(PluckTool tool, string name, SkinnedTool skin, SceneObject reach, out MeshRenderer renderer)
+    static SceneObject Station(
+        PluckTool tool, string name, SkinnedTool skin, SceneObject reach, out MeshRenderer renderer)
     {
         var show = new TweezerShow { Tool = tool };
         var model = Models[skin].ToObject("Tweezer").At(0, 0, -Clearance).WithOwnMaterials().Keep(out renderer);
@@ -100,9 +101,11 @@ public static class TweezerStations
     {
         var jaws = Posable.BlendShape(Closed);
         return new(new ClipLayer("Jaws",
-            [new("Open", 0, (pose, _) => pose.Set(model, jaws, 0)), new(Closed, 0, (pose, _) => pose.Set(model, jaws, 80))],
+            [Held("Open", 0), Held(Closed, 80)],
             new("Open", Closed) { When = animator => animator.GetBool("picking") },
             new(Closed, "Open") { When = animator => !animator.GetBool("picking") }));
+
+        Clip Held(string name, float weight) => new(name, 0, (pose, _) => pose.Set(model, jaws, weight));
     }
 
     static Vector2 Nose()
@@ -110,6 +113,9 @@ public static class TweezerStations
         var customer = GameConst.CurrentCharacter;
         return new(-customer.centerX, customer.blackheadMaskStripContainer.Position.Y);
     }
+
+    static IEnumerable<SceneObject> LargeBlackheads() =>
+        GameManager.Instance.m_Gameplay.blackheads.m_MajorBlackheads.Children;
 
     static IEnumerable<SceneObject> HairsOfNearerEar()
     {

@@ -19,6 +19,7 @@ public abstract class BlackheadTool : PluckTool
 
     protected override float DragFactor => 0.003f;
     protected override float FollowSlack => 1;
+    protected override PluckStages Stages => new(BlackheadFound, PickBlackhead, ClearBlackhead);
     protected override float PullThreshold => 0.05f;
     protected override int Remaining => m_RemainingBlackheadsCount;
     protected abstract string AnalyticsId { get; }
@@ -109,7 +110,7 @@ public abstract class BlackheadTool : PluckTool
         m_BlackheadParticle.Stop();
     }
 
-    protected override void OnSnapped(SceneObject blackhead)
+    void BlackheadFound(SceneObject blackhead)
     {
         SetPicking(true);
         PlaceOver(blackhead, m_SkinParticle, m_SkinParticle.Object.Position.Z);
@@ -117,7 +118,7 @@ public abstract class BlackheadTool : PluckTool
         m_BlackheadParticle.Play();
     }
 
-    protected override void OnPulled(SceneObject blackhead, float effort, float speed)
+    void PickBlackhead(SceneObject blackhead, float effort, float speed)
     {
         blackhead.Rotation = Turned(blackhead.Rotation, blackheadPickRotation, rate: 2);
         blackhead.Position += (blackhead.Up * 0.5f - Vector3.UnitY * 0.1f) * effort;
@@ -125,7 +126,7 @@ public abstract class BlackheadTool : PluckTool
         m_Animator.Speed = Maths.Lerp(m_Animator.Speed, speed * 0.5f, Time.Delta);
     }
 
-    protected override void OnPlucked(SceneObject blackhead)
+    void ClearBlackhead(SceneObject blackhead)
     {
         PlaceOver(blackhead, m_StarsParticle, m_StartPoint.Position.Z);
         m_StarsParticle.Play();

@@ -12,6 +12,7 @@ public abstract class HairTweezer : PluckTool
     /// <summary>Its blend shape 0 closes the jaws.</summary>
     public MeshRenderer m_TweezerModel = null!;
 
+    protected override PluckStages Stages => new(TweezableHairFound, TweezEyebrowHair, ClearTweezableHair);
     protected override float PullThreshold => 0.03f;
 
     public override void Initialize()
@@ -53,26 +54,26 @@ public abstract class HairTweezer : PluckTool
         Look(-Vector3.UnitZ);
     }
 
-    protected override void OnSnapped(SceneObject hair) => MoveJaws(Open, Closed);
+    protected override void React()
+    {
+        if (Rng.Range(0, 10) < 6) ShowPleasure(m_Tool.Position);
+        else ShowPain(m_Tool.Position);
+    }
 
-    protected override void OnPulled(SceneObject hair, float effort, float speed)
+    void TweezableHairFound(SceneObject hair) => MoveJaws(Open, Closed);
+
+    void TweezEyebrowHair(SceneObject hair, float effort, float speed)
     {
         hair.Rotation = Turned(hair.Rotation, eyebrowHairTweezRotation, rate: 4);
         hair.Position = m_Tool.Position - Vector3.UnitY * (1.5f * effort);
         m_ToolRigidbody.MoveTo(hair.Position);
     }
 
-    protected override void OnPlucked(SceneObject hair)
+    void ClearTweezableHair(SceneObject hair)
     {
         m_HairTweezParticle.Object.Position = hair.Position;
         m_HairTweezParticle.Emit(1);
         MoveJaws(Closed, Open);
-    }
-
-    protected override void React()
-    {
-        if (Rng.Range(0, 10) < 6) ShowPleasure(m_Tool.Position);
-        else ShowPain(m_Tool.Position);
     }
 
     void MoveJaws(float from, float to)

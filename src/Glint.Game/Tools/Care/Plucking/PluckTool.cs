@@ -1,5 +1,10 @@
 namespace Glint.Game.Tools.Care;
 
+/// <summary>What one kind of tweezer does as it takes hold, at each pull, and when its target comes out.</summary>
+/// <param name="Pull">Takes the target, this frame's share of the pull, and how hard the finger pulls.</param>
+public readonly record struct PluckStages(
+    Action<SceneObject> Snap, Action<SceneObject, float, float> Pull, Action<SceneObject> Finish);
+
 /// <summary>
 /// A tweezer. It snaps onto what its trigger touches, and from then on every movement of the finger, in any
 /// direction, pulls, until the thing comes out.
@@ -23,6 +28,7 @@ public abstract class PluckTool : FollowingTool
     /// <summary>How near the target is to coming out, from 0 to 1.</summary>
     public float Strain => IsAttached && !isSnapPending ? Maths.Clamp01(pulled / PullThreshold) : 0;
 
+    protected abstract PluckStages Stages { get; }
     protected abstract float PullThreshold { get; }
 
     /// <summary>As of the last check, and so still counting whatever is being pulled.</summary>
@@ -53,19 +59,11 @@ public abstract class PluckTool : FollowingTool
         {
             (isSnapPending, pulled) = (false, 0);
             m_ToolRigidbody.MoveTo(Target!.Position);
-            OnSnapped(Target);
+            Stages.Snap(Target);
         }
 
         return IsAttached;
     }
-
-    protected abstract void OnSnapped(SceneObject target);
-
-    /// <param name="effort">This step's share of the pull.</param>
-    /// <param name="speed">How hard the finger pulls.</param>
-    protected abstract void OnPulled(SceneObject target, float effort, float speed);
-
-    protected abstract void OnPlucked(SceneObject target);
 
     protected abstract void React();
 
@@ -75,7 +73,7 @@ public abstract class PluckTool : FollowingTool
 
         var speed = drag.Length();
         pulled += speed * Time.Delta;
-        OnPulled(Target, speed * Time.Delta, speed);
+        Stages.Pull(Target, speed * Time.Delta, speed);
 
         if (speed > 0.1f) HapticsController.HeavyHapticImpact();
         if (speed > 0.02f) HapticsController.MediumHapticImpact();
@@ -93,7 +91,7 @@ public abstract class PluckTool : FollowingTool
         m_DragMovement = default;
         Detach();
         HapticsController.HeavyHapticImpact();
-        OnPlucked(target);
+        Stages.Finish(target);
         m_Tool.TweenPosition(Axis.Z, m_StartPoint.Position.Z, JawSeconds);
 
         // Bound to the component, since the next grab kills the tweens of the tool's body.

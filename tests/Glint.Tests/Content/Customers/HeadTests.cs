@@ -1,0 +1,139 @@
+using Glint.Content.Customers;
+
+namespace Glint.Tests.Content.Customers;
+
+public sealed class HeadTests : EngineTest
+{
+    const int SkinSubmesh = 0, EyeSubmesh = 1;
+
+    public static TheoryData<string> Shapes => [.. FaceShape.All.Select(shape => shape.Name)];
+
+    [Fact]
+    public void The_rosters_hold_different_people_of_the_genders_that_the_index_tables_promise()
+    {
+        Assert.Equal(GameConst.maleCharactersIndexes, Places(People.Regulars, CharacterGender.Male));
+        Assert.Equal(GameConst.femaleCharactersIndexes, Places(People.Regulars, CharacterGender.Female));
+        Assert.Equal(GameConst.vip_maleCharacterIndex, Places(People.Stars, CharacterGender.Male));
+        Assert.Equal(GameConst.vip_femaleCharacterIndex, Places(People.Stars, CharacterGender.Female));
+
+        var everyone = People.Regulars.Concat(People.Stars).ToList();
+        Assert.Distinct(everyone.Select(person => (person.Look.Hairdo, person.Look.Hair)));
+        Assert.All(everyone, person => Assert.Equal(person.Gender, person.Outfit.Gender));
+        Assert.All(everyone, person => Assert.Same(person.Look.Shape.Plan, person.Look.Hairdo.Plan));
+
+        static IEnumerable<int> Places(IEnumerable<Person> people, CharacterGender gender) =>
+            people.Index().Where(entry => entry.Item.Gender == gender).Select(entry => entry.Index);
+    }
+
+    [Theory, MemberData(nameof(Shapes))]
+    public void Each_lid_covers_its_own_eye_whatever_the_face_is_doing(string shapeName)
+    {
+        var model = FaceModel.For(FaceShape.All.First(shape => shape.Name == shapeName));
+        var pupil = new Landmarks(model).Eye(HeadSide.Right).Position;
+        foreach (var expression in (string[])["", FaceShapes.Smile, FaceShapes.Sad, FaceShapes.AngryLeft])
+        {
+            var face = Expressions.Awake(model.Mesh);
+            face.SetBlendWeight(model.Mesh.BlendShapeIndex(expression), 100);
+            Assert.True(ShowsEye(face, pupil));
+
+            face.SetBlendWeight(model.Mesh.BlendShapeIndex(FaceShapes.LidLeft), 0);
+            Assert.False(ShowsEye(face, pupil));
+            Assert.True(ShowsEye(face, pupil with { X = -pupil.X }));
+        }
+    }
+
+    [Fact]
+    public void No_hairdo_hides_a_piercing_spot()
+    {
+        foreach (var hairdo in Hairdo.All)
+        {
+            var marks = new Landmarks(FaceModel.For(FaceShape.All.First(shape => shape.Plan == hairdo.Plan)));
+            var hair = new SceneObject().Add(new MeshCollider(HairModel.For(hairdo).Whole));
+            foreach (var side in Enum.GetValues<HeadSide>())
+            {
+                var turned = new Vector3((int)side, 0, 1).Unit();
+                Assert.All(marks.EarSpots(side), spot => Assert.False(IsHidden(spot, turned), hairdo.Name));
+                Assert.All(marks.BrowSpots(side), spot => Assert.False(IsHidden(spot, Vector3.UnitZ), hairdo.Name));
+            }
+
+            bool IsHidden(SkinPoint spot, Vector3 towardsCamera) =>
+                hair.Raycast(new(spot.Position + towardsCamera, -towardsCamera), maxDistance: 1) is not null;
+        }
+    }
+
+    [Fact]
+    public void A_place_on_the_plan_and_its_texture_coordinates_map_to_each_other()
+    {
+        var grid = FaceMould.For(FacePlan.Female).Grid;
+        foreach (var place in (Vector2[])[new(0, -0.3f), new(0.36f, 0.2f), new(-0.5f, -0.4f), new(0.1f, -0.6f)])
+            AssertNear(new(place, 0), grid.PointAt(grid.UvAt(place.X, place.Y)) with { Z = 0 }, tolerance: 0.003f);
+    }
+
+    [Fact]
+    public void Brows_and_jewellery_move_with_the_skin_and_come_back_with_it()
+    {
+        var head = new CustomerHead(People.Regulars[0].Look);
+        var jewellery = Stage.Add(head.Object).AddChild(new("Jewellery"));
+        head.Riders.Carriers.Add(jewellery);
+        var spot = head.Landmarks.UpperLipSpots[0];
+        var stud = jewellery.AddChild(spot.Anchor("Stud"));
+        var brow = BrowStyle.Final().Spawn(head.Brows).At(BrowFitter.FinalOffset).FindInTree<MeshRenderer>()!;
+        var restingBrow = brow.Bounds.Centre;
+
+        Make(head.Face, FaceShapes.Smile, 100);
+        Assert.True(Vector3.Distance(spot.Position, stud.Position) > 0.002f);
+        Assert.InRange(DistanceToSkin(head.Face, stud.Position), 0, 0.0012f);
+
+        Make(head.Face, FaceShapes.Smile, 0);
+        Make(head.Face, FaceShapes.Sad, 100);
+        Assert.True(brow.Bounds.Centre.Y > restingBrow.Y + 0.003f);
+        Assert.All(brow.PosedMesh.Positions, point =>
+            Assert.InRange(DistanceToSkin(head.Face, brow.Object.ToWorld(point)), 0, 0.004f));
+
+        Make(head.Face, FaceShapes.Sad, 0);
+        AssertNear(spot.Position, stud.Position, tolerance: 1e-5f);
+    }
+
+    [Fact]
+    public void The_rules_glances_move_both_irises_sideways_or_upwards()
+    {
+        var head = new CustomerHead(People.Regulars[0].Look);
+        Stage.Add(head.Object);
+
+        var sideways = Gaze(horizontal: 1, vertical: 0);
+        Assert.True(Math.Abs(sideways.X) > 0.2f && Math.Abs(sideways.Y) < 0.01f);
+        var upwards = Gaze(horizontal: 0, vertical: 1);
+        Assert.True(Math.Abs(upwards.Y) > 0.1f && Math.Abs(upwards.X) < 0.01f);
+        Assert.Equal(sideways.X, sideways.Z, tolerance: 1e-4f);
+
+        Vector4 Gaze(float horizontal, float vertical)
+        {
+            foreach (var eyeball in head.Eyeballs)
+                new CharacterEye { m_Eyeball = eyeball }.Look(horizontal, vertical, 0);
+            RunFrames();
+            return head.Materials.Eyes.GetVector("_Gaze");
+        }
+    }
+
+    static void Make(MeshRenderer face, string shape, float weight)
+    {
+        RunFrames();
+        face.SetBlendWeight(face.Mesh.BlendShapeIndex(shape), weight);
+        RunFrames();
+    }
+
+    static float DistanceToSkin(MeshRenderer face, Vector3 point) =>
+        face.PosedMesh.Positions.Min(vertex => Vector3.Distance(vertex, point));
+
+    static bool ShowsEye(MeshRenderer face, Vector3 place)
+    {
+        float Distance(int submesh)
+        {
+            var part = new Mesh { Positions = face.PosedMesh.Positions, Submeshes = [face.Mesh.Submeshes[submesh]] };
+            var hit = new SceneObject().Add(new MeshCollider(part)).Raycast(new(place with { Z = 1 }, -Vector3.UnitZ));
+            return hit?.Distance ?? float.PositiveInfinity;
+        }
+
+        return Distance(EyeSubmesh) < Distance(SkinSubmesh);
+    }
+}

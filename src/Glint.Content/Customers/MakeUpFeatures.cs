@@ -13,8 +13,6 @@ static class MakeUpFeatures
         CharacterBodyPart.Lips,
     ];
 
-    public static void Prepare(FaceModel face) => _ = Cut[face];
-
     public static void Add(CharacterControls rig, CustomerHead head)
     {
         var surfaces = Cut[head.Model];

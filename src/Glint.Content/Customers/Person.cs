@@ -18,11 +18,10 @@ public sealed record Person(string Name, Outfit Outfit, Look Look)
     public void Prepare()
     {
         Parallel.Invoke(Spare.Cores, () => CustomerHead.Prepare(Look), () => Outfits.Prepare(Outfit));
-        var face = FaceModel.For(Look.Shape);
-        MakeUpFeatures.Prepare(face);
-        Tools.Care.FaceStrips.Prepare(face);
-        if (Look.IsMale) Beards.For(face);
-        Look.Shape.Brows.On(face, isOvergrowth: false);
+        Look.Shape.Brows.On(FaceModel.For(Look.Shape), isOvergrowth: false);
+
+        // A rehearsal, thrown away: it makes whatever else the model shares with its later instances.
+        CustomerModel.Build(this);
     }
 
     public CharacterTone ToRosterEntry()

@@ -23,12 +23,10 @@ public static class Beards
     /// <summary>How long the beard is at a place on her right half of the plan; 0 where none grows.</summary>
     delegate float Growth(FacePlan plan, float x, float y);
 
-    public static BeardStyleRefs For(FaceModel face) => Grown[face];
-
     public static void Add(MaleCharacterControls rig, CustomerHead head)
     {
         var material = rig.beardMat = head.Materials.Whiskers;
-        rig.m_Styles = For(head.Model);
+        rig.m_Styles = Grown[head.Model];
         rig.m_Beard = head.Object.AddChild(new("Beard")).Add(new CharacterBeard
         {
             m_BeardHairPrefabs = [new(() => Stalk(material))],

@@ -22,12 +22,16 @@ public static class FaceHair
     {
         var (plan, ink) = (FacePlan.Female, Colour.Hex(0x4A2E22, alpha: 0));
         var strokes = Enumerable.Range(0, hairs).Select(Stroke).ToArray();
-        return FaceMould.For(plan).Grid.Paint(Size, point =>
+        Vector2 from = new(-0.3f, plan.MouthHeight - 0.02f), to = new(0.3f, plan.MouthHeight + 0.2f);
+        return FaceMould.For(plan).Grid.Paint(Size, from, to, point =>
         {
-            var at = new Vector3(Abs(point.X), point.Y, 0);
-            if (point.Z < 0.4f || at.X > 0.3f || Abs(at.Y - plan.MouthHeight - 0.09f) > 0.11f) return ink;
+            var (at, distance) = (new Vector3(Abs(point.X), point.Y, 0), 1f);
+            foreach (var (root, tip) in strokes)
+            {
+                if (at.X > root.X - 0.04f && at.X < tip.X + 0.04f)
+                    distance = Min(distance, Fields.Rod(at, root, width, tip, width / 4));
+            }
 
-            var distance = strokes.Min(stroke => Fields.Rod(at, stroke.Root, width, stroke.Tip, width / 4));
             var shade = hairs / 220f * Ramp(0.03f, 0, distance);
             return ink with { A = Max(Ramp(0.002f, -0.001f, distance) * 0.9f, shade) * (1 - plan.Lips(at.X, at.Y)) };
         });

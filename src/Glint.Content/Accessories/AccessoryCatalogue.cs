@@ -5,7 +5,7 @@ namespace Glint.Content.Accessories;
 /// <summary>The gifts that customers leave with, in the order in which they are offered.</summary>
 public static class AccessoryCatalogue
 {
-    const float MetresPerCentimetre = 0.01f, DisplaySize = 250;
+    const float MetresPerCentimetre = 0.01f, DisplayWidth = 330, DisplayHeight = 270;
 
     static readonly Gift[] Hers =
     [
@@ -18,7 +18,7 @@ public static class AccessoryCatalogue
         new(AccessoryType.Tiara, Headwear.FlowerCrown),
         new(AccessoryType.Bracelets, Finery.CharmBracelet, Pitch: 30),
         new(AccessoryType.Hairpin, Headwear.SatinBow),
-        new(AccessoryType.Rings, Finery.CocktailRing, Pitch: -55),
+        new(AccessoryType.Rings, Finery.CocktailRing, Pitch: -62),
     ];
 
     static readonly Gift[] His =
@@ -65,7 +65,7 @@ public static class AccessoryCatalogue
     static Shape EarWings()
     {
         var rim = FaceMould.For(FacePlan.Female).Ears.At(0.25f, 0.2f).Lifted(-0.004f);
-        return Finery.EarWing().TurnY(30).At(rim / MetresPerCentimetre).Pair();
+        return Finery.EarWing().Scale(1.4).TurnY(20).At(rim / MetresPerCentimetre).Pair();
     }
 
     /// <param name="Pitch">How far it is tipped towards the player on the offer screen.</param>
@@ -76,7 +76,8 @@ public static class AccessoryCatalogue
         public Model Worn => field ??= Draw().Baked(0.8).Scale(MetresPerCentimetre).ToModel();
 
         public Model Shown => field ??=
-            (Display ?? Draw)().Baked(0.8).TurnX(Pitch).TurnY(180).Centred().Fitted(DisplaySize, DisplaySize).ToModel();
+            (Display ?? Draw)().Baked(0.8).TurnX(Pitch).TurnY(180).Centred()
+                .Fitted(DisplayWidth, DisplayHeight).ToModel();
     }
 
     /// <summary>Takes off the glasses that the customer came in with.</summary>

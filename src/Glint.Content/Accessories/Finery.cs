@@ -27,15 +27,15 @@ static class Finery
 
     public static Shape GoldChain()
     {
-        var path = Collar(4.7, 4.2, 40);
+        var path = Collar(5.3, 3.6, 44);
         var links = path.Index().Select(link =>
         {
             var along = path[(link.Index + 1) % path.Length].Vector - link.Item.Vector;
-            return Rim(Gold, 0.15, Oval(0.32, 0.56, 10)).TurnY(link.Index % 2 * 60 - 30).FaceFront()
+            return Rim(Gold, 0.2, Oval(0.38, 0.6, 10)).TurnY(link.Index % 2 * 60 - 30).FaceFront()
                 .Transform(Matrix4x4.CreateFromQuaternion(Rotations.Look(along))).At(link.Item);
         });
         var medal = Extrude(Gold, Circle(1.35), 0.35, 0.12) + Bezel(Gold, Emerald, Star(5, 1, 0.5), 0.08).Forward(0.25);
-        return Join(links) + medal.TurnX(-24).At(0, -5.4, 7.7);
+        return Join(links) + medal.TurnX(-24).At(0, -4.8, 8.2);
     }
 
     public static Shape CocktailRing() =>
@@ -58,8 +58,8 @@ static class Finery
     /// <summary>A loop around the base of the neck that falls on to the chest.</summary>
     static Point[] Collar(double radius, double drop, int beads) => Loop(beads, a =>
     {
-        var front = Pow((1 + Cos(a)) / 2, 2);
-        return (radius * Sin(a), 0.9 - (drop + 0.9) * front, radius * Cos(a) + 2.3 * front);
+        var front = Pow((1 + Cos(a)) / 2, 2.6);
+        return (radius * Sin(a), 1.1 - (drop + 1.1) * front, radius * Cos(a) + 2.3 * front);
     });
 
     /// <param name="lens">The outline of the lens at +x.</param>

@@ -23,7 +23,7 @@ static class Headwear
     {
         int[] petals = [Rose, Snow, Lilac];
         Shape Bloom(int i) => Join(
-            Charms.Daisy(petals[i % 3]).Scale(0.44 - Abs(i - 3) * 0.03).TurnZ(i * 25).At(0, 0.7, 0.4),
+            Charms.Daisy(petals[i % 3]).Scale(0.56 - Abs(i - 3) * 0.04).TurnZ(i * 25).At(0, 0.7, 0.9 + i % 2 * 0.3),
             Puff(Plastic(Leaf), Oval(0.35, 0.8, 10), 0.2, 4).Up(0.9).TurnZ(-35).At(0.5, 0.6));
         var vine = Tube(Matte(Fern), 0.2, Sample(20, t => (t * 13.4 - 6.7, 0.3)));
         return OverTheCrown(vine + Repeat(7, i => Bloom(i).At((i - 3) * 2.1, 0)));
@@ -35,13 +35,13 @@ static class Headwear
         Join(
             Extrude(Gold, RoundLoop(0.2, [(-1.3, 0), (1.3, 0), (0, 2.6)]), 0.4, 0.12).TurnX(12).At(0, 0.7, 3.05),
             Ball(Pearl, 0.42, 12).At(0, 3.3, 3.6),
-            Chip(Sapphire, 0.5).At(0, 0.1, 3.35)).AroundY(8)).TurnZ(10).Forward(-1.5);
+            Chip(Sapphire, 0.5).At(0, 0.1, 3.35)).AroundY(8)).TurnZ(10).At(0, -0.3, -1.5);
 
     public static Shape TopHat(int felt, int band) => Join(
         Lathe(Fabric(felt), 32, RoundPath(0.35,
             [(0, -0.2), (4.9, -0.2), (5.1, 0.35), (3, 0.3), (3.4, 5.2), (0, 5.4)])),
         Lathe(Plastic(band), 32, (3, 0.3), (3.14, 0.35), (3.24, 1.7), (3.1, 1.75)),
-        Charms.Bow(band).Scale(0.45).At(0, 1.1, 3.3)).TurnZ(14).TurnX(12).At(-1.4, 0.4, -1);
+        Charms.Bow(band).Scale(0.45).At(0, 1.1, 3.3)).TurnZ(14).TurnX(12).At(-1.4, -0.2, -1);
 
     public static Shape Butterfly() => Join(
         Wing().TurnY(-22).Pair(),

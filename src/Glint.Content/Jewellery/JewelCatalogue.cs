@@ -32,8 +32,7 @@ public static class JewelCatalogue
         JewelModel jewel = design.IsStud
             ? new StudModel { obj = model, placementOffset = seat }
             : new EarringModel { center = model, centerOffset = seat };
-        var display = JewelDisplay.Around(model, design.IsStud ? JewelModel.StudTag : JewelModel.EarringTag);
-        return new SceneObject($"{design.Mounting}").With(jewel).Holding(display);
+        return new SceneObject($"{design.Mounting}").With(jewel).Holding(JewelDisplay.Around(model, design));
     }
 
     /// <summary>Fitting leaves each kind a little above or below the skin; this brings it to where it belongs.</summary>
@@ -41,10 +40,11 @@ public static class JewelCatalogue
     {
         Mounting.EarStud => 0.022f,
         Mounting.EarDrop => 0.045f,
-        Mounting.EarHoop => 0.028f,
+        Mounting.EarHoop => 0.018f,
         Mounting.BrowBar => -0.025f,
         Mounting.NoseStud => -0.035f,
         Mounting.LipStud => 0.01f,
+        Mounting.LipRing => 0.026f,
         _ => 0.012f,
     };
 }

@@ -29,8 +29,7 @@ public sealed class JewelDesign(Mounting mounting, Func<Shape> draw)
 
     static Shape Posed(Shape shape, Mounting mounting) => mounting switch
     {
-        // Turned so that one half passes behind the ear or under the skin, which is what makes a ring look threaded.
-        Mounting.EarHoop => shape.TurnY(32),
+        // Turned so that one half passes under the skin, which is what makes a ring look threaded.
         Mounting.BrowRing => shape.Up(4).TurnY(-20),
 
         // The lip stands out below the hole, and the ring has to lie on it.

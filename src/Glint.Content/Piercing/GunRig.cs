@@ -10,9 +10,6 @@ public static class GunRig
 
     const float Scale = 0.072f, Yaw = 22, StickScale = 0.4f;
 
-    /// <summary>After the pen, the gun is not flown in but left at this place of its own object.</summary>
-    static readonly Vector3 Parked = new(0, -2.203f, 0);
-
     public static Lazy<(Model Body, Model Plunger)> Models { get; } = new(() =>
     (
         Body(0).ToModel(("Trigger", Body(1))),
@@ -30,7 +27,7 @@ public static class GunRig
         gun.toolMaterials = [.. gun.m_ToolRenderer.OwnMaterials, .. plunger.OwnMaterials];
 
         var start = new Vector3(PiercingView.CentreX + 0.3f, -1.95f, PiercingView.ToolDepth);
-        gun.Mount("Gun", Parked, lookAt: new(0, 0, 14), reach: new(0.9f, 1.2f)).At(start - Parked);
+        gun.Mount("Gun", start, lookAt: new(0, 0, 14), reach: new(0.9f, 1.2f));
         gun.m_Tool.Holding(
             PiercingView.Feeler(0.015f, 3, out gun.m_ToolRigidbody),
             new SceneObject("Turn").Keep(out gun.m_ToolObjectForRotation).Holding(

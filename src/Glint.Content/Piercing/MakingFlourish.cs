@@ -10,16 +10,21 @@ public sealed class MakingFlourish : Component
 
     public JewellaryMaking Tool = null!;
     public ParticleEmitter Stars = null!;
-    public SpriteRenderer[] Lights = [];
+    public (SpriteRenderer Light, float Strength)[] Lights = [];
 
     int missing;
     float brightness;
 
-    public static SceneObject For(JewellaryMaking tool)
+    /// <param name="wall">Stands in for the bench's own, which goes as soon as the last piece is home.</param>
+    public static SceneObject For(JewellaryMaking tool, SceneObject wall)
     {
-        SpriteRenderer glow = new(Sprites.Glow, 3.4f), rays = new(Sprites.Rays, 3.2f);
-        var flourish = new MakingFlourish { Tool = tool, Lights = [glow, rays] };
+        SpriteRenderer glow = new(Sprites.Glow, 2.6f), rays = new(Sprites.Rays, 4.4f);
+        var flourish = new MakingFlourish
+        {
+            Tool = tool, Lights = [(wall.Get<SpriteRenderer>(), 1), (glow, 0.55f), (rays, 0.4f)],
+        };
         return new SceneObject("Flourish").With(flourish).Holding(
+            wall,
             new SceneObject("Glow").At(0, 0, 0.7f).With(glow),
             new SceneObject("Rays").At(0, 0, 0.6f).With(rays, new Spin { Speed = -25 }),
             Fx.Stars(1.3f).InFront().Keep(out flourish.Stars));
@@ -35,16 +40,16 @@ public sealed class MakingFlourish : Component
         if (nowMissing < missing) Stars.Play();
 
         missing = nowMissing;
-        Shine(Maths.MoveTowards(brightness, isOnShow && missing == 0 ? 1 : 0, FadeRate * Time.Delta));
+        Shine(isOnShow && missing == 0 ? 1 : Math.Max(brightness - FadeRate * Time.Delta, 0));
     }
 
     void Shine(float amount)
     {
         brightness = amount;
-        foreach (var light in Lights)
+        foreach (var (light, strength) in Lights)
         {
             light.Enabled = amount > 0;
-            if (light.Enabled) light.Colour = Colour.Hex(0xFFF0C8, amount * 0.85f);
+            if (light.Enabled) light.Alpha = amount * strength;
         }
     }
 }

@@ -7,11 +7,12 @@ namespace Glint.Content.Piercing;
 /// <summary>The offer to make a jewel, and the jeweller's bench that it is made on.</summary>
 public static class MakingRig
 {
-    const float BenchDepth = -4, JewelDepth = -5, HolderPitch = 0.59f, JewelTop = -0.66f;
+    const float BenchDepth = -4, JewelDepth = -5, HolderPitch = 0.59f, JewelTop = -0.74f;
     const float JewelHeight = CraftedJewel.Height * JewellaryMakingHandler.ShowScale;
 
     static readonly Vector3 TrayPlace = new(PiercingView.CentreX, -2.82f, JewelDepth);
-    static readonly Vector3 Middle = new(PiercingView.CentreX, JewelTop - JewelHeight / 2 + 0.08f, JewelDepth);
+    static readonly Vector3 WallPlace = new(PiercingView.CentreX, PiercingView.CentreY, BenchDepth);
+    static readonly Vector3 Middle = new(PiercingView.CentreX, JewelTop - JewelHeight / 2 + 0.14f, JewelDepth);
 
     /// <summary>Where in the row each piece lies: out of order, so that they look spilt rather than dealt.</summary>
     static readonly int[] HolderPlaces = [2, 0, 3, 1];
@@ -46,7 +47,7 @@ public static class MakingRig
                 .Keep(out handler.mainContiner),
             new SceneObject("Holders").At(TrayPlace).Hidden().Holding(handler.piecesContainers)
                 .Keep(out tool.TrayContainerParent),
-            MakingFlourish.For(tool).At(Middle),
+            MakingFlourish.For(tool, Wall().At(WallPlace - Middle)).At(Middle),
             Offer(tool, uiCamera).Hidden().Keep(out tool.consentBox));
         return tool;
     }
@@ -54,16 +55,18 @@ public static class MakingRig
     static SceneObject Holder(int place) => new SceneObject("Holder").At((place - 1.5f) * HolderPitch, 0)
         .Holding(Models.Value.Dish.ToObject("Dish").At(0, 0, 0.45f));
 
-    static SceneObject Bench(JewellaryMakingHandler handler)
-    {
-        var wall = new SpriteRenderer(Sprites.Gradient(Colour.Hex(0x8450E8), Colour.Hex(0xF58AC0)), 1);
-        return new SceneObject("Bench").With(handler).Holding(
-            new SceneObject("Wall").At(0, PiercingView.CentreY, BenchDepth).With(wall)
-                .Scaled(4 / wall.Size.X, 5.4f / wall.Size.Y, 1),
+    static SceneObject Bench(JewellaryMakingHandler handler) =>
+        new SceneObject("Bench").With(handler).Holding(
+            Wall().At(WallPlace),
             Models.Value.Mat.ToObject("Mat").At(Middle with { Z = BenchDepth - 0.4f }),
             new SceneObject("Drop area") { Layer = Layers.IgnoreRays }.At(Middle + Vector3.UnitY * 0.15f)
                 .With(new BoxCollider { Size = new(0.9f, JewelHeight, 1), IsTrigger = true }),
             Fx.Sparkles(1.3f, 1.5f).At(Middle));
+
+    static SceneObject Wall()
+    {
+        var paint = new SpriteRenderer(Sprites.Gradient(Colour.Hex(0x8450E8), Colour.Hex(0xF58AC0)), 1);
+        return new SceneObject("Wall").With(paint).Scaled(4 / paint.Size.X, 5.4f / paint.Size.Y, 1);
     }
 
     static SceneObject Offer(JewellaryMaking tool, Camera uiCamera)

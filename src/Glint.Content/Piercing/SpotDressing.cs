@@ -36,7 +36,8 @@ public sealed class SpotDressing : Component
         if (wasOpen && !Spot.isPierceable && Tool is NeedleTool or PiercingGun) Twinkle();
         wasOpen = isOpen;
 
-        Ripple.Enabled = isOpen && Tool is not NeedleTool { isPiercing: true };
+        Ripple.Enabled = isOpen
+            && Tool is not (NeedleTool { isPiercing: true } or PiercingGun { timeOnPiercePoint: > 0 });
         if (!Ripple.Enabled) return;
 
         // It keeps its size on the screen, as the view widens to take in the tray.

@@ -8,7 +8,7 @@ public static class TrayRig
 {
     const float Pitch = 0.43f, ArrowX = 0.88f;
 
-    static readonly Vector3 Place = new(PiercingView.CentreX, -2.74f, PiercingView.TrayDepth);
+    static readonly Vector3 Place = new(PiercingView.CentreX, -2.71f, PiercingView.TrayDepth);
     static readonly Lazy<Material> Velvet = new(() => Cloth(0x9A6CC0)), PremiumVelvet = new(() => Cloth(0xD8407E));
 
     public static Lazy<(Model Frame, Mesh Pad)> Models { get; } = new(() =>

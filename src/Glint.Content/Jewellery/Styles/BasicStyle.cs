@@ -33,7 +33,7 @@ sealed class BasicStyle() : JewelStyle("Basic", Stud(Disc), Stud(Square), EarHoo
         (Box(Steel, 6.2, 6.2, 2.2, 0.9, 3) + Box(Onyx, 1.7, 6.3, 2.4, 0.5, 2)).TurnZ(45).Forward(0.3);
 
     static Shape Band() => (Lathe(Steel, 36, [.. Rectangle(1.5, 4, 0.5).Shift(6, 0), (6.75, 1.5)])
-        + Lathe(Onyx, 36, (6.7, -0.7), (6.85, -0.5), (6.85, 0.5), (6.7, 0.7))).FaceFront().Up(-6);
+        + Lathe(Onyx, 36, (6.7, -0.7), (6.85, -0.5), (6.85, 0.5), (6.7, 0.7))).FaceFront().Scale(1, 1, 0.8).Up(-6);
 
     static Shape Tag() => Join(
         Ball(Steel, 1.8),

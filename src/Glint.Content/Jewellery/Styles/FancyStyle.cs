@@ -4,7 +4,7 @@ using static System.Math;
 namespace Glint.Content.Jewellery;
 
 /// <summary>Heavy gold and big stones.</summary>
-sealed class FancyStyle() : JewelStyle("Fancy", Stud(Signet), Stud(Sunburst), Drop(CrownDrop), EarHoop(Pave))
+sealed class FancyStyle() : JewelStyle("Fancy", Stud(Signet), Stud(Sunburst), EarHoop(CrownDrop), EarHoop(Pave))
 {
     public override Shape[] CraftPieces() =>
     [

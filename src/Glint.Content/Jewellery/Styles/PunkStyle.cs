@@ -3,7 +3,7 @@ using static Glint.Content.Jewellery.Findings;
 namespace Glint.Content.Jewellery;
 
 /// <summary>Gunmetal, spikes and acid green.</summary>
-sealed class PunkStyle() : JewelStyle("Punk", Stud(Charms.Skull), Stud(Bolt), Drop(SpikedRing), Drop(SafetyPin))
+sealed class PunkStyle() : JewelStyle("Punk", Stud(Charms.Skull), Stud(Bolt), EarHoop(SpikedRing), Drop(SafetyPin))
 {
     static readonly Paint Acid = Plastic(0xA8EE2A);
 

@@ -45,7 +45,7 @@ public class EarringModel : JewelModel
         yield return Wait.Seconds(ClaspTime);
 
         var isOnFace = !earringPlacement.IsEar && earringPlacement != k_lowerLip;
-        Object.TweenPosition(point.Position + new Vector3(0, 0, isOnFace ? 0.005f : 0.025f), FitTime);
+        FlyTo(point.Object, isOnFace ? 0.005f : 0.025f);
         center?.TweenLocalPosition(centerOffset, FitTime);
         if (Tilt(point.pIndex) is { } tilt) Object.TweenLocalRotation(Object.LocalEuler + tilt, FitTime);
         if (isOnFace)

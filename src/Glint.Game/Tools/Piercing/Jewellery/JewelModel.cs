@@ -30,6 +30,13 @@ public abstract class JewelModel : Component
         Object.Rotation = Quaternion.Lerp(Object.Rotation, facing, Time.Delta * TurnRate);
     }
 
+    /// <summary>Keeps its eye on the target, which moves when the customer smiles or winces on the way.</summary>
+    protected void FlyTo(SceneObject target, float depth) => Tweening.Custom(FitTime, () =>
+    {
+        var start = Object.Position;
+        return progress => Object.Position = Vector3.Lerp(start, target.Position + Vector3.UnitZ * depth, progress);
+    }).For(Object);
+
     protected static void Click()
     {
         HapticsController.HeavyHapticImpact();

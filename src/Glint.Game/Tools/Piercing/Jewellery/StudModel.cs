@@ -23,7 +23,7 @@ public class StudModel : JewelModel
     {
         adjustFace = false;
         var standsProud = earringPlacement.IsBrow || earringPlacement == k_nose;
-        Object.TweenPosition(point.marker.Position + new Vector3(0, 0, standsProud ? ProudOfSkin : 0), FitTime);
+        FlyTo(point.marker, standsProud ? ProudOfSkin : 0);
         if (FittedAngles(earringPlacement, point.pIndex) is { } angles) Object.TweenLocalRotation(angles, FitTime);
 
         var scale = Object.LocalScale * FittedScale;

@@ -74,6 +74,9 @@ public partial class PiercingGun : TrayTool
         Initialize();
         foreach (var spot in CustomerSpots.Of(CustomerSpots.Ears)) spot.InitializeForRingPiercing();
         isAllSet = true;
+
+        // Only a step's first tool is flown in, and a reset during an earlier one has put the gun out of sight.
+        m_Tool.Position = m_StartPoint.Position;
     }
 
     public override void SetTransparent(float val) => SetAlpha(toolMaterials, val);

@@ -14,6 +14,7 @@ public sealed class NeedleSkill : ToolSkill<NeedleTool>
             return false;
         }
 
+        if (!needle.holdingTap) Hand.Release();
         if (needle.isPiercing)
         {
             var direction = isStraight ? new Vector2(Math.Sign(needle.m_Tool.Forward.X), 0) : -Vector2.UnitY;

@@ -50,6 +50,7 @@ public sealed class GunSkill : TraySkill<PiercingGun>
         Hand.Steer(
             () => gun.m_Tool.Position, () => spot.Position,
             until: () => gun.isToolAnimationRunning || gun.lastSelectedStud is null);
+        Hand.Release();
         return true;
     }
 }

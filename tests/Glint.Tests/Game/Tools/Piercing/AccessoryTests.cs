@@ -1,0 +1,43 @@
+using Glint.Workbench.Steps;
+
+namespace Glint.Tests.Game.Tools.Piercing;
+
+public class AccessoryTests : EngineTest
+{
+    [Fact]
+    public void Each_accessory_is_offered_once_across_launches_and_the_lists_are_kept_apart()
+    {
+        static AccessoriesData Launch()
+        {
+            AccessoryType[] kinds = [AccessoryType.Hats, AccessoryType.Rings, AccessoryType.Tiara];
+            var data = new AccessoriesData { accessories = [.. kinds.Select(kind => new Accessory { type = kind })] };
+            data.maleAccessories = data.Copy().accessories;
+            data.LoadData();
+            return data;
+        }
+
+        Assert.Equal(AccessoryType.Hats, Launch().GetAccessoryForCharacter(CharacterGender.Female).type);
+        Assert.Equal(AccessoryType.Rings, Launch().GetAccessoryForCharacter(CharacterGender.Female).type);
+        Assert.Equal(AccessoryType.Hats, Launch().GetAccessoryForCharacter(CharacterGender.Male).type);
+        Assert.Equal(AccessoryType.Tiara, Launch().GetAccessoryForCharacter(CharacterGender.Female).type);
+        Assert.True(Launch().GetAccessoryForCharacter(CharacterGender.Female).isUsedOnce);
+    }
+
+    [Fact]
+    public void Taking_the_accessory_puts_it_on_once_and_ends_the_level()
+    {
+        var step = BenchStep.Named("accessory");
+        using var game = step.Open();
+        var view = game.World.accessoriesView;
+        var anchor = AccessoriesView.AnchorFor(view.accessory!.type, GameConst.CurrentCharacter);
+        var before = anchor.Children.Count;
+
+        game.Wait(1.5f);
+        game.Hand.Tap(view.watchRVButton.Rect.ScreenCentre);
+        game.Hand.Tap(view.watchRVButton.Rect.ScreenCentre);
+
+        Assert.Equal(before + 1, anchor.Children.Count);
+        Assert.True(GameConst.IsAccessoryPhoto);
+        game.WaitUntil(() => game.Manager.isLevelEnd, seconds: 1.2f);
+    }
+}

@@ -1,0 +1,73 @@
+using Glint.Workbench.Play;
+using static Glint.Game.Tools.Piercing.PiercingPlacement;
+
+namespace Glint.Tests.Game.Tools.Piercing;
+
+public class NeedleTests : PiercingTest
+{
+    [Fact]
+    public void Only_a_drag_towards_the_ear_pushes_and_swells()
+    {
+        using var game = Open(LeftEar, spots: [0]);
+        var needle = Posed(game);
+        var (spot, start) = (needle.currentPoint!, needle.m_Tool.Position);
+
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(200, 100));
+        AssertNear(start, needle.m_Tool.Position);
+
+        var swelling = spot.swellFactor;
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(60, 0), speed: 300);
+        var travel = Vector3.Dot(needle.m_Tool.Position - start, needle.m_Tool.Forward);
+        Assert.InRange(travel, 0.09f, 0.121f);
+        Assert.Equal(swelling + 5 * travel, spot.swellFactor, 0.001f);
+        Assert.True(spot.isPierceable);
+    }
+
+    [Fact]
+    public void Dragging_on_after_a_pierce_leaves_the_next_spot_alone()
+    {
+        using var game = Open(LeftEar, spots: [0, 3]);
+        var spots = Posed(game).currentPoint!.Object.Parent!.FindAllInTree<PiercingPoint>();
+        for (var i = 0; i < 25; i++) game.Hand.Stroke(new(-25, 0));
+
+        Assert.Equal([false, true], spots.Select(spot => spot.isPierceable));
+        Assert.Equal(0, spots[1].swellFactor);
+    }
+
+    [Fact]
+    public void A_reset_takes_the_needle_out_of_its_piercing_pose()
+    {
+        using var game = Open(LeftEar);
+        var needle = Posed(game);
+        game.Gameplay.ResetButtonClicked();
+        game.Wait(1.2f);
+
+        Assert.False(needle.isPiercing);
+        Assert.True(needle.currentPoint!.isPierceable);
+        AssertNear(needle.m_StartPoint.Position, needle.m_Tool.Position);
+        Finish(game);
+    }
+
+    [Fact]
+    public void The_curved_needle_keeps_its_angle_between_drags_until_half_a_turn()
+    {
+        using var game = Open([k_nose]);
+        var needle = Reach<PiercingNeedleCurve>(game, needle => needle.isPiercing);
+        game.Hand.Release();
+        var spot = needle.currentPoint!;
+
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 400));
+        Assert.InRange(needle.finalAngle, 100, 140);
+        Assert.True(spot.isPierceable);
+
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(400, 0));
+        Assert.IsType<PiercingEaring>(game.Tool);
+    }
+
+    static PiercingNeedle Posed(Playthrough game)
+    {
+        var needle = Reach<PiercingNeedle>(game, needle => needle.isPiercing);
+        game.Hand.Release();
+        return needle;
+    }
+}

@@ -1,0 +1,40 @@
+using Glint.Workbench.Play;
+using Glint.Workbench.Steps;
+using static Glint.Game.Tools.Piercing.PiercingPlacement;
+
+namespace Glint.Tests.Game.Tools.Piercing;
+
+/// <summary>Base of the tests that play piercing levels of their own making in the real game.</summary>
+public abstract class PiercingTest : EngineTest
+{
+    protected static readonly PiercingPlacement[] LeftEar = [k_leftEar];
+
+    protected static Playthrough Open(
+        PiercingPlacement[] parts, int[]? spots = null, bool withGun = false, Action<LevelData>? adjust = null,
+        int seed = 1, bool sloppy = false, string? customer = null) =>
+        new BenchStep("test", (level, _) =>
+        {
+            PiercingSteps.Ask(level, seed, parts, withGun, spots is null
+                ? null
+                : part => Array.FindAll(spots, spot => spot < PiercingSteps.SpotCount(part)));
+            adjust?.Invoke(level);
+        }).Open(seed, sloppy, customer);
+
+    protected static TTool Reach<TTool>(Playthrough game, Func<TTool, bool>? state = null) where TTool : AbstractTool
+    {
+        game.PlayUntil(() => game.Tool is TTool tool && state?.Invoke(tool) != false, seconds: 200);
+        return (TTool)game.Tool!;
+    }
+
+    protected static void Finish(Playthrough game) => game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 900);
+
+    protected static List<JewelModel> WornJewels() =>
+        GameConst.CurrentCharacter.characterTransform.FindAllInTree<JewelModel>();
+
+    protected static PiercingProcedure ProcedureOf(Playthrough game) =>
+        (PiercingProcedure)game.Gameplay.FindProcedureObject(ToolType.Tool11);
+
+    protected static (int, int, int, int) Bonuses(Playthrough game) => (
+        game.Gameplay.LevelBonus, game.Gameplay.TotolBonusPoints,
+        game.Gameplay.JewelaryBonus, game.Gameplay.TotalJewelaryBonus);
+}

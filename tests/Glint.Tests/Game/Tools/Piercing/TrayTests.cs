@@ -1,0 +1,87 @@
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Game.Tools.Piercing;
+
+public class TrayTests : PiercingTest
+{
+    [Fact]
+    public void Trays_page_between_their_ends_and_price_their_jewels()
+    {
+        using var game = Open(LeftEar, spots: [0], adjust: level => level.costForEveryJeweleryItem = ["15", "x", "RV"]);
+        var tool = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active);
+        var slots = SlotsOf(game, tool);
+
+        Assert.Equal(Enumerable.Range(0, 12), slots.Select(slot => slot.Index));
+        Assert.Equal([15, 0, 250, 0], slots.Take(4).Select(slot => slot.Jewel!.reward));
+        Assert.Equal([0], slots.Where(slot => slot.Jewel?.isCorrect == true).Select(slot => slot.Index));
+        Assert.Equal(15, tool.currentAccurateEarringReward);
+
+        foreach (var (isRight, x) in new[] { (false, 0), (true, -2), (true, -2), (false, 0) })
+        {
+            Tap(game, isRight ? tool.RightArrow : tool.LeftArrow);
+            Assert.Equal(x, tool.TrayContainer.LocalPosition.X);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_premium_slot_makes_its_stud_the_wanted_one_and_a_second_stud_swaps_it_out()
+    {
+        using var game = Open(LeftEar, spots: [3], withGun: true);
+        var gun = Reach<PiercingGun>(game, gun => gun.TrayContainerParent.Active);
+        var slots = SlotsOf(game, gun);
+        var (premium, other) = (slots[4].Jewel!, slots[2].Jewel!);
+
+        Tap(game, slots[4].Object);
+        Assert.True(premium.isCorrect);
+        Assert.Equal(250, gun.currentAccurateEarringReward);
+        Assert.Same(premium.Object, gun.lastSelectedStud);
+
+        var card = game.Gameplay.m_toolProgressView.earPiercingIndicator;
+        Assert.Same(gun.levelData.itemsInTrayForEar[4], card.earingData);
+        Assert.Equal([false, false, false, true, false], card.earringList.Select(icon => icon.IsRunning));
+
+        Tap(game, slots[2].Object);
+        Assert.Same(other.Object, gun.lastSelectedStud);
+        Assert.Same(premium, slots[^1].Jewel);
+    }
+
+    [Fact]
+    public void A_jewel_that_is_let_go_returns_to_its_slot()
+    {
+        using var game = Open(LeftEar);
+        var tool = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active);
+        var slot = SlotsOf(game, tool)[2];
+        var (jewel, place) = (slot.Jewel!, slot.Object.Position);
+
+        game.Hand.Press(Hand.ScreenOf(place));
+        game.Hand.MoveTo(Hand.ScreenOf(place) + new Vector2(100, 100));
+        Assert.Same(jewel, tool.currentEarring);
+
+        game.Hand.Release();
+        game.Wait(0.7f);
+        AssertNear(place, jewel.Object.Position);
+    }
+
+    [Fact]
+    public void The_gun_starts_in_view_after_a_reset_during_marking()
+    {
+        using var game = Open(LeftEar, withGun: true);
+        game.Gameplay.ResetButtonClicked();
+        var gun = Reach<PiercingGun>(game);
+
+        Assert.InRange(Hand.ScreenOf(gun.m_Tool.Position).X, 0, GameScreen.Width);
+    }
+
+    static List<Slot> SlotsOf(Playthrough game, TrayTool tool)
+    {
+        game.Hand.Release();
+        game.Wait(0.7f);
+        return tool.trayPointsNew.ConvertAll(slot => slot.Get<Slot>());
+    }
+
+    static void Tap(Playthrough game, SceneObject thing)
+    {
+        game.Hand.Tap(Hand.ScreenOf(thing.Position));
+        game.Wait(0.6f);
+    }
+}

@@ -6,8 +6,6 @@ namespace Glint.Content.WordGame;
 /// <summary>The word game's packs. A category's puzzles are the files in the folder of its name.</summary>
 public static class PuzzlePacks
 {
-    public const string Folder = "WordGame/Levels";
-
     public static string ExtraWords => AssetFiles.Text("WordGame/extra-words.txt");
 
     public static List<PackInfo> Regular() =>
@@ -44,6 +42,8 @@ public static class PuzzlePacks
         displayName = name,
         theme = theme,
         coinsAwarded = coins,
-        levelFiles = [.. AssetFiles.In($"{Folder}/{name.ToLowerInvariant().Replace(' ', '-')}").Select(AssetFiles.Text)],
+        levelFiles = [.. AssetFiles.In(FolderOf(name)).Select(AssetFiles.Text)],
     };
+
+    static string FolderOf(string category) => "WordGame/Levels/" + category.ToLowerInvariant().Replace(' ', '-');
 }

@@ -2,7 +2,7 @@ using Glint.Game.WordGame.Lexiweave;
 
 namespace Glint.Content.WordGame;
 
-/// <summary>All that is heard in the word game is played by the studio, so its switches work the studio's too.</summary>
+/// <summary>The studio plays all that is heard in the word game, so its switches work the studio's too.</summary>
 sealed class StudioSoundLink : Component
 {
     public SettingsPopup Settings = null!;

@@ -25,9 +25,10 @@ public sealed partial class WordGameTemplate
     static SceneObject WheelLetter()
     {
         var letter = new LetterUI();
+        var style = new TextStyle { Font = Lettering.Bold, Size = 78 };
         return Ui.Box("Letter", 100, 100,
             Ui.Image(Sprites.Disc, 90).Keep(out letter.selectedIndicator),
-            Ui.Label("", new() { Font = Lettering.Bold, Size = 78 }, 100, 100).Keep(out letter.letterText)).With(letter);
+            Ui.Label("", style, 100, 100).Keep(out letter.letterText)).With(letter);
     }
 
     static SceneObject FlyingLetter()
@@ -101,7 +102,10 @@ public sealed partial class WordGameTemplate
             selectThreshold = 70,
             lineFollowsFinger = true,
             normalTextColor = Ui.Ink,
-            scaleInfos = [new(3, 1.5f, 370), new(4, 1.45f, 390), new(5, 1.35f, 410), new(6, 1.25f, 426), new(7, 1.15f, 440)],
+            scaleInfos =
+            [
+                new(3, 1.5f, 370), new(4, 1.45f, 390), new(5, 1.35f, 410), new(6, 1.25f, 426), new(7, 1.15f, 440),
+            ],
         };
         return Ui.Group("Wheel",
             Ui.Image(Sprites.Wheel, 640, y: -6).Shadowed().Blocking().Keep(out wheel.backgroundCircleImage),
@@ -111,7 +115,8 @@ public sealed partial class WordGameTemplate
     SceneObject SpelledWord()
     {
         var box = game.selectedLetters = new();
-        var text = Ui.Label("", Lettering.Outlined(72) with { Tracking = 0.08f }, 0, 120).Keep(out box.selectedLettersText);
+        var text = Ui.Label("", Lettering.Outlined(72) with { Tracking = 0.08f }, 0, 120)
+            .Keep(out box.selectedLettersText);
         box.selectedLettersText.FitsWidth = true;
         var plate = Ui.Capsule(WordThemes.Tile, 0, 128, text).Keep(out box.backgroundImage)
             .With(new UiRow { FitsWidth = true, Padding = new(48, 0, 48, 12) }, box.container = new() { Alpha = 0 });

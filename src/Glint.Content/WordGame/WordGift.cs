@@ -20,7 +20,8 @@ static class WordGift
     static readonly Clip Opening = new("GiftPackOpenAnim", 2.5f, (pose, time) =>
     {
         var shiver = Maths.Ramp(0, 0.6f, time) * Maths.Ramp(1.05f, 0.9f, time);
-        Wobble(pose, 13 * shiver * MathF.Sin(time * 40), (1 + 0.35f * Maths.Ramp(0, 1, time)) * Maths.Ramp(2.5f, 2.25f, time));
+        var size = (1 + 0.35f * Maths.Ramp(0, 1, time)) * Maths.Ramp(2.5f, 2.25f, time);
+        Wobble(pose, 13 * shiver * MathF.Sin(time * 40), size);
     });
 
     public static SceneObject Build(LevelCompletePopup popup)

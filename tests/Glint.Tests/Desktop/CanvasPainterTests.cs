@@ -40,7 +40,8 @@ public class CanvasPainterTests : CanvasTest
     public void Every_sprite_file_draws_something()
     {
         Assert.All(AssetFiles.In("Sprites"), path => Assert.Contains(
-            Sprites.Named(Path.GetFileNameWithoutExtension(path)).ToTexture(0.25f).Pixels.Chunk(4), rgba => rgba[3] > 0));
+            Sprites.Named(Path.GetFileNameWithoutExtension(path)).ToTexture(0.25f).Pixels.Chunk(4),
+            rgba => rgba[3] > 0));
     }
 
     static Texture Paint(SceneObject content)

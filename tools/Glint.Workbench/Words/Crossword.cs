@@ -21,7 +21,7 @@ sealed class Crossword
         Col = entry.Col - letters.Keys.Min(cell => cell.Col),
     });
 
-    /// <summary>Of many random tries, the one with most words, and then with the largest cells and fewest gaps.</summary>
+    /// <summary>Of many random tries, the one with most words, then the largest cells and fewest gaps.</summary>
     public static Crossword Best(IReadOnlyList<string> words, Random dice) => Enumerable.Range(0, Attempts)
         .Select(_ => Try(words, dice))
         .MaxBy(grid => (grid.entries.Count, -Math.Max(grid.Rows * MostColumns, grid.Columns * MostRows),
@@ -74,7 +74,8 @@ sealed class Crossword
         }
 
         var cells = letters.Keys.Concat([entry.CellAt(0), entry.CellAt(entry.Word.Length - 1)]).ToList();
-        return Extent(cells.Select(cell => cell.Row)) <= MostRows && Extent(cells.Select(cell => cell.Col)) <= MostColumns;
+        return Extent(cells.Select(cell => cell.Row)) <= MostRows
+            && Extent(cells.Select(cell => cell.Col)) <= MostColumns;
     }
 
     public sealed record Entry(string Word, int Row, int Col, bool IsVertical)

@@ -10,7 +10,7 @@ public sealed class PuzzleChecks : ContentCheck
 {
     public override IEnumerable<string> Faults(string metaData)
     {
-        var dictionary = PuzzlePacks.ExtraWords.ToUpperInvariant().Split('\n', StringSplitOptions.TrimEntries).ToHashSet();
+        var dictionary = PuzzlePacks.ExtraWords.ToUpperInvariant().Split().ToHashSet();
         HashSet<string> ids = [];
         foreach (var category in PuzzlePacks.Regular().Append(PuzzlePacks.Tutorial()).SelectMany(p => p.categoryInfos))
         {
@@ -69,7 +69,11 @@ public sealed class PuzzleChecks : ContentCheck
 
         List<WordData> reached = [puzzle.Words[0]];
         for (var i = 0; i < reached.Count; i++)
-            reached.AddRange(puzzle.Words.Except(reached).Where(w => w.Cells.Intersect(reached[i].Cells).Any()).ToList());
+        {
+            var crossing = puzzle.Words.Where(word => word.Cells.Intersect(reached[i].Cells).Any());
+            reached.AddRange(crossing.Except(reached).ToList());
+        }
+
         if (reached.Count < puzzle.Words.Count) yield return "the crossword falls apart";
     }
 }

@@ -8,7 +8,8 @@ static class PuzzlesVerb
 {
     public static Command Create()
     {
-        var recipes = new Argument<FileInfo>("words") { Description = "Such as Words/puzzles.txt." }.AcceptExistingOnly();
+        var recipes = new Argument<FileInfo>("words") { Description = "Such as Words/puzzles.txt." }
+            .AcceptExistingOnly();
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Such as Assets/WordGame/Levels." };
         var verb = new Command("puzzles", "Make the word game's level files.") { recipes, folder };
         verb.SetAction(given => Write(

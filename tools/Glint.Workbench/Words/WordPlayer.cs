@@ -130,7 +130,8 @@ public sealed class WordPlayer(Playthrough game)
     /// <summary>Clicks the first button of that name to come within reach.</summary>
     public WordPlayer Click(string name)
     {
-        UiButton? Find() => Stage.FindAll<UiButton>().Find(button => button.Object.Name == name && Hand.CanClick(button));
+        UiButton? Find() =>
+            Stage.FindAll<UiButton>().Find(button => button.Object.Name == name && Hand.CanClick(button));
 
         game.WaitUntil(() => Find() is not null, what: $"the button {name}");
         return Click(Find()!);

@@ -77,7 +77,8 @@ public sealed class WordBoardCell : UIComponentBase
     {
         Tweening.Kill(Object);
         Object.Tree().ForEach(UIAnimation.DestroyAllAnimations);
-        (Object.LocalPosition, Object.LocalScale, letterText.Object.LocalScale) = (default, new(RestScale), Vector3.One);
+        (Object.LocalPosition, Object.LocalScale) = (default, new(RestScale));
+        letterText.Object.LocalScale = Vector3.One;
     }
 
     public void OnClick() => OnCellClicked?.Invoke(Row, Col);

@@ -41,7 +41,8 @@ public sealed class WordBoardList : WordBoard
     public override void Clear()
     {
         StopRoutines();
-        foreach (var pool in (ObjectPool[])[cellPool, containerPool, rowPool, columnPool]) pool.ReturnAllObjectsToPool();
+        foreach (var pool in (ObjectPool[])[cellPool, containerPool, rowPool, columnPool])
+            pool.ReturnAllObjectsToPool();
         wordBoardCells.Clear();
     }
 

@@ -20,8 +20,9 @@ public sealed partial class LW_GameController
             return;
         }
 
-        var result = new LevelResult(level, IsLevelCompleted(level.levelData), GamePoints, IsLastLevel(level.levelData));
-        if (!result.IsReplay) result = PayFirstCompletion(result);
+        var isReplay = IsLevelCompleted(level.levelData);
+        var result = new LevelResult(level, isReplay, GamePoints, IsLastLevel(level.levelData));
+        if (!isReplay) result = PayFirstCompletion(result);
         ShowPopupSoon(() => LW_PopupManager.Instance.Show("level_complete", [result], OnLevelCompletePopupClosed));
     }
 

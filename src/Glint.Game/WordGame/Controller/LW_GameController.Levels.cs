@@ -66,7 +66,8 @@ public sealed partial class LW_GameController
         StartLevel(new ActiveLevel(tutorialPackInfo, category, level, progress));
     }
 
-    public bool GetNextLevel(ActiveLevel level, out PackInfo packInfo, out CategoryInfo categoryInfo, out int levelIndex)
+    public bool GetNextLevel(
+        ActiveLevel level, out PackInfo packInfo, out CategoryInfo categoryInfo, out int levelIndex)
     {
         (packInfo, categoryInfo, var next) =
             RegularLevels.SkipWhile(entry => entry.Level != level.levelData).ElementAtOrDefault(1);
@@ -82,7 +83,8 @@ public sealed partial class LW_GameController
 
     public bool IsLevelLocked(LevelData levelData) => levelData.GameLevelNumber - 1 > LastCompletedLevelNumber;
 
-    public bool IsCategoryLocked(CategoryInfo category) => category.LevelDatas is [var first, ..] && IsLevelLocked(first);
+    public bool IsCategoryLocked(CategoryInfo category) =>
+        category.LevelDatas is [var first, ..] && IsLevelLocked(first);
 
     public bool IsPackLocked(PackInfo packInfo) => packInfo.categoryInfos is [var first, ..] && IsCategoryLocked(first);
 

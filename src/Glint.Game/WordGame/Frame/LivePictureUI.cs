@@ -33,6 +33,7 @@ public sealed class LivePictureUI : Component
     {
         if (!characterAnimator.Exists()) return;
 
-        foreach (var part in characterAnimator.Object.Tree(includeHidden: false)) part.Tell(happyFunctionName, SmileTime);
+        foreach (var part in characterAnimator.Object.Tree(includeHidden: false))
+            part.Tell(happyFunctionName, SmileTime);
     }
 }

@@ -1,6 +1,6 @@
 namespace Glint.Game.WordGame.Lexiweave;
 
-/// <summary>The phone that the word game opens out of and closes into. Its clips call back at their key moments.</summary>
+/// <summary>The phone that the word game opens out of and closes into. Its clips call back at key moments.</summary>
 public sealed class PhoneTransitionUI : Component
 {
     const string PatternColour = "_PatternColor", TitleColour = "_TitleColor";

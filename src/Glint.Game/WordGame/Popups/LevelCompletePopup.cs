@@ -1,6 +1,6 @@
 namespace Glint.Game.WordGame.Lexiweave;
 
-/// <summary>Counts up what a level brought, and leads on to the next. Its data is one <see cref="LevelResult"/>.</summary>
+/// <summary>Counts up what a level brought, and leads on. Its data is one <see cref="LevelResult"/>.</summary>
 public sealed class LevelCompletePopup : Popup
 {
     public const string PlayNextAction = "play_next", BackAction = "back";

@@ -1,3 +1,5 @@
+using static Glint.Game.WordGame.Lexiweave.UIAnimation.Style;
+
 namespace Glint.Game.WordGame.Lexiweave;
 
 public delegate void PopupClosed(bool cancelled, object[]? outData);
@@ -29,7 +31,7 @@ public class Popup : UIComponentBase
 
         isShowing = Object.Active = true;
         var zooms = animType == AnimType.Zoom;
-        UIAnimation.Alpha(Object, 0, 1, animDuration).Play(zooms ? UIAnimation.Style.EaseOut : UIAnimation.Style.Linear);
+        UIAnimation.Alpha(Object, 0, 1, animDuration).Play(zooms ? EaseOut : Linear);
         if (zooms) UIAnimation.Grow(animContainer, 1, animDuration, animCurve);
         OnShowing(inData);
     }
@@ -40,7 +42,7 @@ public class Popup : UIComponentBase
 
         isShowing = false;
         callback?.Invoke(cancelled, outData);
-        UIAnimation.Alpha(Object, 1, 0, animDuration).Play(UIAnimation.Style.EaseOut, onFinished: self => self.Hidden());
+        UIAnimation.Alpha(Object, 1, 0, animDuration).Play(EaseOut, onFinished: self => self.Hidden());
         OnHiding();
     }
 

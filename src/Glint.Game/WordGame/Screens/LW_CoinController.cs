@@ -11,7 +11,7 @@ public sealed class LW_CoinController : SingletonComponent<LW_CoinController>
 
     ObjectPool coinPool = null!;
 
-    /// <summary>Coins still in the air no longer count up, since they would end on a balance that is out of date.</summary>
+    /// <summary>Coins still in the air stop counting up, since they would end on an old balance.</summary>
     public void SetCoinsText(int coins)
     {
         Tweening.Kill(this);
@@ -44,7 +44,8 @@ public sealed class LW_CoinController : SingletonComponent<LW_CoinController>
         coin.Object.LocalScale = source.Object.WorldScale / animationContainer.Object.WorldScale;
 
         const UIAnimation.Style Ease = UIAnimation.Style.EaseOut;
-        UIAnimation.Move(coin, Utilities.SwitchToRectTransform(animateTo, animationContainer), animationDuration, delay);
+        var goal = Utilities.SwitchToRectTransform(animateTo, animationContainer);
+        UIAnimation.Move(coin, goal, animationDuration, delay);
         UIAnimation.ScaleX(coin, 1, animationDuration).Play(Ease, delay);
         UIAnimation.ScaleY(coin, 1, animationDuration).Play(Ease, delay);
         UIAnimation.Width(coin, animateTo.Width, animationDuration).Play(Ease, delay);

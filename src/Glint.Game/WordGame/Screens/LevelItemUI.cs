@@ -25,7 +25,8 @@ public sealed class LevelItemUI : ClickableListItem
         displayNameText.Text = $"LEVEL {level.GameLevelNumber}";
 
         var setting = letterPreviewSettings.Find(other => other.letterCount == level.Letters.Length) ?? defaults;
-        (levelPreview.radius, levelPreview.style) = (setting.radius, levelPreview.style with { Size = setting.fontSize });
+        levelPreview.radius = setting.radius;
+        levelPreview.style = levelPreview.style with { Size = setting.fontSize };
         levelPreview.RectT.AnchoredPosition = levelPreview.RectT.AnchoredPosition with { Y = setting.yPos };
         levelPreview.SetText(level.Letters);
         coloredGraphics.ForEach(graphic => graphic.Colour = theme._TempColor);

@@ -17,11 +17,13 @@ public sealed class ScreenBackButton : Component
         });
     }
 
-    void Fade(float from, float to) => UIAnimation.Alpha(Object, from, to, fadeDuration).Play(UIAnimation.Style.EaseOut);
+    void Fade(float from, float to) =>
+        UIAnimation.Alpha(Object, from, to, fadeDuration).Play(UIAnimation.Style.EaseOut);
 }
 
 /// <summary>Closes the word game.</summary>
 public sealed class LW_HideGameButton : Component
 {
-    protected override void OnCreate() => Object.Get<UiButton>().Clicked.Add(() => LW_GameController.Instance.HideGame());
+    protected override void OnCreate() =>
+        Object.Get<UiButton>().Clicked.Add(() => LW_GameController.Instance.HideGame());
 }

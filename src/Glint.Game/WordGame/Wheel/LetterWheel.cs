@@ -7,7 +7,7 @@ public sealed partial class LetterWheel : UIComponentBase
 
     public enum State { Idle, Selecting }
 
-    /// <param name="rectTransformSize">The letters' centres lie on the circle that fits inside a square this wide.</param>
+    /// <param name="rectTransformSize">The diameter of the circle that the letters' centres lie on.</param>
     public sealed record ScaleInfo(int letterCount, float letterScale, float rectTransformSize);
 
     public UILine uiLine = null!;

@@ -1,0 +1,61 @@
+using Glint.Workbench.Words;
+
+namespace Glint.Tests.Game.WordGame;
+
+public sealed class OfferTests : WordGameTest
+{
+    [Fact]
+    public void Accepting_plays_the_tutorial_with_a_live_picture_and_leaves_the_studio_as_it_was()
+    {
+        var player = Start(WordSaves.AtTheOffer).MeetOffer().AcceptOffer();
+        var stand = player.Game.World.initCharacterRenderTexture;
+        var clone = Assert.Single(stand.characterContainer.Children);
+        Assert.True(stand.pictureCam.IsRunning && stand.pictureCam.Target.Exists());
+        Assert.Same(stand.pictureCam.Target, Rules.livePictureUI.image.Texture);
+        Assert.Equal(["TAR"], player.Progress.foundWords);
+
+        player.Spell("RAT").FinishTutorial();
+
+        Assert.Equal((0, 0, 500), (Rules.LastCompletedLevelNumber, Rules.GamePoints, Rules.Coins));
+        Assert.NotSame(clone, Assert.Single(stand.characterContainer.Children));
+        Assert.False(stand.pictureCam.IsRunning);
+        AssertCustomerAtRest(player);
+
+        // The live picture has outlived its clone, and is told of this word too.
+        player.Open().Spell("CAT").Close().Game.FinishLevel();
+        Assert.False(player.Offer.Object.Active);
+    }
+
+    [Fact]
+    public void Declining_is_final_and_puts_the_phone_away()
+    {
+        var player = Start(WordSaves.AtTheOffer).MeetOffer();
+        player.Click(player.Offer.m_SupButton2).Click(player.Offer.m_NoThanksButton).Game.Wait(1);
+
+        AssertCustomerAtRest(player);
+        Assert.False(player.Game.Menu.Refs.m_WordGameButton.Object.Active);
+        Assert.False(player.Game.Relaunch().Manager.CanShowWordGameTutorial());
+    }
+
+    [Fact]
+    public void The_ads_free_tab_counts_stored_time_down_and_then_leaves()
+    {
+        var game = Start(new() { Level = 6 }).Game.ToMenu();
+        var timer = game.Menu.Refs.adsFreeTimerUI;
+        game.Data.SetAdsFreeTime(75);
+
+        timer.CheckForAdsTimer();
+        Assert.Equal(("01:14", true), (timer.timerText.Text, timer.uiContainer.Object.IsShowing));
+
+        game.Wait(76);
+        Assert.Equal((0, false), (game.Data.EarnedAdsFreeTime, timer.uiContainer.Object.Active));
+    }
+
+    static void AssertCustomerAtRest(WordPlayer player)
+    {
+        var customer = GameConst.CurrentCharacter;
+        Assert.Equal(-1, customer.modelRefs.m_characterAnimator.GetInt("Offer"));
+        Assert.False(customer.PhoneObject!.Active || player.Game.Menu.Refs.blur.Active);
+        Assert.NotNull(player.Game.StartButton);
+    }
+}

@@ -1,0 +1,64 @@
+using Glint.Game.WordGame.Lexiweave;
+using Glint.Workbench.Words;
+
+namespace Glint.Tests.Game.WordGame;
+
+public sealed class WordSavingTests : WordGameTest
+{
+    [Theory]
+    [InlineData(ToPlate, "PLATE", "ATE")]
+    [InlineData(ToOceanList, "CANOE", "ACE")]
+    public void A_puzzle_comes_back_as_it_was_even_after_a_crash(int completed, string answer, string extra)
+    {
+        var player = Open(completed).Spell(answer).Spell(extra).Hint(HintKind.Letter);
+        var before = State(player);
+        SafeFile.Flush();
+        var withoutClosing = File.ReadAllBytes(WordSaves.FilePath);
+
+        player.Game.Relaunch(before: () => File.WriteAllBytes(WordSaves.FilePath, withoutClosing));
+
+        Assert.Equal(before, State(player.Open()));
+    }
+
+    [Theory]
+    [InlineData("""{"save": {"coins": 7""")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void A_file_that_makes_no_sense_is_set_aside(string text)
+    {
+        Start(WordSaves.Unlocked(text)).Open().Spell("CAT");
+
+        Assert.Equal(500, Rules.Coins);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(App.DataFolder, "save.json.damaged*"))));
+    }
+
+    [Fact]
+    public void An_entry_that_no_longer_fits_its_puzzle_is_dropped_and_the_rest_kept()
+    {
+        var player = Start(WordSaves.Unlocked("""
+            {"save": {"version": 2, "coins": 77, "game_points": "many", "levels": [
+                {"id": "cosy-home-1", "data": {"found_words": ["CAT"], "character_grid": [[67, 65]]}},
+                {"id": "cosy-home-2", "data": {"extra_words": 3}}, 5]}}
+            """)).Open();
+
+        Assert.Empty(player.Progress.foundWords);
+        Assert.Equal((77, 3), (Rules.Coins, Rules.GetLevelSaveData("cosy-home-2")!.extraWords));
+    }
+
+    [Fact]
+    public void An_older_save_goes_on_after_its_last_completed_puzzle()
+    {
+        var player = Start(WordSaves.Unlocked("""
+            {"save": {"version": 1, "levels": [
+                {"id": "treats-2", "data": {"completed": true}}, {"id": "cosy-home-1", "data": {"completed": true}}]}}
+            """)).Open();
+
+        Assert.Equal(8, player.Puzzle.GameLevelNumber);
+        Assert.Null(Rules.GetLevelSaveData("cosy-home-1"));
+    }
+
+    static string State(WordPlayer player) =>
+        $"{Rules.Coins} {Rules.GamePoints} {Rules.extraWords.extraWordsText.Text} "
+        + string.Join(' ', player.Progress.foundWords)
+        + string.Concat(player.Cells().Select(cell => cell.CurrentState));
+}

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Glint.Desktop;
 using Glint.Workbench;
 using Glint.Workbench.Aids;
 using Glint.Workbench.Checks;
@@ -7,9 +8,13 @@ using Glint.Workbench.Shots;
 using Glint.Workbench.Steps;
 using Glint.Workbench.Words;
 
+var picture = new Option<FileInfo>("--picture") { Description = "Where to save the screen if play gets stuck." };
+picture.Recursive = true;
+
 var workbench = new RootCommand("Glint's workbench: plays, photographs, checks and measures the game.")
 {
     Sandbox.SeedOption,
+    picture,
     PlayVerb.Create(),
     ToolVerb.Create(),
     WordsVerb.Create(),
@@ -20,4 +25,12 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     DevelopmentAids.CreateVerb(),
     SoundsVerb.Create(),
 };
-return workbench.Parse(args).Invoke();
+var given = workbench.Parse(args);
+if (given.Errors is [] && given.GetValue(picture) is { } file) Playthrough.GotStuck += () => Photograph(file);
+return given.Invoke();
+
+static void Photograph(FileInfo file)
+{
+    using var view = new OffscreenView();
+    File.WriteAllBytes(file.FullName, Png.Encode(view.Capture()));
+}

@@ -26,6 +26,9 @@ public sealed partial class Playthrough : IDisposable
         Log.Written += NoteException;
     }
 
+    /// <summary>Raised when any playthrough gets stuck, while the scene is still there to be looked at.</summary>
+    public static event Action? GotStuck;
+
     public Hand Hand { get; }
     public Autoplayer Autoplayer { get; }
 
@@ -130,6 +133,7 @@ public sealed partial class Playthrough : IDisposable
 
     public PlayException Stuck(string reason)
     {
+        GotStuck?.Invoke();
         var where = Stage.Find<GameManager>()?.m_GameData.m_LevelData is null
             ? "while loading"
             : $"on {(Manager.isVIPLevel ? "the VIP before " : "")}level {Data.m_LevelNumber}"

@@ -27,7 +27,7 @@ public static class GameScreens
         wiring.AddScreen(ScreenOrder.MainMenu, ToolsNeededBubble.Build(wiring.Gameplay.m_requirementDialog));
         wiring.AddScreen(ScreenOrder.MainMenu, MainMenuScreen.Build(menu));
         wiring.Scenery.Holding(
-            MainMenuScreen.CustomerShadow(menu), MainMenuScreen.RoomBlur(menu, wiring.Cameras.m_SalonCamera));
+            MainMenuScreen.CustomerShadow(menu), MainMenuScreen.VipStage(menu, wiring.Cameras.m_SalonCamera));
         wiring.AddScreen(ScreenOrder.LevelList, LevelListScreen.Build(manager.m_LevelsMenu));
         wiring.AddScreen(ScreenOrder.Gallery, GalleryScreen.Build(manager.m_GalleryView));
     }

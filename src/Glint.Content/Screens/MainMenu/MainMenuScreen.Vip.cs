@@ -6,9 +6,27 @@ public static partial class MainMenuScreen
 {
     const float CrestY = 274;
 
+    /// <summary>
+    /// Dims the room and lights it from behind the star. Being on a canvas of the room's own camera, it is drawn before
+    /// the customer is.
+    /// </summary>
+    public static SceneObject VipStage(MainMenuView view, Camera roomCamera)
+    {
+        var refs = view.Refs;
+        var night = Sprites.Gradient(
+            Colour.Hex(0x35114F, 0.96f), Colour.Hex(0x6B2A9E, 0.84f), Colour.Hex(0x8A2A8E, 0.9f));
+        var stage = Ui.Screen("Stage",
+            Ui.Screen("Blur").With(new ScreenBlur()).Keep(out refs.blur).Hidden(),
+            Ui.Plate(night, 0, 0).Stretched()
+                .Holding(Ui.Glow(620, y: 90).Tinted(Colour.Hex(0xFF9E4A, 0.7f)), Ui.Sparkles(440, 560, 9))
+                .With(new ShownWhile(() => refs.vipLogo.Object.Active, fadeSeconds: 0.4f)),
+            Ui.Rays(900, y: 90, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.6f)).With(new PopIn { From = 0.2f })
+                .Keep(out refs.rays).Hidden());
+        return Ui.Canvas("VIP stage", roomCamera, 0, stage)
+            .With(new Follow(() => stage.Active = refs.UIContainer.IsShowing));
+    }
+
     static SceneObject VipOffer(MainMenuRefs refs) => Ui.Screen("VIP offer",
-        Spotlight().With(new ShownWhile(() => refs.vipLogo.Object.Active, fadeSeconds: 0.4f)),
-        Ui.Rays(400, CrestY + 20, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.9f)).Keep(out refs.rays).Hidden(),
         Ui.Group("Banners",
             Banner(-1).At(-400, 22).Keep(out refs.vipBannerLeft),
             Banner(1).At(400, -34).Keep(out refs.vipBannerRight)).At(0, CrestY).Tilted(8),
@@ -16,16 +34,6 @@ public static partial class MainMenuScreen
         VipButton(refs).Keep(out refs.m_StartVIPCustomerButton).Hidden(),
         Ui.Button(Grey, "No thanks", 150, -200, 120, 44).Keep(out refs.m_SkipVIPCustomerButton).Hidden(),
         Spinner.Build(56).At(0, BottomRowY).Keep(out refs.waitSpinner).Hidden());
-
-    /// <summary>Dims the room above and below, and leaves the customer in the light.</summary>
-    static SceneObject Spotlight()
-    {
-        Colour Night(float alpha) => Colour.Hex(0x3A1266, alpha);
-
-        var shade = Sprites.Gradient(
-            Night(0.95f), Night(0.8f), Night(0.1f), Night(0), Night(0.05f), Night(0.5f), Night(0.9f));
-        return Ui.Screen("Spotlight", Ui.Plate(shade, 0, 0).Stretched(), Ui.Sparkles(440, 620, 9));
-    }
 
     /// <summary>The cloth trails behind its object, so that it is out of sight before it slides in.</summary>
     static SceneObject Banner(int side) =>

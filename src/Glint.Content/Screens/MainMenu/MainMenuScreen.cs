@@ -43,10 +43,6 @@ public static partial class MainMenuScreen
             .Keep(out view.m_UIObject).Hidden()).With(view);
     }
 
-    /// <summary>On a canvas of the room's own camera, so that the customer stays sharp in front of it.</summary>
-    public static SceneObject RoomBlur(MainMenuView view, Camera roomCamera) => Ui.Canvas("Room blur", roomCamera, 0,
-        Ui.Screen("Blur").With(new ScreenBlur { Tint = Colour.Hex(0x5A2EB4, 0.3f) }).Keep(out view.Refs.blur).Hidden());
-
     /// <summary>A soft blot on the floor, in world space, which the menu moves along with the customer.</summary>
     public static SceneObject CustomerShadow(MainMenuView view) => new SceneObject("Customer's shadow")
         .With(new SpriteRenderer(Sprites.Glow, 6.5f) { Colour = Ui.Ink with { A = 0.55f } })

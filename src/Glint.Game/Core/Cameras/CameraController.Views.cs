@@ -74,7 +74,7 @@ public sealed partial class CameraController
 
     public void SetToolsCabinetView(bool state)
     {
-        Tweening.Kill(m_Pivot);
+        Tweening.Kill(m_Pivot, complete: !m_ToolCabinetView);
         if (state && !m_ToolCabinetView)
         {
             // Coming back while still on the way out must not take a half-way pose for the one to return to.

@@ -60,7 +60,8 @@ public sealed partial class CameraController : Component
 
     public void SetCameraHeight(float y, float duration)
     {
-        Tweening.Kill(m_Pivot);
+        // A level can start while the pivot is still swinging back to the chair, and must not strand it half way.
+        Tweening.Kill(m_Pivot, complete: true);
         m_Pivot.TweenLocalPosition(Axis.Y, y, duration).WithDelay(0.1f);
     }
 

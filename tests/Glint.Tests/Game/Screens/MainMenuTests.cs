@@ -69,6 +69,19 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Fact]
+    public void Starting_straight_after_decorating_finds_the_customer_seated_and_the_camera_facing_them()
+    {
+        using var game = Playthrough.Start(level: 5);
+        game.Hand.Click(game.Menu.Refs.m_DecorateButton);
+        game.Wait(1.2f).Hand.Click(game.Manager.m_SaloonView.m_ViewRefs.m_CloseButton);
+        game.Hand.Click(game.Menu.Refs.m_StartButton);
+        AssertNear(Vector3.Zero, game.World.currentCharacter.LocalPosition);
+
+        game.WaitUntil(() => game.Tool is not null);
+        AssertNear(Vector3.UnitZ, game.Manager.cameraController.m_Pivot.Forward);
+    }
+
+    [Fact]
     public void The_cabinet_can_be_left_even_with_a_slot_behind_its_button()
     {
         using var game = Playthrough.Start(level: 5);

@@ -13,7 +13,8 @@ public sealed class CameraCrane : Component
 
     static readonly Stance Overview = new(new(-26.5f, 17.6f, -32.5f), Pitch: 23.5f, Yaw: 48);
 
-    const float ChairRange = 3;
+    /// <summary>How near the chair, along the floor, the pivot and the customer count as being at it.</summary>
+    const float PivotRange = 1, CustomerRange = 3;
 
     int roomLayers, customerLayers;
 
@@ -40,7 +41,7 @@ public sealed class CameraCrane : Component
         ShareLayers();
     }
 
-    static bool IsAtChair(SceneObject thing) => (thing.Position with { Y = 0 }).Length() < ChairRange;
+    static float FromChair(SceneObject thing) => (thing.Position with { Y = 0 }).Length();
 
     void Swing(float swing)
     {
@@ -61,10 +62,12 @@ public sealed class CameraCrane : Component
     // the chair and whoever sits in it; a customer who is waiting to walk on stays out of the picture.
     void ShareLayers()
     {
-        var isSeated = GameConst.CurrentCharacter.Exists() && IsAtChair(GameConst.CurrentCharacter.Object);
-        var borrowed = IsAtChair(Pivot) ? 0 : isSeated ? customerLayers : Layers.Mask(GameLayers.Chair);
+        var customer = GameConst.CurrentCharacter;
+        var isSeated = customer.Exists() && FromChair(customer.Object) < CustomerRange;
+        var isInFront = FromChair(Pivot) < PivotRange;
+        var borrowed = isInFront ? 0 : isSeated ? customerLayers : Layers.Mask(GameLayers.Chair);
         RoomCamera.LayerMask = roomLayers | borrowed;
-        CustomerCamera.LayerMask = IsAtChair(Pivot) ? customerLayers : 0;
+        CustomerCamera.LayerMask = isInFront ? customerLayers : 0;
         CustomerCamera.Clearing = RoomCamera.IsRunning ? Clearing.DepthOnly : Clearing.ColourAndDepth;
         CustomerCamera.Background = Ground;
     }

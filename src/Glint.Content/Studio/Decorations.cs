@@ -10,6 +10,8 @@ public static class Decorations
     public const int Variants = 3;
     const float RugGap = 9.6f;
 
+    static readonly Paint[] Pots = [Matte(0xE08E68), White, Gold];
+
     /// <summary>The steps of each group, in the order in which they are bought.</summary>
     public static readonly Dictionary<SaloonDecorationGroupType, List<SaloonDecorationItemIndex>> Steps = new()
     {
@@ -26,8 +28,7 @@ public static class Decorations
     {
         [StationTable] = Each(
             v => Standing("Station table", () => Tables.Station(v)).OnBackWall(StationX, gap: 2.6f),
-            v => v == 0 ? [] : [Standing("Plant", () => Plants.Tall(v == 1 ? White : Gold, 4 + 3 * v).Scale(0.75))
-                .OnBackWall(8.2f, gap: 2.2f)]),
+            v => [Standing("Plant", () => Plants.Tall(Pots[v], 5 + 2 * v).Scale(0.75)).OnBackWall(8.2f, gap: 2.2f)]),
         [Mirror] = Each(
             v => Hanging("Mirror", () => WallPieces.Mirror(v).Scale(v == 0 ? 1.35 : 1)).OnBackWall(StationX, y: 7.2f),
             v => v < 2 ? [] : [Hanging("Neon sign", () => WallPieces.NeonSign().Scale(0.85))

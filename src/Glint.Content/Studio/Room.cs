@@ -14,8 +14,8 @@ public static class Room
     public static readonly Material WallMaterial = Tinted(Finish.Stripes, 0x9FE4D6);
     public static readonly Material PatternMaterial = Tinted(Finish.Scallops, 0xFAB4C4);
 
-    public static readonly Fixture StripedWalls =
-        new("Striped walls", () => BothWalls(Shell.Paper(Finish.Stripes, WallMaterial)));
+    public static readonly Fixture StripedWalls = new("Striped walls", () => BothWalls(
+        Shell.Paper(Finish.Stripes, WallMaterial) + Repeat(4, i => WallPieces.FairyLights(12).At(6.2 + 12 * i, 26.4))));
 
     public static readonly Fixture PatternWalls = new("Patterned walls", () => Join(
         BothWalls(Shell.Paper(Finish.Scallops, PatternMaterial) + Shell.GiltPanels()),

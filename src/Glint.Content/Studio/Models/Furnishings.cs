@@ -28,7 +28,7 @@ public static class Furnishings
 
     public static Shape Rug(int variant) => variant switch
     {
-        0 => Layers([Cream, Coral, Cream], i => Oval(5 - i * 0.45, 3.6 - i * 0.45, 32)),
+        0 => Layers([Coral, Snow, Butter], i => Oval(5 - i * 0.45, 3.6 - i * 0.45, 32)),
         1 => Layers([Teal, Snow, 0x62CCC2], i => Rectangle(13.5 - i * 0.9, 10 - i * 0.9, 1))
             + Sheet(Fabric(Snow), Star(4, 0.9, 0.42)).AtEach(
                 Enumerable.Range(0, 12).Select(i => (Point)(i % 4 * 2.6 - 3.9, i / 4 * 2.4 - 2.4, 0.15))).FaceUp(),

@@ -85,6 +85,16 @@ public static class WallPieces
         });
     }
 
+    /// <summary>A sagging string of small bulbs, centred on the origin.</summary>
+    public static Shape FairyLights(double length)
+    {
+        const int bulbs = 6;
+        Point Sag(double t) => ((t - 0.5) * length, -6 * t * (1 - t), 0.3);
+        return Tube(Matte(Fern), 0.07, Sample(10, Sag), 4) + Repeat(bulbs, i =>
+            (Ball(Glow(i % 2 == 0 ? Butter : Blush), 0.36, 8) + Halo(0xFFF6C8, 1.5, 0.9).Forward(-0.2))
+                .Up(-0.4).At(Sag((i + 0.5) / bulbs)));
+    }
+
     public static Shape Poster(int colour, Shape motif) => Join(
         Sheet(Matte(colour), Rectangle(3.2, 4.2, 0.1, 1)).Forward(0.15),
         Rim(White, 0.17, Rectangle(3.2, 4.2, 0.2, 2)).Forward(0.2),

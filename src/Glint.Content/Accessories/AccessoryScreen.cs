@@ -8,7 +8,9 @@ public static class AccessoryScreen
 {
     const float PrizeY = 40;
 
-    /// <summary>Confetti is thrown from the prize's place in the world; this far back, the gameplay camera sees it.</summary>
+    /// <summary>
+    /// Confetti is thrown from the prize's place in the world; this far back, the gameplay camera sees it.
+    /// </summary>
     const float PrizeDepth = 7200;
 
     public static void AddTo(Wiring wiring)
@@ -26,7 +28,8 @@ public static class AccessoryScreen
             Ui.Image(Sprites.Sparkle, 36, y: -300).With(new Spin { Speed = -240 }).Keep(out view.waitSpinner),
             Ui.Button(ButtonStyle.Green, "WEAR IT", y: -300).RestingAt(0.5f).Scaled(0).Keep(out view.watchRVButton),
             Ui.Button(ButtonStyle.Grey, "Skip", y: -368, width: 140, height: 48).Hidden().Keep(out view.skipButton));
-        var screen = Ui.Screen("Accessory", Ui.Backdrop(0x1E6CC8, 0x8450E8, 0xC048C8), content.Keep(out view.m_UIContainer));
+        var screen = Ui.Screen("Accessory",
+            Ui.Backdrop(0x1E6CC8, 0x8450E8, 0xC048C8), content.Keep(out view.m_UIContainer));
         wiring.AddScreen(ScreenOrder.Accessories, screen.With(view).Hidden().Keep(out view.m_UIObject));
     }
 }

@@ -1,6 +1,8 @@
 namespace Glint.Content.Jewellery;
 
-/// <summary>The jewel of each style that the player can make: its pieces, and the outline that they leave behind.</summary>
+/// <summary>
+/// The jewel of each style that the player can make: its pieces, and the outline that they leave behind.
+/// </summary>
 public static class CraftedJewel
 {
     /// <summary>From the hook down to the tip, before the making screen enlarges it.</summary>

@@ -35,7 +35,9 @@ public static class JewelCatalogue
         return new SceneObject($"{design.Mounting}").With(jewel).Holding(JewelDisplay.Around(model, design));
     }
 
-    /// <summary>Fitting leaves each kind a little above or below the skin; this brings it to where it belongs.</summary>
+    /// <summary>
+    /// Fitting leaves each kind a little above or below the skin; this brings it to where it belongs.
+    /// </summary>
     static float SeatDepth(Mounting mounting) => mounting switch
     {
         Mounting.EarStud => 0.022f,

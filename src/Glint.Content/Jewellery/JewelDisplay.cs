@@ -17,7 +17,8 @@ public sealed class JewelDisplay : Component
     /// <summary>Wraps a model, with a collider that covers the whole pad however thin the jewel is.</summary>
     public static SceneObject Around(SceneObject model, JewelDesign design)
     {
-        var display = new JewelDisplay { Extent = design.Model.Mesh.Bounds, IsHoop = design.Mounting == Mounting.EarHoop };
+        var display = new JewelDisplay { Extent = design.Model.Mesh.Bounds };
+        display.IsHoop = design.Mounting == Mounting.EarHoop;
         var tag = design.IsStud ? JewelModel.StudTag : JewelModel.EarringTag;
         var side = display.Span * PadSize / display.SizeOnPad;
         var target = Solids.Sheet(White, Rectangle(side, side, side / 20, 1))
@@ -47,7 +48,8 @@ public sealed class JewelDisplay : Component
 
         // Once it is as good as there, it is left alone, so that a worn jewel costs no redrawing.
         var turn = Rotations.Euler(0, yaw, 0);
-        var isThere = Math.Abs(Object.LocalScale.X - zoom) < 0.002f && Rotations.Angle(Object.LocalRotation, turn) < 0.5f;
+        var isThere = Math.Abs(Object.LocalScale.X - zoom) < 0.002f
+            && Rotations.Angle(Object.LocalRotation, turn) < 0.5f;
         if (isThere) return;
 
         Object.LocalScale = Maths.Lerp(Object.LocalScale, new(zoom), share);

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Glint.Content.Jewellery;
 
-/// <summary>Badges for the request cards, each photographed from the jewel's own model when it is first wanted.</summary>
+/// <summary>
+/// Badges for the request cards, each photographed from the jewel's own model when it is first wanted.
+/// </summary>
 sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
 {
     const int Pixels = 256, OwnLayer = 30;

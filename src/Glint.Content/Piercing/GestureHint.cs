@@ -2,12 +2,16 @@ using Glint.Content.Screens;
 
 namespace Glint.Content.Piercing;
 
-/// <summary>A hand that acts out the next gesture when the player hesitates. It never gives the right jewel away.</summary>
+/// <summary>
+/// A hand that acts out the next gesture when the player hesitates. It never gives the right jewel away.
+/// </summary>
 public sealed class GestureHint : Component
 {
     const float Period = 1.5f, Patience = 2.5f;
 
-    /// <summary>Nothing else tells that a needle in its pose wants a new kind of drag, so that is shown sooner.</summary>
+    /// <summary>
+    /// Nothing else tells that a needle in its pose wants a new kind of drag, so that is shown sooner.
+    /// </summary>
     const float PatienceWhilePiercing = 0.5f;
 
     public PiercingProcedure Procedure = null!;

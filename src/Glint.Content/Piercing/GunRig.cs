@@ -5,7 +5,9 @@ namespace Glint.Content.Piercing;
 
 public static class GunRig
 {
-    /// <summary>The gun's studs are not shrunk by fitting, so they start out at the size that they are worn at.</summary>
+    /// <summary>
+    /// The gun's studs are not shrunk by fitting, so they start out at the size that they are worn at.
+    /// </summary>
     const float StudScale = 0.68f;
 
     const float Scale = 0.072f, Yaw = 22, StickScale = 0.4f;
@@ -36,12 +38,14 @@ public static class GunRig
 
         var circle = Ui.Image(Sprites.Ring(0.1f), 46).Tinted(Colour.White with { A = 0.85f }).Keep(out gun.circle);
         var charge = Ui.Image(Sprites.Ring(0.24f), 58).Tinted(Colour.Hex(0x52E05A)).Filled(Fill.Clockwise, 0);
-        gun.Object.AddChild(AimRing.Build(uiCamera, gun.m_ToolObjectForRotation, circle, charge.Keep(out gun.fillCircle)));
+        gun.fillCircle = charge.Get<UiImage>();
+        gun.Object.AddChild(AimRing.Build(uiCamera, gun.m_ToolObjectForRotation, circle, charge));
         TrayRig.Equip(gun, StudScale);
         return gun;
     }
 
-    static Shape Body(double pull) => PiercingTools.GunBody(pull).WithSkin(SkinnedTool.PiercingGun).Baked(1).Scale(Scale);
+    static Shape Body(double pull) =>
+        PiercingTools.GunBody(pull).WithSkin(SkinnedTool.PiercingGun).Baked(1).Scale(Scale);
 
     /// <summary>The stick slides along its z, which here runs back through the barrel: loading cocks the gun.</summary>
     static SceneObject Stick(PiercingGun gun, MeshRenderer plunger) =>

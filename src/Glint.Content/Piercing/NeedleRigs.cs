@@ -67,7 +67,9 @@ public static class NeedleRigs
     static (Model, Mesh) Models(Shape whole, Shape steel, Func<Shape, Shape> pose) =>
         (pose(whole.Baked(0.8)).ToModel(), pose(steel).ToMesh());
 
-    /// <summary>The needle, and a ghost of its steel that shows through the skin, so that it is seen going in.</summary>
+    /// <summary>
+    /// The needle, and a ghost of its steel that shows through the skin, so that it is seen going in.
+    /// </summary>
     static SceneObject Visible(NeedleTool needle, (Model Whole, Mesh Steel) models)
     {
         var ghost = Finishes.New(Finish.Metal);

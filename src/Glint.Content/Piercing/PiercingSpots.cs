@@ -19,7 +19,13 @@ public static class PiercingSpots
         return (Lens(new(Finish.Matte, 0xFFFFFF, rim), 0.029, 0.009) + Lens(Matte(0x7440DC), 0.02, 0.014)).ToModel();
     });
 
-    static readonly Lazy<Model> Dot = new(() => Lens(Matte(0xD0D0D0), 0.074, 0.056).ToModel());
+    static readonly Lazy<Model> Dot = new(() =>
+    {
+        // Green from the start: on the first level no pen comes to colour it.
+        var ink = Finishes.New(Finish.Matte).SetColour(Material.MainColour, Colour.Green);
+        return Lens(new(Finish.Matte, 0xD0D0D0, ink), 0.074, 0.056).ToModel();
+    });
+
     static readonly Lazy<Mesh> Hole = new(() => Lens(Matte(0xFFFFFF), 0.042, 0.036).ToMesh());
 
     static readonly Lazy<Model> Swelling = new(() =>

@@ -20,7 +20,9 @@ public static class RequestCards
         Card(strip.lipsPiercingIndicator = new(), Sprites.CardLips, new(80, -470), scale: 2, tilt: 16,
             new(25, 31), new(60, 20), new(95, 31)));
 
-    /// <summary>The game sets a card's position, scale and tilt; what is around and inside it makes those suit us.</summary>
+    /// <summary>
+    /// The game sets a card's position, scale and tilt; what is around and inside it makes those suit us.
+    /// </summary>
     /// <param name="spots">On the drawing, from its top left corner.</param>
     static SceneObject Card(
         PiercingIndicator card, Sprite drawing, Vector2 position, float scale, float tilt, params Vector2[] spots)

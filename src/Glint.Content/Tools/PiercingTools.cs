@@ -25,7 +25,9 @@ public static class PiercingTools
     /// <summary>Stands on its tip, for showing.</summary>
     public static Shape CurvedNeedle() => Hook().TurnY(20).TurnX(-38);
 
-    /// <summary>The curved needle about the axis that it turns on, which is y. The tip is at -x, and heads for +z.</summary>
+    /// <summary>
+    /// The curved needle about the axis that it turns on, which is y. The tip is at -x, and heads for +z.
+    /// </summary>
     public static Shape Hook() => HookSteel() + NeedleGrip(Rose).Up(2.6);
 
     public static Shape HookSteel()

@@ -35,7 +35,7 @@ sealed class PiercingShots : ShotSet
             ("charging", gun => gun.timeOnPiercePoint > 2.5f, 0),
             ("shot", gun => gun.isToolAnimationRunning, 0.7f),
             ("done", gun => gun.isToolAnimationRunning, 1.4f),
-            ("right ear", gun => gun is { earringPlacement: PiercingPlacement.k_rightEar, toolHasControl: true }, 0.7f));
+            ("right ear", gun => gun is { currentPoint.n_characterRotation: < 0, toolHasControl: true }, 0.7f));
         Watch<PiercingEaring>("placing",
             ("tray", tool => tool.TrayContainerParent.Active, 0.6f),
             ("carrying", tool => tool.currentEarring is not null, 0.35f),

@@ -14,8 +14,8 @@ sealed class JewelleryWornShots : ShotSet
         {
             var step = new BenchStep(style.Name, (level, _) => Describe(level, index));
             using var game = step.Open(index, customer: index < 4 ? $"f{index + 1}" : $"m{index - 3}");
-            game.PlayUntil(() => game.Tool is PiercingEaring && CustomerSpots.FirstOpen(CustomerSpots.WorkOrder) is null);
-            game.Wait(2);
+            game.PlayUntil(() => game.Tool is PiercingEaring);
+            game.PlayUntil(() => CustomerSpots.FirstOpen(CustomerSpots.WorkOrder) is null).Wait(2);
 
             var customer = GameConst.CurrentCharacter;
             Texture From(float yaw, PiercingPoint spot, float size) =>

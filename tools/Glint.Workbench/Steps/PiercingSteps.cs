@@ -28,7 +28,9 @@ public sealed class PiercingSteps : BenchSteps
         },
     ];
 
-    /// <summary>Makes a level ask for piercings, with the tools, requests and trays that it takes to finish them.</summary>
+    /// <summary>
+    /// Makes a level ask for piercings, with the tools, requests and trays that it takes to finish them.
+    /// </summary>
     /// <param name="spots">The spots wanted on a body part; by default, one.</param>
     public static void Ask(
         LevelData level, int seed, PiercingPlacement[] parts, bool withGun = false,

@@ -1,6 +1,8 @@
 namespace Glint.Game.Tools.Piercing;
 
-/// <summary>The straight needle, for ears. Sideways drags push it along its own axis until its tip is through.</summary>
+/// <summary>
+/// The straight needle, for ears. Sideways drags push it along its own axis until its tip is through.
+/// </summary>
 public class PiercingNeedle : NeedleTool
 {
     const int FirstLevelSpot = 2;

@@ -70,6 +70,7 @@ public partial class PiercingPoint : Component, ITriggerEnter, ITriggerExit
         DisableEverything();
         isDisabled = false;
         greenSpot.Active = false;
+        DotMaterial.Colour = Colour.Green;
         marker.Get<Renderer>().Enabled = true;
     }
 

@@ -27,7 +27,7 @@ public partial class PiercingPointer
     public void MarkPoint(PiercingPoint spot)
     {
         m_Gameplay.UpdateCurrentToolProgress(1, isPiercingCompleted);
-        counters[CustomerSpots.PartOf(spot)]--;
+        CounterOf(CustomerSpots.PartOf(spot))--;
         markerCount++;
         totalPierceCount--;
         spot.MarkPoint();
@@ -39,7 +39,7 @@ public partial class PiercingPointer
 
         SetTransparent(SeeThrough);
         spot.HightLightSpotter(true);
-        if (holdingTap || counters[CustomerSpots.PartOf(spot)] <= 0) return;
+        if (holdingTap || CounterOf(CustomerSpots.PartOf(spot)) <= 0) return;
 
         MarkPoint(spot);
         StartRoutine(Stamp(spot));
@@ -62,7 +62,7 @@ public partial class PiercingPointer
         SetTransparent(1);
         yield return Wait.Seconds(0.7f);
 
-        var finishedParts = CustomerSpots.WorkOrder.Where(part => counters[part] <= 0).ToArray();
+        var finishedParts = CustomerSpots.WorkOrder.Where(part => CounterOf(part) <= 0).ToArray();
         foreach (var unmarked in CustomerSpots.Of(finishedParts).Where(other => other.isPierceable))
             unmarked.DisableIt();
 

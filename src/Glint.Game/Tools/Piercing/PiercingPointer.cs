@@ -27,7 +27,7 @@ public partial class PiercingPointer : PiercingTool
     public PiercingPlacement piercingPlacement;
 
     /// <summary>Marks still to make on each body part.</summary>
-    readonly Dictionary<PiercingPlacement, int> counters = [];
+    int leftEarCounter, rightEarCounter, rightEyebrowCounter, leftEyebrowCounter, noseCounter, upperLipCounter;
 
     protected override bool ZoomsOutWhenDone => false;
 
@@ -51,7 +51,7 @@ public partial class PiercingPointer : PiercingTool
         {
             var listed = level.MarkersOf(part);
             var isInPlay = listed.Length > 0;
-            counters[part] = listed.Length;
+            CounterOf(part) = listed.Length;
             foreach (var (index, spot) in CustomerSpots.Of(part).Index())
             {
                 spot.Initialize(false, false);
@@ -150,6 +150,19 @@ public partial class PiercingPointer : PiercingTool
         RestPen();
         FollowDrag();
         TurnToLookTarget(-Vector3.UnitZ);
+    }
+
+    ref int CounterOf(PiercingPlacement part)
+    {
+        switch (part)
+        {
+            case PiercingPlacement.k_leftEar: return ref leftEarCounter;
+            case PiercingPlacement.k_rightEar: return ref rightEarCounter;
+            case PiercingPlacement.k_rightEyebrow: return ref rightEyebrowCounter;
+            case PiercingPlacement.k_leftEyebrow: return ref leftEyebrowCounter;
+            case PiercingPlacement.k_nose: return ref noseCounter;
+            default: return ref upperLipCounter;
+        }
     }
 
     void ChooseBodyPartAfter(float seconds)

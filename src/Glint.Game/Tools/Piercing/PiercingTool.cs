@@ -1,11 +1,15 @@
 namespace Glint.Game.Tools.Piercing;
 
-/// <summary>What the six piercing tools share: following the finger, hearing of contacts, posing the customer.</summary>
+/// <summary>
+/// What the six piercing tools share: following the finger, hearing of contacts, posing the customer.
+/// </summary>
 public abstract class PiercingTool : AbstractTool
 {
     protected const float SeeThrough = 0.3f;
 
-    /// <summary>World units that a pixel of drag moves a tool in the close view, and in the view with the tray.</summary>
+    /// <summary>
+    /// World units that a pixel of drag moves a tool in the close view, and in the view with the tray.
+    /// </summary>
     public const float FineDrag = 0.001f, CoarseDrag = 0.0025f;
 
     const float TurnRate = 3;
@@ -120,7 +124,9 @@ public abstract class PiercingTool : AbstractTool
         m_DragMovement += new Vector3(delta, 0) * unitsPerPixel;
     }
 
-    /// <summary>Moves by the gathered drag, all but a little slack that keeps a trembling finger from showing.</summary>
+    /// <summary>
+    /// Moves by the gathered drag, all but a little slack that keeps a trembling finger from showing.
+    /// </summary>
     protected void FollowDrag(float slackRate = 1)
     {
         if (!Pointer.IsHeld) return;
@@ -133,7 +139,8 @@ public abstract class PiercingTool : AbstractTool
     protected void TurnToLookTarget(Vector3 up)
     {
         var aim = Rotations.Look(m_LookTarget.Position - m_Tool.Position, up);
-        m_ToolObjectForRotation.Rotation = Quaternion.Lerp(m_ToolObjectForRotation.Rotation, aim, Time.Delta * TurnRate);
+        var part = m_ToolObjectForRotation;
+        part.Rotation = Quaternion.Lerp(part.Rotation, aim, Time.Delta * TurnRate);
     }
 
     protected void Complete(string analyticsName)

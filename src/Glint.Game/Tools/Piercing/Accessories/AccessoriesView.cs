@@ -1,6 +1,8 @@
 namespace Glint.Game.Tools.Piercing;
 
-/// <summary>The screen that ends some levels: an accessory turning in a ray of light, for the customer to wear.</summary>
+/// <summary>
+/// The screen that ends some levels: an accessory turning in a ray of light, for the customer to wear.
+/// </summary>
 public class AccessoriesView : BaseUIScreen
 {
     const float PopTime = 0.4f, TurnTime = 5;
@@ -14,7 +16,7 @@ public class AccessoriesView : BaseUIScreen
 
     bool isLoaded;
 
-    /// <param name="hairsOverEars">The customer's hair styles that hide the ears; the choice does not mind them.</param>
+    /// <param name="hairsOverEars">Her hair styles that hide the ears; the choice does not mind them.</param>
     public Accessory SetNextAccessory(List<int> hairsOverEars)
     {
         // The choice is made as a level loads, which can be long before this screen first shows.

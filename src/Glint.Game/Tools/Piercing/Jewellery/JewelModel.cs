@@ -1,6 +1,8 @@
 namespace Glint.Game.Tools.Piercing;
 
-/// <summary>A piece of jewellery, whose front is +z. Its first child carries the collider that it is picked by.</summary>
+/// <summary>
+/// A piece of jewellery, whose front is +z. Its first child carries the collider that it is picked by.
+/// </summary>
 public abstract class JewelModel : Component
 {
     public const string StudTag = "Stud", EarringTag = "Earring";

@@ -42,7 +42,8 @@ public abstract class TrayTool : PiercingTool
         m_Gameplay.skipPiercing = false;
 
         // A jewel's model is made on first use, and a trayful at once would hold up a frame.
-        var offered = IconRefs.Instance.GetTargetEarRingsNew([.. CustomerSpots.WorkOrder.SelectMany(level.TrayItemsFor)]);
+        var items = CustomerSpots.WorkOrder.SelectMany(level.TrayItemsFor);
+        var offered = IconRefs.Instance.GetTargetEarRingsNew([.. items]);
         Job.Run(() => offered.ForEach(template => template.Build()));
     }
 

@@ -82,7 +82,7 @@ public class PiercingProcedureTests : PiercingTest
     {
         using var game = (BenchStep.Named("needle") with { BeforeLaunch = () => GameConst.DisablePointer = 1 }).Open(3);
 
-        Assert.Equal([3], CustomerSpots.Of(k_leftEar).Index().Where(spot => spot.Item.isPierceable).Select(s => s.Index));
+        Assert.Equal([false, false, false, true, false], CustomerSpots.Of(k_leftEar).Select(spot => spot.isPierceable));
         Assert.Equal(0, game.Gameplay.TotolBonusPoints);
     }
 

@@ -10,7 +10,8 @@ public class PiercingReachTests : PiercingTest
     public static TheoryData<string, bool> OneCustomerOfEachFaceShape =>
     [
         .. People.Regulars.GroupBy(person => person.Look.IsMale)
-            .SelectMany(group => group.Select((person, i) => (person.Look.Shape, Id: $"{(group.Key ? 'm' : 'f')}{i + 1}")))
+            .SelectMany(group =>
+                group.Select((person, i) => (person.Look.Shape, Id: $"{(group.Key ? 'm' : 'f')}{i + 1}")))
             .DistinctBy(customer => customer.Shape)
             .Select((customer, i) => (customer.Id, i % 2 == 1)),
     ];

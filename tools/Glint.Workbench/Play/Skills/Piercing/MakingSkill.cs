@@ -9,7 +9,10 @@ public sealed class MakingSkill : ToolSkill<JewellaryMaking>
     {
         Hand.Release();
         if (tool.consentBox.Active)
-            return Hand.CanClick(tool.playJM) && Hand.TryClick(Accepts ?? !Hand.Slips(0.3) ? tool.playJM : tool.ignoreJM);
+        {
+            return Hand.CanClick(tool.playJM)
+                && Hand.TryClick(Accepts ?? !Hand.Slips(0.3) ? tool.playJM : tool.ignoreJM);
+        }
 
         var waiting = tool.TrayContainerParent.FindInTree<BrokenPieceModel>();
         if (waiting is not { IsRunning: true } || Tweening.IsTweening(waiting.Object)) return false;

@@ -6,7 +6,7 @@ static class Colourings
     public static class Hair
     {
         public const int Black = 0x35262E, Espresso = 0x4A3026, Chestnut = 0x7C4028, Auburn = 0x96402A;
-        public const int Ginger = 0xC8642E, Honey = 0xC08A48, Blonde = 0xE2B064, Platinum = 0xEBD7AC, Silver = 0xB9B6C4;
+        public const int Ginger = 0xC8642E, Honey = 0xC08A48, Blonde = 0xE2B064, Platinum = 0xDEC79C, Silver = 0xACA8B8;
         public const int Cherry = 0xB0283A, Bubblegum = 0xE678A6, Lavender = 0xA688D8, Plum = 0x6A3060;
         public const int Teal = 0x2F8C94, Cobalt = 0x3C58B0;
     }

@@ -28,7 +28,6 @@ public sealed class Landmarks(FaceModel face)
     FacePlan Plan => face.Plan;
 
     public SkinPoint BetweenBrows => face.At(0, Plan.BrowLine(0));
-    public SkinPoint NoseBridge => face.At(0, 0.02f);
     public SkinPoint NoseTip => face.At(0, Plan.NoseHeight);
     public SkinPoint Mouth => face.At(0, Plan.MouthHeight - 0.03f);
     public SkinPoint Chin => face.At(0, Plan.Skull.Chin + 0.12f);

@@ -15,7 +15,7 @@ static class BodyShade
         var open = Openness(outfit, slot, p, normal) * (slot == Slot.Skin ? 1 - Hollows(p) : 1);
         var alongArm = Vector3.Dot(p - outfit.Physique[Bone.UpperArm], Physique.ArmAxis);
         var flush = p.X > 2 ? 0.35f * Ramp(Physique.ArmLength, Physique.ArmLength + 1.2f, alongArm) : 0;
-        return new(open * (1 - 0.45f * underJaw), open * (1 - 0.75f * underJaw), flush, 1);
+        return new(open * (1 - 0.62f * underJaw), open * (1 - 0.92f * underJaw), flush, 1);
     }
 
     /// <summary>The pit of the throat and the dips above the collar bones, which the mesh lacks.</summary>

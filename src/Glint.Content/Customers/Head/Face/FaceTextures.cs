@@ -49,7 +49,7 @@ public sealed class FaceTextures
         var gloss = MatteSkin + 0.25f * Bell(x, 0.06f, y - plan.NoseHeight - 0.02f, 0.07f)
             + 0.1f * Bell(x - 0.38f, 0.14f, y + 0.24f, 0.09f);
 
-        if (plan.IsMale) tint *= Tint(new(0.74f, 0.75f, 0.82f), 0.26f * Shaven(point) * (1 - plan.Lips(x, y)));
+        if (plan.IsMale) tint *= Tint(new(0.78f, 0.75f, 0.78f), 0.2f * Shaven(point) * (1 - plan.Lips(x, y)));
         if (IsNearEye(y)) tint *= AroundEye(x, y);
         if (IsNearMouth(x, y))
         {

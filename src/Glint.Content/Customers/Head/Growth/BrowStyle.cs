@@ -17,8 +17,8 @@ public sealed record BrowStyle(string Name, float Thickness, float Arch, float T
         new(key => [.. key.Style.Fit(key.Face, key.IsOvergrowth)]);
 
     public static readonly BrowStyle Classic = new("Classic", 1, 1, 2.4f), Soft = new("Soft", 1.05f, 0.7f, 2.8f);
-    public static readonly BrowStyle Arched = new("Arched", 0.92f, 1.25f, 2.2f), Bold = new("Bold", 1.2f, 0.9f, 3.2f);
-    public static readonly BrowStyle Fine = new("Fine", 0.8f, 1.1f, 2.4f), Straight = new("Straight", 1, 0.5f, 3.5f);
+    public static readonly BrowStyle Arched = new("Arched", 0.92f, 1.25f, 2.2f), Bold = new("Bold", 1.12f, 0.9f, 3.2f);
+    public static readonly BrowStyle Fine = new("Fine", 0.8f, 1.1f, 2.4f), Straight = new("Straight", 0.9f, 0.6f, 3);
 
     public static IReadOnlyList<BrowStyle> All { get; } = [Classic, Soft, Arched, Bold, Fine, Straight];
 

@@ -10,8 +10,17 @@ static class CurlyHair
         Vector3 centre = new(0, 0.42f, -0.3f), radii = new(1, 0.98f, 0.95f);
         hair.Core(new(0, 0.46f, -0.42f), new(0.93f, 0.93f, 0.8f));
         hair.Curls(centre, radii, count: 230, size: 0.16f, point => AboveHairline(FacePlan.Female, point) > 12);
-        hair.InFront(() => AlongHairline(hair, FacePlan.Female, reach: 112, count: 21, above: 7, size: 0.11f));
+        hair.InFront(() => AlongHairline(hair, FacePlan.Female, reach: 140, count: 31, above: 7, size: 0.11f));
         hair.InFront(() => AlongHairline(hair, FacePlan.Female, reach: 70, count: 11, above: 18, size: 0.15f));
+        foreach (var side in (int[])[1, -1])
+        {
+            // Behind the ears, where every close-up would show the bare cap.
+            for (var i = 0; i < 8; i++)
+            {
+                var point = hair.Place(On(side * (118 + 4 * i + 10 * (i % 2)), 4 - 6.5f * i, 0.1f));
+                hair.Curl(point, new Vector3(side, 0, 0.4f).Unit(), size: 0.125f);
+            }
+        }
     }
 
     public static void Puff(HairBuilder hair)

@@ -39,8 +39,8 @@ static class Fringes
         ];
 
         Vector4[][] guides =
-            [Guide(-64, 3), Guide(-42, 14), Guide(-14, 17), Guide(14, 17), Guide(42, 14), Guide(64, 3)];
-        hair.Family(15, new(0.115f, 0.035f, 0.7f, Ragged: 0.14f), guides);
+            [Guide(-64, 3), Guide(-42, 13), Guide(-14, 15), Guide(14, 15), Guide(42, 13), Guide(64, 3)];
+        hair.Family(25, new(0.09f, 0.03f, 0.84f, Ragged: 0.1f), guides);
 
         // A few thicker locks on top keep it from lying like a comb.
         foreach (var guide in guides) guide[1].W = guide[2].W = 0.215f;

@@ -70,7 +70,7 @@ static class ShortHair
     /// <summary>Close-cropped, from the sideburn round the ear to the nape.</summary>
     static void Sides(HairBuilder hair) => hair.Pair(11, new(0.115f, 0.018f, 0.6f, Root: 0.07f),
         [
-            On(75, -20, 0.01f), On(75, -2, 0.05f), On(92, 8, 0.04f),
+            On(76, -24, 0.01f), On(75, -2, 0.05f), On(92, 8, 0.04f),
             On(114, 2, 0.04f), On(135, -20, 0.04f), On(156, -44, 0),
         ],
         [

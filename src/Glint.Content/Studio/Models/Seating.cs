@@ -7,11 +7,11 @@ public static class Seating
 {
     const int Velvet = 0xEC5A90;
 
-    /// <summary>The seat's middle is this far behind her head, which keeps its edge clear of her calves.</summary>
-    const double SetBack = 0.5;
+    /// <summary>Seats are shallower than wide, so that the back is near hers and the edge clears her calves.</summary>
+    const double Depth = 0.78, SetBack = 0.1;
 
     public static Shape Chair(int variant) =>
-        (variant switch { 0 => PlainChair(), 1 => SalonChair(), _ => Throne() }).Forward(-SetBack);
+        (variant switch { 0 => PlainChair(), 1 => SalonChair(), _ => Throne() }).Scale(1, 1, Depth).Forward(-SetBack);
 
     public static Shape Sofa(int variant) => variant switch { 0 => Bench(), 1 => Loveseat(), _ => ShellSofa() };
 

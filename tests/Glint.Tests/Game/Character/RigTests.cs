@@ -83,7 +83,8 @@ public class RigTests : CustomerTest
         blackheads.m_MajorBlackheadObjects.ForEach(blackhead => blackhead.At(1, 2, 3).Hidden());
 
         blackheads.ResetBlackhead();
-        Assert.Equal(places, blackheads.m_MajorBlackheads.Children.Where(one => one.Active).Select(one => one.Position));
+        var showing = blackheads.m_MajorBlackheads.Children.Where(blackhead => blackhead.Active);
+        Assert.Equal(places, showing.Select(blackhead => blackhead.Position));
         Assert.Equal(5, blackheads.m_SmallBlackheads.Children.Count);
     }
 

@@ -23,7 +23,7 @@ static class BodyShade
     {
         var aboveBone = Ramp(0.11f, 0, Math.Abs(p.Y - 10.25f - 0.2f * p.X)) * Ramp(0.1f, 0.3f, p.X);
         var pit = Ramp(0.16f, 0, Vector2.Distance(p.XY(), new(0, 10.25f)));
-        return p.Z > 0 ? 0.2f * Math.Max(aboveBone * Ramp(0.85f, 0.5f, p.X), pit) : 0;
+        return p.Z > 0 ? 0.2f * Math.Max(aboveBone * Ramp(0.85f, 0.5f, p.X), pit / 2) : 0;
     }
 
     static float Openness(Outfit outfit, Slot slot, Vector3 p, Vector3 normal)

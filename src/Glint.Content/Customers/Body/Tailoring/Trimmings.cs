@@ -40,7 +40,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
         Patch(Slot.Trim, 0.04f, 2, [new(0.5f, 7.3f), new(0.5f, 7.2f)], [new(0.92f, 7.33f), new(0.92f, 7.23f)]);
         Patch(Slot.Trim, 0.035f, 5, [new(0, 7.9f), new(0, 7.1f), new(0.1f, 6.72f)],
             [new(0.015f, 7.9f), new(0.015f, 7.1f), new(0.13f, 6.72f)]);
-        Bow(BowHeight, 0.25f);
+        Bow(BowHeight, 0.32f);
         Patch(Slot.Accent, 0.07f, 3, [new(0.82f, 9.36f), new(0.7f, 9.16f)], [new(0.85f, 9.36f), new(0.95f, 9.18f)]);
         Buttons(Slot.Trim, 0.035f, 9.75f, 9.35f, 8.95f);
         Buttons(Slot.Metal, 0.07f, 7.8f, 7.35f);

@@ -9,6 +9,9 @@ sealed class BodyPoser : Component
     /// <summary>How far in front of the root, which is under the middle of the seat, the feet are.</summary>
     const float FeetAhead = 2.4f;
 
+    /// <summary>The sad shape is modelled to be played at about half its weight.</summary>
+    static readonly Vector3 FullMood = new(100, 100, 55);
+
     static readonly Posable[] Tracks =
     [
         .. Enumerable.Range(0, BodyPose.TrackCount).Select(track => new Posable(
@@ -43,7 +46,7 @@ sealed class BodyPoser : Component
             if (track != (int)Control.Face) pose.Set(pose.Root, Tracks[track], new Vector4(value, 0));
             else if (pose.Root.Get<BodyPoser>().Face is { } face)
             {
-                foreach (var (axis, mood) in Moods.Index()) pose.Set(face, mood, value[axis] * 100);
+                foreach (var (axis, mood) in Moods.Index()) pose.Set(face, mood, value[axis] * FullMood[axis]);
             }
         }
     }

@@ -23,7 +23,7 @@ static class FaceLayer
         Expression("KZG_idle5", Passing, new() { [FaceShapes.JawLeft] = 45, [FaceShapes.Pout] = 30 }),
         Expression("KZG_idle6", Passing, new() { [FaceShapes.JawDown] = 55 }),
         Expression("KZB_idleangry", Lasting,
-            new() { [FaceShapes.AngryLeft] = 100, [FaceShapes.AngryRight] = 100, [FaceShapes.Sad] = 70 }),
+            new() { [FaceShapes.AngryLeft] = 100, [FaceShapes.AngryRight] = 100, [FaceShapes.Sad] = 25 }),
     ];
 
     public static ClipLayer Create() => new("FaceLayer", Clips) { Weight = 0 };

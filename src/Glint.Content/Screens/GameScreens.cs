@@ -26,8 +26,7 @@ public static class GameScreens
         menu.m_SettingsView = wiring.Settings;
         wiring.AddScreen(ScreenOrder.MainMenu, ToolsNeededBubble.Build(wiring.Gameplay.m_requirementDialog));
         wiring.AddScreen(ScreenOrder.MainMenu, MainMenuScreen.Build(menu));
-        wiring.Scenery.Holding(
-            MainMenuScreen.CustomerShadow(menu), MainMenuScreen.VipStage(menu, wiring.Cameras.m_SalonCamera));
+        wiring.Scenery.Holding(MainMenuScreen.CustomerShadow(menu), MainMenuScreen.VipStage(menu, wiring.Cameras));
         wiring.AddScreen(ScreenOrder.LevelList, LevelListScreen.Build(manager.m_LevelsMenu));
         wiring.AddScreen(ScreenOrder.Gallery, GalleryScreen.Build(manager.m_GalleryView));
     }

@@ -73,5 +73,7 @@ sealed class MenuShots : ShotSet
         game.PlayUntil(() => game.Menu.Refs.vipLogo.Object.IsShowing);
         SaveFilmstrip("vip-entrance", seconds: 1.5f);
         SaveScreen("vip-offer");
+        game.Relaunch().Wait(2);
+        SaveScreen("vip-offer-at-launch");
     }
 }

@@ -8,9 +8,9 @@ public static partial class MainMenuScreen
 
     /// <summary>
     /// Dims the room and lights it from behind the star. Being on a canvas of the room's own camera, it is drawn before
-    /// the customer is.
+    /// the customer is. The overview has nobody in the chair, so there the room stays lit.
     /// </summary>
-    public static SceneObject VipStage(MainMenuView view, Camera roomCamera)
+    public static SceneObject VipStage(MainMenuView view, CameraController cameras)
     {
         var refs = view.Refs;
         var night = Sprites.Gradient(
@@ -19,10 +19,10 @@ public static partial class MainMenuScreen
             Ui.Screen("Blur").With(new ScreenBlur()).Keep(out refs.blur).Hidden(),
             Ui.Plate(night, 0, 0).Stretched()
                 .Holding(Ui.Glow(620, y: 90).Tinted(Colour.Hex(0xFF9E4A, 0.7f)), Ui.Sparkles(440, 560, 9))
-                .With(new ShownWhile(() => refs.vipLogo.Object.Active, fadeSeconds: 0.4f)),
+                .With(new ShownWhile(() => refs.vipLogo.Object.Active && !cameras.isSaloonView, fadeSeconds: 0.4f)),
             Ui.Rays(900, y: 90, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.6f)).With(new PopIn { From = 0.2f })
                 .Keep(out refs.rays).Hidden());
-        return Ui.Canvas("VIP stage", roomCamera, 0, stage)
+        return Ui.Canvas("VIP stage", cameras.m_SalonCamera, 0, stage)
             .With(new Follow(() => stage.Active = refs.UIContainer.IsShowing));
     }
 

@@ -1,3 +1,5 @@
+using Glint.Workbench.Play;
+
 namespace Glint.Tests.Game.Services;
 
 public sealed class ServicesTests : EngineTest
@@ -59,6 +61,20 @@ public sealed class ServicesTests : EngineTest
         mediation.Variables["experiment_group"] = "Changed";
         Assert.Equal(2, CountAnnouncementsOfLaunch());
         Assert.Equal(storedGroup, Preferences.GetString("experiment_group"));
+    }
+
+    [Fact]
+    public void Choosing_a_cohort_wipes_progress_and_starts_again_without_a_long_wait()
+    {
+        using var game = Playthrough.Start(level: 9);
+        Stage.Find<AbCohort>(includeHidden: true)!.SetCohort(AbCohort.Cohorts.V2_FastUnlock_MoreVIP);
+        Assert.Equal("AB_V2_FastUnlock_MoreVIP", Preferences.GetString("experiment_group"));
+
+        game.WaitUntil(() => Preferences.Has("KeyUserGroup"), seconds: 1).WaitForGameScene();
+        Assert.Equal("LEVEL 1", game.Menu.Refs.m_LevelText.Text);
+        Assert.Equal("V2_FastUnlock_MoreVIP", Preferences.GetString("ab_meta_file"));
+        Assert.Equal("NoBucket", Preferences.GetString("experiment_group"));
+        game.StartLevel();
     }
 
     [Fact]

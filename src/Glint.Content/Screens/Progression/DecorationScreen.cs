@@ -21,8 +21,10 @@ public static class DecorationScreen
             cards.Placed(225, 612),
             Ui.BackButton().Placed(42, 42).Keep(out refs.m_CloseButton),
             Ui.Title("Make it yours!", size: 24).Named("Motto").Placed(225, 752),
-            Ui.Button(ButtonStyle.Pink, "NEXT DAY", width: 250, height: 70).Placed(225, 753)
-                .Keep(out refs.m_StartNextDayButton),
+
+            // It arrives late, or a double tap on the tips' button in the same place would skip the whole screen.
+            Ui.Group("Next day", Ui.Button(ButtonStyle.Pink, "NEXT DAY", width: 250, height: 70))
+                .Placed(225, 753).With(new PopIn { Delay = 0.6f }).Keep(out refs.m_StartNextDayButton),
             Ui.IconButton(ButtonStyle.Blue, Sprites.IconWordGame, caption: "Words").Placed(406, 116)
                 .Keep(out refs.m_WordGameButton));
 

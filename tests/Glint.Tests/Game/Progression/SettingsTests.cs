@@ -85,5 +85,28 @@ public class SettingsTests : EngineTest
         Assert.Equal(level + 1, game.FinishLevel().LevelNumber);
     }
 
+    [Fact]
+    public void The_services_can_be_driven_from_the_debug_tools()
+    {
+        using var game = Start().OpenDebugTools().Click("FRAME RATE TEST").Click("MEDIATION DEBUGGER").Click("LOG");
+        Assert.Contains("SHOW MEDIATION DEBUGGER", Stage.Find<DebugConsole>()!.output.Text);
+
+        var wordsWereOn = GameConst.IsWordEnabled;
+        game.Click("close").Click("WORD GAME").Click("ON / OFF").Click("close").Click("More", times: 16);
+        Assert.NotEqual(wordsWereOn, GameConst.IsWordEnabled);
+
+        game.Hand.Drag(Stage.Find<UiSlider>()!.Rect.ScreenCentre, GameScreen.Size with { Y = 1000 });
+        Assert.Equal("10.0", Stage.Find<DebugUI>()!.m_SoundVolumeText.Text);
+
+        game.Click("ADS").Click("SCREEN LOG ON / OFF").Click("close").Click("close");
+        Assert.False(ScreenLogger.EnablGUILogs);
+        Assert.True(Preferences.Has("DEVICE_FPS_POINTS_KEY"));
+
+        var before = game.Click("COHORTS").Manager;
+        game.Click(Stage.Find<AbCohort>()!.ButtonsContainer.Children[^1].Get<UiButton>());
+        game.WaitUntil(() => before.IsDestroyed).WaitForGameScene();
+        Assert.Equal(2, game.FinishLevel().LevelNumber);
+    }
+
     static Playthrough Start() => Playthrough.Start(level: 5);
 }

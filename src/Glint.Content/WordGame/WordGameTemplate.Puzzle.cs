@@ -141,7 +141,8 @@ public sealed partial class WordGameTemplate
 
     static SceneObject FreeHintButton(Action hint) =>
         Wired(Ui.IconButton(ButtonStyle.Gold, Sprites.IconHint, size: 58), hint)
-            .Holding(Ui.Title("FREE", y: -33, size: 19, width: 70))
+            .Holding(Ui.Plate(ButtonStyle.Green.Sprite, 80, 38,
+                Ui.Title("FREE", y: 2, size: 19, width: 64, outline: ButtonStyle.Green.Outline)).At(-4, -39).Blocking())
             .Hidden();
 
     SceneObject TargetOverlay() => Ui.Dimmer().With(new UiButton { Sinks = false }).OnClick(game.EndPlayerSelectingHint)

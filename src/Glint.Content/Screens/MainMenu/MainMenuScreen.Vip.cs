@@ -17,11 +17,12 @@ public static partial class MainMenuScreen
             Colour.Hex(0x35114F, 0.96f), Colour.Hex(0x6B2A9E, 0.84f), Colour.Hex(0x8A2A8E, 0.9f));
         var stage = Ui.Screen("Stage",
             Ui.Screen("Blur").With(new ScreenBlur()).Keep(out refs.blur).Hidden(),
-            Ui.Plate(night, 0, 0).Stretched()
-                .Holding(Ui.Glow(620, y: 90).Tinted(Colour.Hex(0xFF9E4A, 0.7f)), Ui.Sparkles(440, 560, 9))
-                .With(new ShownWhile(() => refs.vipLogo.Object.Active && !cameras.isSaloonView, fadeSeconds: 0.4f)),
-            Ui.Rays(900, y: 90, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.6f)).With(new PopIn { From = 0.2f })
-                .Keep(out refs.rays).Hidden());
+            Ui.Plate(night, 0, 0).Stretched().Holding(
+                Ui.Glow(620, y: 90).Tinted(Colour.Hex(0xFF9E4A, 0.7f)),
+                Ui.Rays(900, y: 90, turning: 0).Tinted(Colour.Hex(0xFFC94A, 0.6f)).With(new PopIn { From = 0.2f })
+                    .Keep(out refs.rays).Hidden(),
+                Ui.Sparkles(440, 560, 9))
+            .With(new ShownWhile(() => refs.vipLogo.Object.Active && !cameras.isSaloonView, fadeSeconds: 0.4f)));
         return Ui.Canvas("VIP stage", cameras.m_SalonCamera, 0, stage)
             .With(new Follow(() => stage.Active = refs.UIContainer.IsShowing));
     }

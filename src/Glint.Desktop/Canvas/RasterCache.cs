@@ -18,6 +18,9 @@ sealed class RasterCache<TKey>(int lifetime) : IDisposable where TKey : notnull
 {
     const float LongestSide = 1400, Exact = 0.004f, TolerableStretch = 1.25f, Headroom = 1.6f;
 
+    /// <summary>Clear pixels all round. Filtering into them is what smooths the edges of a tilted picture.</summary>
+    const float Margin = 2;
+
     readonly Dictionary<TKey, List<Raster>> rasters = [];
     int frame;
 
@@ -45,6 +48,7 @@ sealed class RasterCache<TKey>(int lifetime) : IDisposable where TKey : notnull
 
     static Raster Make(SKRect area, float scale, Action<SKCanvas> draw)
     {
+        area.Inflate(Margin / scale, Margin / scale);
         var (width, height) = ((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
         var image = SkiaBridge.Rasterise(width, height, canvas =>
         {

@@ -43,7 +43,7 @@ public static class JewelCatalogue
         Mounting.EarStud => 0.022f,
         Mounting.EarDrop => 0.045f,
         Mounting.EarHoop => 0.018f,
-        Mounting.BrowBar => -0.025f,
+        Mounting.BrowBar => -0.035f,
         Mounting.NoseStud => -0.035f,
         Mounting.LipStud => 0.01f,
         Mounting.LipRing => 0.026f,

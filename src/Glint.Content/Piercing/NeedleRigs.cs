@@ -53,7 +53,7 @@ public static class NeedleRigs
         needle.m_StartPoint.LocalRotation = Quaternion.Conjugate(HookFrame) * HookCarried;
 
         // The pivot is set off by the hook's radius, so that the hook's path runs through the spot itself.
-        var pivot = HookFrame.Rotate(-Vector3.UnitY * HookRadius) + new Vector3(0.02f, 0.02f, -0.025f);
+        var pivot = HookFrame.Rotate(-Vector3.UnitY * HookRadius) + new Vector3(0.012f, 0.012f, 0);
         needle.m_Tool.Holding(
             PiercingView.Feeler(0.012f, 3, out needle.m_ToolRigidbody).Keep(out needle.m_Colliders),
             new SceneObject("Frame") { LocalRotation = HookFrame }.At(pivot).Holding(

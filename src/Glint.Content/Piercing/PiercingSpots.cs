@@ -13,6 +13,9 @@ public static class PiercingSpots
     /// <summary>Brows are high on the face; she sits lower for them, clear of the card.</summary>
     const float BrowDrop = -0.25f;
 
+    /// <summary>In metres. A mark on the skin itself would be lost under the hairs.</summary>
+    const float BrowThickness = 0.0011f;
+
     static readonly Lazy<Model> Marker = new(() =>
     {
         var rim = new Material(Shader.Unlit) { Blending = Blending.Alpha };
@@ -44,10 +47,13 @@ public static class PiercingSpots
         var places = head.Landmarks;
         rig.leftEarPoints = Group(PiercingPlacement.k_leftEar, places.EarSpots(HeadSide.Left), EarYaw);
         rig.rightEarPoints = Group(PiercingPlacement.k_rightEar, places.EarSpots(HeadSide.Right), -EarYaw);
-        rig.leftEyebrowPoints = Group(PiercingPlacement.k_leftEyebrow, places.BrowSpots(HeadSide.Left), BrowYaw);
-        rig.rightEyebrowPoints = Group(PiercingPlacement.k_rightEyebrow, places.BrowSpots(HeadSide.Right), -BrowYaw);
-        rig.nosePoints = Group(PiercingPlacement.k_nose, places.NoseSpots, 0);
+        rig.leftEyebrowPoints = Group(PiercingPlacement.k_leftEyebrow, OnBrow(HeadSide.Left), BrowYaw);
+        rig.rightEyebrowPoints = Group(PiercingPlacement.k_rightEyebrow, OnBrow(HeadSide.Right), -BrowYaw);
+        rig.nosePoints = Group(PiercingPlacement.k_nose, Array.ConvertAll(places.NoseSpots, FacingUs), 0);
         rig.upperLipPoints = Group(PiercingPlacement.k_upperLip, places.UpperLipSpots, 0);
+
+        SkinPoint[] OnBrow(HeadSide side) =>
+            Array.ConvertAll(places.BrowSpots(side), point => point with { Position = point.Lifted(BrowThickness) });
 
         PiercingPoint[] Group(PiercingPlacement part, SkinPoint[] points, float yaw)
         {
@@ -58,6 +64,10 @@ public static class PiercingSpots
             return spots;
         }
     }
+
+    /// <summary>The septum faces down, where its mark would be seen edge on.</summary>
+    static SkinPoint FacingUs(SkinPoint point) =>
+        new(point.Position + Vector3.UnitZ * 0.0005f, (point.Normal + Vector3.UnitZ).Unit());
 
     /// <summary>One pose shows all of a body part's spots, in the middle of the screen.</summary>
     static PiercingPoint[] Posed(SkinPoint[] points, float yaw, float height)

@@ -46,5 +46,5 @@ public static class RequestCards
             .With(card).Scaled(spread).At(0, Corner.Y - position.Y * spread);
     }
 
-    static SceneObject Dot() => Ui.Image(Sprites.Disc, 17).Holding(Ui.Image(Sprites.Ring(0.24f), 20));
+    static SceneObject Dot() => Ui.Image(Sprites.Named("card-dot"), 18).Holding(Ui.Image(Sprites.Ring(0.22f), 21));
 }

@@ -22,7 +22,7 @@ public sealed class SpotDressing : Component
     public static SceneObject For(PiercingPoint spot, Mesh mark, Mesh hole)
     {
         var ripple = new SpriteRenderer(Sprites.Ring(0.2f), 0.17f) { Enabled = false };
-        return new SceneObject("Ripple").At(0, 0, -0.03f)
+        return new SceneObject("Ripple").At(0, 0, -0.04f)
             .With(ripple, new SpotDressing { Spot = spot, Ripple = ripple, Mark = mark, Hole = hole });
     }
 
@@ -43,6 +43,7 @@ public sealed class SpotDressing : Component
         // It keeps its size on the screen, as the view widens to take in the tray.
         var age = Time.Now / Period % 1;
         Object.LocalScale = new(float.Lerp(0.35f, 1, Ease.OutQuad.At(age)) * MathF.Sqrt(Camera.Main?.Size ?? 1));
+        Object.Rotation = Quaternion.Identity;
         Ripple.Alpha = 1 - age * age * age;
     }
 

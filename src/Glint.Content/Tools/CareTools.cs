@@ -90,16 +90,18 @@ public static class CareTools
         });
     }
 
-    public static Shape NailClipper()
-    {
-        Point[] jaw = Spline(4, (0.14, 0), (0.75, 0.6), (0.8, 2), (0.45, 5), (0.2, 8));
-        Shape Blade(Paint paint, Point[] path, double thickness) =>
-            Sweep(paint, path, t => Min(0.08 + t, thickness), 16).Warp(p =>
-                (p.X, p.Y, Tanh(p.Z * 7) * (1.05 - 0.035 * p.Y)));
-        return Join(
-            Blade(Steel, jaw, 0.22).Pair(),
-            Drum(Gold, 0.26, -1.2, 1.7, 0.1, 12).TurnZ(-90).Up(1.4),
-            Blade(Plastic(Rose), Spline(4, (1.3, 0.9), (1.4, 2), (2.5, 4.6), (3.9, 7.8)), 0.27),
-            Ring(Gold, 0.7, 0.14, 24, 8).Up(8.6));
-    }
+    public static Shape NailClipper() => NailClipperJaws() + NailClipperLever();
+
+    public static Shape NailClipperJaws() => Join(
+        Blade(Steel, Spline(4, (0.14, 0), (0.75, 0.6), (0.8, 2), (0.45, 5), (0.2, 8)), 0.22).Pair(),
+        Drum(Gold, 0.26, -1.2, 1.7, 0.1, 12).TurnZ(-90).Up(1.4),
+        Ring(Gold, 0.7, 0.14, 24, 8).TurnY(90).Up(8.6));
+
+    public static Shape NailClipperLever() =>
+        Blade(Plastic(Rose), Spline(4, (1.3, 0.9), (1.4, 2), (2.5, 4.6), (3.9, 7.2)), 0.27).Scale(1, 1, 0.75)
+        + Puff(Gold, Heart(0.42), 0.3).TurnZ(180).TurnY(90).TurnZ(-28).At(3.6, 5.9);
+
+    static Shape Blade(Paint paint, Point[] path, double thickness) =>
+        Sweep(paint, path, t => Min(0.08 + t, thickness), 16)
+            .Warp(p => (p.X, p.Y, Tanh(p.Z * 7) * (1.05 - 0.035 * p.Y)));
 }

@@ -75,3 +75,16 @@ public sealed class NoseStripShots()
     : CareShots("blackheads", game => IsHalfPeeled((game.Tool as BlackheadsTweezer)?.m_MaskStrip));
 
 public sealed class BlackheadsShots() : CareShots("blackheads", IsStraining);
+
+public sealed class BlackheadRemoverShots() : CareShots("blackhead-remover", IsStraining);
+
+public sealed class BrowTrimmerShots()
+    : CareShots("brow-trimmer", game => game.Gameplay.eyebrow.m_ExtraEyebrowsContainer.Children.Count < 14);
+
+public sealed class LipFillerShots() : CareShots("lip-filler", game => IsHalfPeeled(game.Tool as LipBotox));
+
+public sealed class FaceFixShots()
+    : CareShots("face-fix", game => game.Tool is FaceFixCharacterController { ProgressValue: > 0.75f });
+
+public sealed class NailsShots() : CareShots("nails", game =>
+    game.Gameplay.GetNailMeshFilters().Count(nail => nail.Mesh.Bounds.Size.Z < 0.35f) >= 2);

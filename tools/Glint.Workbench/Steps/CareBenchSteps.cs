@@ -1,6 +1,9 @@
+using Glint.Content.Tools.Care;
+using Glint.Workbench.Play;
+
 namespace Glint.Workbench.Steps;
 
-/// <summary>The care steps that levels show.</summary>
+/// <summary>The care steps: first those that levels show, then those that the tool filter keeps out.</summary>
 public sealed class CareBenchSteps : BenchSteps
 {
     public override IEnumerable<BenchStep> Steps =>
@@ -13,7 +16,34 @@ public sealed class CareBenchSteps : BenchSteps
         Step("ear-wax", ToolType.Tool12, (level, _) => level.EarWax = 1),
         Step("wax-strip", ToolType.Tool5, (level, seed) => level.faceHair = 1 + seed % 3),
         Step("blackheads", ToolType.Tool6, (level, _) => level.BlackHeadTool = 1),
+
+        Step("face-fix", ToolType.Tool7, (level, seed) => level.faceIndexes = seed % 6),
+        Step("lip-filler", ToolType.Tool10, (_, _) => { }),
+        Step("brow-trimmer", ToolType.Tool1, (level, _) => (level.rawEyebrow, level.tweezerEyebrows) = (1, 1)) with
+        {
+            Install = game =>
+            {
+                var step = (TrimmerProcedure)game.Gameplay.FindProcedureObject(ToolType.Tool1);
+                step.allTools[0] = step.Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!;
+            },
+        },
+        Step("blackhead-remover", ToolType.Tool6, (level, _) => level.BlackHeadTool = 1) with
+        {
+            Install = game => Replace(game, ToolType.Tool6, TweezerStations.Build(new BlackheadsRemover())),
+        },
+        Step("nails", ToolType.Tool6, (level, seed) => level.nails = seed) with
+        {
+            Install = game => Replace(game, ToolType.Tool6, NailStation.Build(new NailCutter(), game.World)),
+        },
     ];
+
+    /// <summary>Gives a slot to a tool that has none of its own.</summary>
+    static void Replace(Playthrough game, ToolType slot, SceneObject station)
+    {
+        var step = (NormalProcedure)game.Gameplay.FindProcedureObject(slot);
+        step.m_Tool = step.Object.AddChild(station).Get<AbstractTool>();
+        step.Initialize();
+    }
 
     static BenchStep Step(string name, ToolType slot, Action<LevelData, int> describe) => new(name, (level, seed) =>
     {

@@ -11,7 +11,6 @@ public static class ToolPanels
         [ToolType.Tool3] = "Pick a style and draw the line",
         [ToolType.Tool4] = "Spread the mask, then peel it",
         [ToolType.Tool5] = "Place the strip, then pull it off",
-        [ToolType.Tool6] = "Clear away the blackheads",
         [ToolType.Tool7] = "Pull the face into shape",
         [ToolType.Tool8] = "Colour in the lips",
         [ToolType.Tool9] = "Spray the hair all over",
@@ -21,11 +20,15 @@ public static class ToolPanels
         [ToolType.Tool14] = "Spray the sore spots",
     };
 
+    static AbstractTool? ToolInHand => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool;
+
     public static SceneObject Build(GameplayView view)
     {
         view.m_ToolsMenu = [.. Enum.GetValues<ToolType>().Select(tool => tool switch
         {
             ToolType.Tool1 => HairPanel(),
+            ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
+                ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
             ToolType.Tool11 => PiercingPanel(),
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),
@@ -39,6 +42,7 @@ public static class ToolPanels
     static SceneObject HairPanel() => Ui.Group("Brows or beard", Hint(() =>
         GameConst.CurrentCharacter.gender == CharacterGender.Male
             ? "Shave the whole beard off"
+            : ToolInHand is EyebrowTrimmer { m_Tool.Active: true } ? "Trim around the brows"
             : "Pluck the stray brow hairs"));
 
     static SceneObject PiercingPanel()
@@ -49,7 +53,7 @@ public static class ToolPanels
             Hint("Reach the mark, then push"),
             Hint("Reach the mark, then twist"),
             Hint("Load the stud and aim the gun"),
-            Hint(() => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool is JewellaryMaking
+            Hint(() => ToolInHand is JewellaryMaking
                 ? "Fit the pieces together"
                 : "Pick the jewel and put it on"),
         ];

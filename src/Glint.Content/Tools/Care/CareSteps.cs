@@ -2,7 +2,7 @@ using Glint.Content.Scenes;
 
 namespace Glint.Content.Tools.Care;
 
-/// <summary>The care steps that levels show, each in its slot.</summary>
+/// <summary>The care steps, each in its slot.</summary>
 public static class CareSteps
 {
     public static IEnumerable<Action> Preparations =>
@@ -24,6 +24,8 @@ public static class CareSteps
 
         Add(ToolType.Tool5, new WaxStrip(), WaxStripStation);
         Add(ToolType.Tool6, new BlackheadsTweezer(), TweezerStations.Build);
+        Add(ToolType.Tool7, new FaceFixCharacterController(), FaceFixStation.Build);
+        Add(ToolType.Tool10, new LipBotox(), LipFillerStation.Build);
         Add(ToolType.Tool12, new WaxingGun(), EarWaxStation.Build);
         Add(ToolType.Tool13, new EarHairTweezer(), TweezerStations.Build);
 

@@ -40,6 +40,14 @@ public static class ToolRig
             IsTrigger = true, Axis = Axis.Z, Radius = radius, Height = to - from, Centre = new(0, 0, (from + to) / 2),
         });
 
+    /// <summary>A yellow arrow that points down at its origin.</summary>
+    public static SceneObject Arrow(float length)
+    {
+        var outline = RoundLoop(0.7, [(0, 0), (3.6, 4), (1.5, 4), (1.5, 7.5), (-1.5, 7.5), (-1.5, 4), (-3.6, 4)]);
+        return (Extrude(Plastic(Butter), outline, 1.4, 0.45) + Rim(Plastic(0x5A2A6A), 0.3, outline))
+            .Scale(length / 7.5).ToObject("Arrow").Hidden();
+    }
+
     /// <summary>Lets a tool fade its model without fading the one in the cabinet.</summary>
     public static SceneObject WithOwnMaterials(this SceneObject model)
     {

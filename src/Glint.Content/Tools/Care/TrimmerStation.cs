@@ -8,6 +8,8 @@ public static class TrimmerStation
     /// <summary>The blade's width in the model, in centimetres.</summary>
     const float Blade = 4.5f;
 
+    const float BrowDepth = -0.65f, BladeHeight = 0.13f;
+
     static readonly Lazy<Model> Model = new(() => CareTools.BeardTrimmer().TurnZ(180)
         .WithSkin(SkinnedTool.BeardTrimmer).Baked(1.5).Up(0.5).TurnY(180).ToModel());
 
@@ -19,8 +21,18 @@ public static class TrimmerStation
         return Build(trimmer, "Beard trimmer", width: 0.3f, out trimmer.m_ToolRenderer);
     }
 
-    /// <summary>A narrow blade, which can work close to the brow that has to stay.</summary>
-    public static SceneObject Build(EyebrowTrimmer trimmer) => Build(trimmer, "Eyebrow trimmer", width: 0.2f, out _);
+    /// <summary>A narrow blade. It cuts tufts from some way off, and the brow itself only with its very middle.</summary>
+    public static SceneObject Build(EyebrowTrimmer trimmer)
+    {
+        var station = Build(trimmer, "Eyebrow trimmer", width: 0.19f, out var renderer);
+        renderer.Material.Texture = SkinTheme.Plain(Violet, Snow).Paint();
+
+        // The rules measure a wrong move by how far the tool is from the brow in depth, so it works at their depth.
+        trimmer.m_StartPoint.At(0.14f, -2.55f, BrowDepth);
+        trimmer.m_ToolModel.At(0, 0, ToolRig.Depth - BrowDepth);
+        trimmer.m_EyebrowParticle.Object.InFront();
+        return station;
+    }
 
     static SceneObject Build(Trimmer trimmer, string name, float width, out MeshRenderer renderer)
     {
@@ -29,15 +41,15 @@ public static class TrimmerStation
         return ToolRig.Station(trimmer, name, ToolRig.UnderChin with { Y = -2.8f },
                 new SceneObject("Lean").Keep(out trimmer.m_ToolModel).Holding(body),
                 new SceneObject("Blade").With(new Buzz { Shaken = body }).Keep(out trimmer.m_Colliders).Holding(
-                    Edge(width, width * 0.35f, isTrigger: true).Keep(out trimmer.rb_ExtraHair),
+                    Edge(width, BladeHeight, isTrigger: true).Keep(out trimmer.rb_ExtraHair),
                     Edge(width * 0.15f, 0.005f, isTrigger: true).Keep(out trimmer.rb_FinalHair),
-                    Edge(width * 0.3f, 0.02f, isTrigger: false).Keep(out trimmer.rb_CuttingMargin)),
+                    Edge(width * 0.2f, 0.025f, isTrigger: false).Keep(out trimmer.rb_CuttingMargin)),
                 Fx.Hairs(0.07f, Fx.NewHairMaterial()).Keep(out trimmer.m_EyebrowParticle))
             .Keep(out trimmer.m_ToolRigidbody);
     }
 
     static SceneObject Edge(float width, float height, bool isTrigger) => new SceneObject("Edge").With(
-        new Body(), new BoxCollider { IsTrigger = isTrigger, Size = new(width, height, 4), Centre = new(0, 0, 2) });
+        new Body(), new BoxCollider { IsTrigger = isTrigger, Size = new(width, height, 5), Centre = new(0, 0, 1.5f) });
 }
 
 /// <summary>Shakes a model for as long as its own object shows.</summary>

@@ -3,11 +3,12 @@ using Glint.Content.Tools.Care;
 namespace Glint.Workbench.Play.Skills;
 
 /// <summary>Brings a tweezer to whatever is ringed, and pulls.</summary>
-public sealed class PluckSkill : ToolSkill<PluckTool>
+public sealed class PluckSkill : Skill
 {
-    protected override bool TryMove(PluckTool tool)
+    public override bool TryMove()
     {
-        if (!tool.isAllSet || !tool.m_Tool.Active) return false;
+        var tool = Game.Tool is EyebrowTrimmer trimmer ? trimmer.m_Tweezer : Game.Tool as PluckTool;
+        if (tool is not { IsRunning: true, isAllSet: true } || !tool.m_Tool.Active) return false;
 
         if (tool.IsAttached)
         {
@@ -55,6 +56,8 @@ public sealed class StripSkill : Skill
             Game.Wait(0.9f);
             return true;
         }
+
+        if (tool is LipBotox { m_IsLipBotoxApplied: false }) return false;
 
         Peel(Hand);
         return true;

@@ -23,20 +23,22 @@ public static class Expressions
         (OpenLeft, Asleep, Rest with { Closed = new(Right: 1) }),
         (OpenRight, Asleep, Rest with { Closed = new(Left: 1) }),
         ("Jaw-Down", Rest, Rest with { Smile = -0.1f, Gape = 1.3f, Jaw = new(0, -0.35f) }),
-        ("Jaw-Left", Rest, Rest with { Jaw = new(1, 0) }),
-        ("Jaw-Right", Rest, Rest with { Jaw = new(-1, 0) }),
+
+        // Shapes are named for the customer's own left and right, while poses go by the screen's.
+        ("Jaw-Right", Rest, Rest with { Jaw = new(1, 0) }),
+        ("Jaw-Left", Rest, Rest with { Jaw = new(-1, 0) }),
         ("Jaw-Up", Rest, Rest with { Jaw = new(0, 1) }),
         ("Lips-Botox", Rest, Rest with { Swell = 1 }),
         ("Mouth-Pout", Rest, Rest with { Smile = 0.1f, Pout = 1, Swell = 0.6f }),
         ("Mouth-Eww", Rest, Rest with { Smile = -0.6f, Disgust = 2.1f }),
-        ("CheekBlow-Left", Rest, Rest with { Smile = 0.15f, Pout = 0.25f, Puff = new(Left: 1) }),
-        ("CheekBlow-Right", Rest, Rest with { Smile = 0.15f, Pout = 0.25f, Puff = new(Right: 1) }),
-        ("Cheek-Left", Rest, Rest with { Smile = -0.05f, Squeeze = new(Left: 2.1f) }),
-        ("Cheek-Right", Rest, Rest with { Smile = -0.05f, Squeeze = new(Right: 2.1f) }),
+        ("CheekBlow-Right", Rest, Rest with { Smile = 0.15f, Pout = 0.25f, Puff = new(Left: 1) }),
+        ("CheekBlow-Left", Rest, Rest with { Smile = 0.15f, Pout = 0.25f, Puff = new(Right: 1) }),
+        ("Cheek-Right", Rest, Rest with { Smile = -0.05f, Squeeze = new(Left: 2.1f) }),
+        ("Cheek-Left", Rest, Rest with { Smile = -0.05f, Squeeze = new(Right: 2.1f) }),
         ("Nose-Up", Rest, Rest with { Nose = new(0, 1) }),
         ("Nose-Down", Rest, Rest with { Nose = new(0, -1) }),
-        ("Nose-Left", Rest, Rest with { Nose = new(1, 0) }),
-        ("Nose-Right", Rest, Rest with { Nose = new(-1, 0) }),
+        ("Nose-Right", Rest, Rest with { Nose = new(1, 0) }),
+        ("Nose-Left", Rest, Rest with { Nose = new(-1, 0) }),
     ];
 
     /// <summary>Draws a mesh that has these shapes, with the eyes open.</summary>

@@ -18,7 +18,7 @@ public sealed class BrowFitter : Component
         {
             var renderer = Expressions.Awake(piece.Mesh, riders.BrowMaterial);
             riders.Overlays.Add(renderer);
-            Object.AddChild(new SceneObject("Brow piece")
+            Object.AddChild(new SceneObject("Brow piece") { LocalRotation = BrowPiece.Upright }
                 .At(piece.Centre - origin)
                 .Tagged(IsOvergrowth ? "Eyebrow-ExtraHair" : "Eyebrow-Final")
                 .With(renderer, new MeshCollider(piece.Mesh)));

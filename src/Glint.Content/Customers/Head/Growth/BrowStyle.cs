@@ -72,11 +72,19 @@ public sealed record BrowStyle(string Name, float Thickness, float Arch, float T
 /// <summary>A part of a brow, modelled around its own middle, and where that is on the head.</summary>
 public sealed record BrowPiece(Mesh Mesh, Vector3 Centre)
 {
+    /// <summary>The trimmer measures a piece by the area that its mesh shows along x, so meshes lie that way.</summary>
+    public static readonly Quaternion Upright = Rotations.Euler(0, 90, 0);
+
     public static BrowPiece Centred(Mesh mesh)
     {
         var centre = mesh.Bounds.Centre;
-        foreach (ref var position in mesh.Positions.AsSpan()) position -= centre;
+        mesh.Positions = Array.ConvertAll(mesh.Positions, position => Sideways(position - centre));
+        mesh.Normals = Array.ConvertAll(mesh.Normals, Sideways);
+        mesh.BlendShapes = Array.ConvertAll(mesh.BlendShapes, shape =>
+            shape with { PositionShifts = Array.ConvertAll(shape.PositionShifts, Sideways) });
         mesh.MarkChanged();
         return new(mesh, centre);
+
+        static Vector3 Sideways(Vector3 vector) => Quaternion.Conjugate(Upright).Rotate(vector);
     }
 }

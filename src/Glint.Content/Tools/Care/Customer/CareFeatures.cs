@@ -12,6 +12,7 @@ public static class CareFeatures
         StrayHairs.Add(rig, head);
         Blackheads.Add(head);
         EarSection.Add(rig, head);
+        FaceFixFeatures.Add(rig.modelRefs, head);
     }
 
     /// <summary>Makes the meshes that all customers share, on any thread.</summary>
@@ -19,6 +20,13 @@ public static class CareFeatures
     {
         EarSection.Prepare();
         FaceStrips.Prepare();
+    }
+
+    /// <summary>Fits what depends on the shape of a face ahead of need, on any thread.</summary>
+    public static void Prepare(FaceModel face)
+    {
+        FaceStrips.Prepare(face);
+        FaceFixFeatures.Prepare(face);
     }
 
     /// <summary>A group under the head whose children stay on the skin as the expression changes.</summary>

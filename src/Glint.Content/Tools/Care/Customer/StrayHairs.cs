@@ -8,7 +8,7 @@ static class StrayHairs
 {
     public static readonly Colour Colour = Colour.Hex(0x2A1A16);
 
-    static readonly Material Material = Finishes.New(Finish.Plastic).SetColour(Material.MainColour, Colour);
+    static readonly Material Material = Finishes.New(Finish.Matte).SetColour(Material.MainColour, Colour);
 
     // Far larger than a hair, since it is only there to be found.
     static readonly Mesh Reach = Ball(White, 0.007, 6).ToMesh();

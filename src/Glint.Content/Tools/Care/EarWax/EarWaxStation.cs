@@ -57,12 +57,10 @@ static class EarWaxStation
             .At(Point.Of(3.3 * Sin(i * 2.4), 4 + i * 0.3, 2 * Cos(i * 2.4)) * 0.01f)
             .Scaled(0.019f)
             .Hidden());
-        var arrow = Extrude(Plastic(Butter), RoundLoop(0.7, [(0, 0), (3.6, 4), (1.5, 4), (1.5, 7.5), (-1.5, 7.5),
-            (-1.5, 4), (-3.6, 4)]), 1.4, 0.45);
         return new SceneObject("Jar").Holding(
             glass.TurnX(12).Scale(0.01, 0.01, -0.01).ToObject("Glass"),
             new SceneObject("Heap").Holding(heap).Keep(out show.Heap),
-            arrow.Up(18.5).Scale(0.01).ToObject("Arrow").Hidden().Keep(out show.Arrow));
+            new SceneObject("Cue").At(0, 0.185f).Holding(ToolRig.Arrow(length: 0.075f).Keep(out show.Arrow)));
     }
 
     // The model points along -x and faces +z; turned round, it points into the ear and faces the camera.

@@ -3,7 +3,7 @@ using static System.Math;
 
 namespace Glint.Content.Tools.Care;
 
-/// <summary>The wax strip and the nose strip, fitted to each face, and the dashed outlines of where they go.</summary>
+/// <summary>The strips for wax, nose and lips, fitted to each face, and the dashed outlines of where they go.</summary>
 public static class FaceStrips
 {
     static readonly StripCut LipCut = new(3.7, along => 0.58 + 0.2 * along * along, along => 0.5 * along * along);
@@ -11,15 +11,22 @@ public static class FaceStrips
     static readonly StripCut NoseCut =
         new(3.3, along => 0.62 + 0.55 * Exp(-4 * along * along), along => 0.55 * along * along);
 
+    /// <summary>A pair of lips, with a bow on top.</summary>
+    static readonly StripCut FillerCut = new(3.2,
+        along => 0.42 + 1.15 * Cos(along * PI / 2) - 0.14 * Exp(-50 * along * along),
+        along => 0.14 * Exp(-50 * along * along) - 0.35 * along * along);
+
     static readonly Memo<FaceModel, Model> LipStrips = new(LipStrip), NoseStrips = new(NoseStrip);
+    static readonly Memo<FaceModel, Model> FillerPatches = new(FillerPatch);
     static readonly Lazy<Material> WaxedHairs = new(StripTextures.WaxedHairs), PulledPores = new(StripTextures.Pores);
     static readonly Mesh LipGuide = StripGuide.Around(LipCut), NoseGuide = StripGuide.Around(NoseCut);
+    static readonly Mesh FillerGuide = StripGuide.Around(FillerCut);
 
     static FaceModel CurrentFace => GameConst.CurrentCharacter.Object.Parent!.FindInTree<SkinRiders>()!.Model;
 
     public static void Prepare() => _ = (WaxedHairs.Value, PulledPores.Value);
 
-    /// <summary>Fits both strips ahead of need, on any thread.</summary>
+    /// <summary>Fits the strips that levels use ahead of need, on any thread.</summary>
     public static void Prepare(FaceModel face) => _ = (LipStrips[face], NoseStrips[face]);
 
     internal static void AddPlaces(CharacterControls rig, CustomerHead head)
@@ -29,6 +36,8 @@ public static class FaceStrips
         head.AddCarrier("Strips",
             new SceneObject("Wax strip place").At(lip).Keep(out rig.waxStripContainer),
             new SceneObject("Nose strip place").At(nose).Keep(out rig.blackheadMaskStripContainer),
+            new SceneObject("Lip filler place").At(head.Landmarks.Mouth.Position).Keep(out rig.lipBotoxContainer),
+            Guide(FillerGuide).At(head.Landmarks.Mouth.Position).Keep(out rig.lipBotoxGuide),
             Guide(LipGuide).At(lip).Keep(out rig.WaxStripGuide),
             Guide(NoseGuide).At(nose).Keep(out rig.maskStripGuide));
 
@@ -47,6 +56,14 @@ public static class FaceStrips
     {
         tool.toolMaterials = [Finishes.New(Finish.Plastic), PulledPores.Value.Copy()];
         tool.waxStripPrefab = new(() => Strip("Nose strip", NoseStrips[CurrentFace].Mesh, tool.toolMaterials));
+    }
+
+    /// <summary>The gel and its backing fade, to show the lips filling. The hem stays, to show the peel.</summary>
+    public static void Supply(LipBotox tool)
+    {
+        tool.toolMaterials = [Finishes.New(Finish.Plastic), Finishes.New(Finish.Pearl)];
+        Material[] materials = [tool.toolMaterials[0], Finishes.Shared(Finish.Metal), tool.toolMaterials[1]];
+        tool.m_LipBotoxPrefab = new(() => Strip("Lip filler", FillerPatches[CurrentFace].Mesh, materials));
     }
 
     /// <summary>Turned to face the way the camera does, so that it peels from the lower left of the screen.</summary>
@@ -86,6 +103,19 @@ public static class FaceStrips
         var model = InMetres(flat.Forward(1.5)).ToModel(("Nose", fitted));
         model.Mesh.BlendShapes = [.. Enumerable.Repeat(model.Mesh.BlendShapes[0], 3)];
         return model;
+    }
+
+    static Model FillerPatch(FaceModel face)
+    {
+        // Far enough out for the lips to swell behind it.
+        const double room = 0.7;
+        var patch = Join(
+            FillerCut.Layer(Plastic(Rose)).Gradient(0xFF4C98, -1.5, 0xFF9CC8, 1.5),
+            Tube(Plastic(Berry), 0.06, Sample(24, t => FillerCut.At(1.7 * t - 0.85, 0)), 5).Forward(0.05),
+            Sheet(White, Oval(0.55, 0.14)).At(0.4, -0.75, 0.06),
+            Rim(Gold, 0.09, [.. FillerCut.Outline(0).Select(point => (Point)point)], 6),
+            FillerCut.Layer(new(Finish.Pearl, 0xFFD0E4)).Scale(1, 1, -1));
+        return InMetres(Fitted(patch.Forward(room), FillerCut.Drape(face, new Landmarks(face).Mouth))).ToModel();
     }
 
     // Submeshes are sorted by finish, and this one has to follow the front's.

@@ -44,7 +44,13 @@ public static class TweezerStations
             new SceneObject("Strip start").At(0, -2.9f, ToolRig.Depth).Keep(out tweezer.m_StripStartPoint));
     }
 
-    public static SceneObject Build(BlackheadsRemover remover) => ForBlackheads(remover, "Blackhead remover", out _);
+    /// <summary>The same tweezer in colours of its own, since it wears no skins.</summary>
+    public static SceneObject Build(BlackheadsRemover remover)
+    {
+        var station = ForBlackheads(remover, "Blackhead remover", out var renderer);
+        renderer.Material.Texture = SkinTheme.Plain(Violet, RoseGold.Rgb).Paint();
+        return station.With(new BareNose());
+    }
 
     static SceneObject ForHair(HairTweezer tweezer, string name, SkinnedTool skin, Func<IEnumerable<SceneObject>> hairs)
     {
@@ -125,5 +131,15 @@ public static class TweezerStations
         return yaw > turnedEnough ? customer.m_EarHairs.LeftEarContainer.Children
             : yaw < -turnedEnough ? customer.m_EarHairs.RightEarContainer.Children
             : [];
+    }
+}
+
+/// <summary>Does what the nose strip would have done, for a tool that comes without one.</summary>
+public sealed class BareNose : Component
+{
+    protected override void OnEnable()
+    {
+        GameConst.CurrentCharacter.SetBlackheadStripGuide(false);
+        GameConst.CurrentCharacter.SetToCenterX(0.3f);
     }
 }

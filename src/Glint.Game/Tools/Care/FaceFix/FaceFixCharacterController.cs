@@ -109,10 +109,15 @@ public partial class FaceFixCharacterController : AbstractTool
         {
             m_inputController.DragControls();
             FixFace(m_inputController.MovementDirection);
-            UpdateHighlightMaterialColor();
         }
 
         if (Pointer.WasReleased) CheckForNextBodypart();
+    }
+
+    /// <summary>After the tweens, or the pulse would paint over the colour that tells how near the part is.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Pointer.IsHeld) UpdateHighlightMaterialColor();
     }
 
     /// <summary>Moves on to that step of the fix order, and announces it.</summary>

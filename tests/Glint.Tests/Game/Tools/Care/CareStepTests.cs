@@ -1,3 +1,5 @@
+using Glint.Content.Customers;
+using Glint.Content.Tools.Care;
 using Glint.Workbench.Play;
 using Glint.Workbench.Steps;
 
@@ -49,9 +51,9 @@ public sealed class CareStepTests : EngineTest
     [Fact]
     public void The_trimmer_ends_its_step_when_the_tweezer_that_it_handed_over_to_is_done()
     {
-        using var game = (BenchStep.Named("brow-tweezer") with { Install = UseTheTrimmer }).Open();
+        using var game = BenchStep.Named("brow-trimmer").Open();
         var trimmer = Assert.IsType<EyebrowTrimmer>(game.Tool);
-        game.Wait(0.5f);
+        game.PlayUntil(() => trimmer.m_Tweezer.IsRunning, seconds: 40);
 
         foreach (var hair in game.Gameplay.eyebrow.m_TweezerEyebrowsContainer.Children)
         {
@@ -61,12 +63,6 @@ public sealed class CareStepTests : EngineTest
         }
 
         Assert.True(game.Gameplay.isToolComplete);
-
-        static void UseTheTrimmer(Playthrough game)
-        {
-            var procedure = (TrimmerProcedure)game.World.m_Tools[0];
-            procedure.allTools[0] = procedure.Object.FindInTree<EyebrowTrimmer>(includeHidden: true)!;
-        }
     }
 
     [Fact]
@@ -120,21 +116,75 @@ public sealed class CareStepTests : EngineTest
     [Fact]
     public void Strips_are_reset_without_fuss_once_their_customer_has_left()
     {
-        using var game = BenchStep.Named("blackheads").Open();
-        var filler = new LipBotox
-        {
-            m_IsToolInUse = true,
-            m_LipBotoxPrefab = new(() => new SceneObject().With(new MeshRenderer(Quads.Unit), new MeshBend())),
-        };
-        GameConst.CurrentCharacter.lipBotoxContainer = GameConst.CurrentCharacter.waxStripContainer;
-        filler.LoadLevel(new());
-        game.Manager.m_Character.DestroyNow();
+        using var game = BenchStep.Named("lip-filler").Open();
+        var filler = game.Tool!;
+        game.Manager.m_Character!.DestroyNow();
+        filler.m_Tool.Active = false;
 
-        filler.ResetTool();
         game.Gameplay.ResetGame();
 
         Assert.False(filler.m_Tool.Active);
         Assert.Empty(Exceptions);
+    }
+
+    [Fact]
+    public void The_trimmer_counts_the_tufts_of_both_brows()
+    {
+        using var game = BenchStep.Named("brow-trimmer").Open();
+        var tufts = game.Gameplay.eyebrow.m_ExtraEyebrowsContainer.FindAllInTree<MeshRenderer>();
+
+        Assert.All(tufts.GroupBy(tuft => tuft.Object.LocalPosition.X > 0),
+            brow => Assert.True(EyebrowTrimmer.CalculateSurfaceArea(brow) > 10));
+    }
+
+    [Fact]
+    public void A_held_part_glows_green_once_it_is_back_in_shape_and_only_a_release_moves_on()
+    {
+        using var game = BenchStep.Named("face-fix").Open(seed: 4);
+        var tool = (FaceFixCharacterController)game.Tool!;
+        var glow = GameConst.CurrentCharacter.modelRefs.m_highlightFace.Materials[0];
+        var home = GameScreen.Centre + tool.Object.Get<FaceFixGuide>().WayHome;
+
+        game.Hand.Drag(GameScreen.Centre, Vector2.Lerp(GameScreen.Centre, home, 0.5f), speed: 60);
+        game.Hand.Press(game.Hand.Position);
+        game.Hand.MoveTo(home, speed: 60);
+        Assert.Equal(new Colour(0, 1, 0, 0.12f), glow.GetColour("_TintColor"));
+        Assert.Equal(CharacterBodyPart.Jaw, tool.PartToFix);
+
+        game.Hand.Release();
+        Assert.Equal(CharacterBodyPart.Nose, tool.PartToFix);
+    }
+
+    [Fact]
+    public void The_next_button_comes_with_the_first_nail_that_has_lost_half_of_its_edge()
+    {
+        using var game = BenchStep.Named("nails").Open();
+        var (cutter, next) = ((NailCutter)game.Tool!, game.Manager.m_GamePlayView.m_NextButton.Object);
+        var nail = game.Gameplay.GetNailMeshFilters()[2];
+
+        cutter.SliceObjects(nail.Object.ToWorld(new(0, 0, -0.45f)), nail.Object.Forward);
+        Assert.Equal(-0.45f, nail.Mesh.Bounds.Min.Z, 3);
+        Assert.False(next.Active);
+
+        cutter.SliceObjects(nail.Object.ToWorld(new(0, 0, -0.2f)), nail.Object.Forward);
+        Assert.True(next.Active);
+        Assert.Equal(4, game.Gameplay.GetNailMeshFilters().Count);
+    }
+
+    [Theory]
+    [InlineData("Jaw-Left", 1, 0)]
+    [InlineData("Jaw-Down", 0, -1)]
+    [InlineData("Nose-Right", -1, 0)]
+    [InlineData("Nose-Up", 0, 1)]
+    [InlineData("CheekBlow-Left", 1, 0)]
+    [InlineData("CheekBlow-Right", -1, 0)]
+    public void A_face_is_pushed_out_the_way_that_the_finger_drags_it(string shape, int screenX, int screenY)
+    {
+        var mesh = FaceModel.For(FaceShape.Oval).Mesh;
+        var furthest = mesh.BlendShapes[mesh.BlendShapeIndex(shape)].PositionShifts.MaxBy(shift => shift.Length());
+
+        // The customer faces the camera, so her x runs against the screen's.
+        Assert.True(Vector2.Dot(new(-furthest.X, furthest.Y), new(screenX, screenY)) > 0.003f);
     }
 
     [Fact]

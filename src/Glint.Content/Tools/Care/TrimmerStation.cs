@@ -21,7 +21,7 @@ public static class TrimmerStation
         return Build(trimmer, "Beard trimmer", width: 0.3f, out trimmer.m_ToolRenderer);
     }
 
-    /// <summary>A narrow blade. It cuts tufts from some way off, and the brow itself only with its very middle.</summary>
+    /// <summary>A narrow blade. It cuts tufts from some way off, and the brow only with its very middle.</summary>
     public static SceneObject Build(EyebrowTrimmer trimmer)
     {
         var station = Build(trimmer, "Eyebrow trimmer", width: 0.19f, out var renderer);

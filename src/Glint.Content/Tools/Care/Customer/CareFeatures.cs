@@ -22,13 +22,6 @@ public static class CareFeatures
         FaceStrips.Prepare();
     }
 
-    /// <summary>Fits what depends on the shape of a face ahead of need, on any thread.</summary>
-    public static void Prepare(FaceModel face)
-    {
-        FaceStrips.Prepare(face);
-        FaceFixFeatures.Prepare(face);
-    }
-
     /// <summary>A group under the head whose children stay on the skin as the expression changes.</summary>
     internal static SceneObject AddCarrier(this CustomerHead head, string name, params IEnumerable<SceneObject> riders)
     {

@@ -34,8 +34,6 @@ static class FaceFixFeatures
 
     public static Material NewMaterial() => new(GlowShader, "Face glow") { Blending = Blending.Alpha };
 
-    public static void Prepare(FaceModel face) => _ = Glows[face];
-
     public static void Add(CharacterModelRefs refs, CustomerHead head)
     {
         var marks = head.Landmarks;

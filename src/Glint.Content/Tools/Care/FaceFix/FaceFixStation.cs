@@ -13,7 +13,7 @@ static class FaceFixStation
         var guide = new FaceFixGuide { Tool = tool };
         return ToolRig.Station(tool, "Face fix", ToolRig.UnderChin)
             .With(guide)
-            .Holding(ToolRig.Arrow(length: 0.3f).Keep(out guide.Arrow));
+            .Holding(ToolRig.Arrow(length: 0.25f).Keep(out guide.Arrow));
     }
 
     // A tick is put on the skin itself, where the nose could hide it.
@@ -54,7 +54,7 @@ public sealed class FaceFixGuide : Component
 
         var marker = GameConst.CurrentCharacter.modelRefs.m_blendShapeColliders.Child($"{part}")!;
         var way = new Vector3(WayHome.Unit(), 0);
-        Arrow.Position = marker.Position with { Z = ToolRig.Depth } + way * (0.3f + 0.05f * MathF.Sin(Time.Now * 7));
+        Arrow.Position = marker.Position with { Z = ToolRig.Depth } + way * (0.44f + 0.05f * MathF.Sin(Time.Now * 7));
         Arrow.Turned(0, 0, MathF.Atan2(way.X, -way.Y) * Maths.RadiansToDegrees);
     }
 }

@@ -26,11 +26,12 @@ public static class FaceStrips
 
     public static void Prepare() => _ = (WaxedHairs.Value, PulledPores.Value);
 
-    /// <summary>Fits the strips that levels use ahead of need, on any thread.</summary>
-    public static void Prepare(FaceModel face) => _ = (LipStrips[face], NoseStrips[face]);
-
     internal static void AddPlaces(CharacterControls rig, CustomerHead head)
     {
+        // Fitted now, so that it happens when she is modelled ahead of time and not as her level loads.
+        _ = NoseStrips[head.Model];
+        if (!head.Look.IsMale) _ = LipStrips[head.Model];
+
         rig.WaxStripGuideMaterial = StripGuide.NewMaterial();
         var (lip, nose) = (head.Landmarks.LipStrip.Position, head.Landmarks.NoseStrip.Position);
         head.AddCarrier("Strips",

@@ -16,7 +16,7 @@ public static class TweezerStations
 
         // Tip up, with the handle towards the player's hand, and facing the camera.
         Shape Posed(double opening) => tool == SkinnedTool.BlackheadTweezer
-            ? CareTools.BlackheadTweezer(opening).WithSkin(tool).TurnZ(-158).Scale(0.04, 0.04, -0.04)
+            ? CareTools.BlackheadTweezer(opening).WithSkin(tool).Scale(-1, 1, 1).TurnZ(-158).Scale(0.04, 0.04, -0.04)
             : (tool == SkinnedTool.EarHairTweezer ? CareTools.EarTweezers(opening) : CareTools.Tweezers(opening))
                 .WithSkin(tool).TurnZ(-156).Scale(0.075, 0.075, -0.075);
     });
@@ -141,5 +141,6 @@ public sealed class BareNose : Component
     {
         GameConst.CurrentCharacter.SetBlackheadStripGuide(false);
         GameConst.CurrentCharacter.SetToCenterX(0.3f);
+        Object.Get<BlackheadTool>().OnStripSnapped();
     }
 }

@@ -1,4 +1,5 @@
 using Glint.Content.Customers;
+using Glint.Content.Tools;
 using Glint.Content.Tools.Care;
 using Glint.Workbench.Play;
 using Glint.Workbench.Steps;
@@ -218,6 +219,34 @@ public sealed class CareStepTests : EngineTest
 
         game.Hand.Drag(new(1000, 900), new(100, 900));
         Assert.Equal(0, gun.CarriedCount);
+    }
+
+    [Fact]
+    public void Each_tool_wears_the_skin_that_was_won_for_it()
+    {
+        var step = BenchStep.Named("wax-strip") with
+        {
+            BeforeLaunch = () =>
+            {
+                foreach (var tool in Enum.GetValues<SkinnedTool>()) Preferences.SetInt($"UnlockSkin_{(int)tool}_2", 1);
+            },
+        };
+        using var game = step.Open();
+
+        AssertSkin<WaxStrip>(SkinnedTool.WaxStrip);
+        AssertSkin<DisinfectantFaceSprayNEW>(SkinnedTool.Disinfectant);
+        AssertSkin<EyebrowTweezer>(SkinnedTool.EyebrowTweezer);
+        AssertSkin<EarHairTweezer>(SkinnedTool.EarHairTweezer);
+        AssertSkin<BlackheadsTweezer>(SkinnedTool.BlackheadTweezer);
+        AssertSkin<BeardTrimmer>(SkinnedTool.BeardTrimmer);
+        AssertSkin<WaxingGun>(SkinnedTool.EarWaxGun);
+
+        static void AssertSkin<T>(SkinnedTool tool) where T : AbstractTool
+        {
+            var material = Stage.Find<T>(includeHidden: true)!.m_Tool.FindInTree<MeshRenderer>(true)!.Material;
+            Assert.Same(tool.Look().Textures[2], material.Texture);
+            Assert.Same(tool.Look().Material.Shader, material.Shader);
+        }
     }
 
     static void PressReset(Playthrough game)

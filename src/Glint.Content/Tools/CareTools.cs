@@ -32,7 +32,7 @@ public static class CareTools
             Point[] path = Spline(5, (-2.2 + 0.2 * gap, -0.45 * gap), (-0.6 + 0.6 * gap, 1.1 - 0.3 * gap),
                 (0.2 * side + 0.65 * gap, 4), (0.3 * side + 0.35 * gap, 7.5), (0.15 * side, 11)).Shift(2.2, 0);
             return Sweep(Steel, path, t => Min(0.04 + t * 0.7, 0.3), 12).Scale(1, 1, 1.6)
-                + Sweep(Gold, path[..10], t => 0.07 + t * 0.27, 12).Scale(1, 1, 1.6)
+                + Sweep(Gold, path[..10], t => 0.08 + t * 0.29, 12).Scale(1, 1, 1.6)
                 + Sweep(Plastic(Teal), path[11..16], _ => 0.4, 12).Scale(1, 1, 1.5);
         }
         return Join(Arm(-1), Arm(1), Drum(Plastic(Teal), 0.58, 10, 11.6, 0.3).At(2.2, 0),

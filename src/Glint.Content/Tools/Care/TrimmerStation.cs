@@ -18,7 +18,10 @@ public static class TrimmerStation
     public static SceneObject Build(BeardTrimmer trimmer)
     {
         trimmer.ToolUnlockID = (int)SkinnedTool.BeardTrimmer;
-        return Build(trimmer, "Beard trimmer", width: 0.3f, out trimmer.m_ToolRenderer);
+        var shave = new CleanShave { Trimmer = trimmer };
+        return Build(trimmer, "Beard trimmer", width: 0.3f, out trimmer.m_ToolRenderer)
+            .With(shave)
+            .Holding(Fx.Sparkles(1, aspect: 0.6f).InFront().At(0.14f, -2.2f).Hidden().Keep(out shave.Sparkles));
     }
 
     /// <summary>A narrow blade. It cuts tufts from some way off, and the brow only with its very middle.</summary>
@@ -62,4 +65,24 @@ public sealed class Buzz : Component
     protected override void OnUpdate() => Shaken.At(Time.Frame % 2 == 0 ? Amount : -Amount, 0);
 
     protected override void OnDisable() => Shaken.At(0, 0);
+}
+
+/// <summary>The step ends only when the cut stalks have gone, seconds later. Until then the chin sparkles.</summary>
+public sealed class CleanShave : Component
+{
+    const float CleanEnough = 0.1f, SmileSeconds = 2;
+
+    public BeardTrimmer Trimmer = null!;
+    public SceneObject Sparkles = null!;
+
+    protected override void OnEnable() => Sparkles.Active = false;
+
+    protected override void OnUpdate()
+    {
+        var stalks = Trimmer.m_TotalExtraBeardHairs;
+        if (Sparkles.Active || stalks.Count(stalk => stalk.IsRunning) >= stalks.Length * CleanEnough) return;
+
+        Sparkles.Active = true;
+        GameConst.CurrentCharacter.m_Face.TempSmile(SmileSeconds);
+    }
 }

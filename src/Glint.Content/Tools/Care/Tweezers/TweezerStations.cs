@@ -79,7 +79,7 @@ public static class TweezerStations
             .With(new WorkArea
             {
                 Tool = tool, Middle = Nose,
-                Start = new(0.08f, -0.22f), Min = new(-0.26f, -0.3f), Max = new(0.26f, 0.3f),
+                Start = new(-0.02f, -0.17f), Min = new(-0.26f, -0.3f), Max = new(0.26f, 0.3f),
             })
             .Holding(
                 Fx.Stars(0.2f).InFront().Keep(out tool.m_StarsParticle),

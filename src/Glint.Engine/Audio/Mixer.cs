@@ -51,7 +51,7 @@ public static class Mixer
         lock (voices)
         {
             voices.Clear();
-            limiterGain = 1;
+            limiterGain = MasterVolume = 1;
         }
     }
 

@@ -1,0 +1,21 @@
+namespace Glint.Content.Tools.MakeUp;
+
+/// <summary>Puts off the costly part of building an object, so that one which is never shown costs nothing.</summary>
+public sealed class FirstShowing : Component
+{
+    public Action<SceneObject>? Finish;
+
+    protected override void OnCreate()
+    {
+        // Forgotten at once, or a copy of the finished object would be finished again.
+        var finish = Finish;
+        Finish = null;
+        finish?.Invoke(Object);
+    }
+}
+
+static class FirstShowingBuilding
+{
+    public static SceneObject WhenFirstShown(this SceneObject self, Action<SceneObject> finish) =>
+        self.With(new FirstShowing { Finish = finish });
+}

@@ -1,6 +1,7 @@
 using Glint.Content.Effects;
 using Glint.Content.Piercing;
 using Glint.Content.Tools.Care;
+using Glint.Content.Tools.MakeUp;
 
 namespace Glint.Content.Customers;
 
@@ -36,7 +37,7 @@ public static class CustomerModel
         body.Wire(rig);
         CompletionEffects.Wire(rig, body.HeadMount);
         CareFeatures.Wire(rig, head);
-        MakeUpFeatures.Add(rig, head);
+        PaintSurfaces.Add(rig, head);
         PiercingSpots.Wire(rig, head);
         return body.Root;
     }
@@ -48,7 +49,7 @@ public static class CustomerModel
         (rig.MakeupMaterial, rig.EyeMaterial) = (materials.Face, materials.Eyes);
         rig.CanvasSkinMaterial = new(Shader.Unlit, "Skin canvas");
         rig.HairParticleMaterial = Fx.NewHairMaterial();
-        rig.HairMaterials = [materials.Hair, materials.FrontHair];
+        rig.HairMaterials = [materials.Hair];
         rig.EyebrowMaterials = [materials.Brows, materials.Whiskers];
         (rig.HairColors, rig.vipHairColorIndex) = ([Colour.Hex(look.Hair)], 0);
         rig.EyeTextures = [Irises.Of(look.Iris)];

@@ -6,6 +6,7 @@ using Glint.Content.Screens;
 using Glint.Content.Studio;
 using Glint.Content.WordGame;
 using Glint.Content.Tools.Care;
+using Glint.Content.Tools.MakeUp;
 
 namespace Glint.Content.Scenes;
 
@@ -66,11 +67,11 @@ public static class GameScene
         CareSteps.AddTo(wiring);
 
         // Make-up
+        MakeUpSteps.AddTo(wiring);
 
         // Word game
         WordGameOffer.AddTo(wiring);
 
-        VacantProcedure.FillGaps(wiring);
         wiring.AddScreen(ScreenOrder.Cover, LoadingScreen.Picture().Hidden().Keep(out wiring.Manager.m_LoadingScreen));
         return
         [

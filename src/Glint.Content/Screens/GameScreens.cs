@@ -35,8 +35,6 @@ public static class GameScreens
     {
         var (display, strip) = (wiring.Manager.m_GamePlayView, wiring.Gameplay.m_toolProgressView);
         display.gameplayWorldRefs = wiring.World;
-        wiring.Art.EyeLinerThumbnails =
-            [.. Enumerable.Range(0, GameConst.EyelinerInitialIndex + 1).Select(EyelinerWheel.Thumbnail)];
         wiring.AddScreen(ScreenOrder.Gameplay, StepStrip.Build(strip));
         wiring.AddScreen(ScreenOrder.Gameplay, InLevelScreen.Build(display));
         display.m_MakeupView.m_LevelsData = wiring.Art;

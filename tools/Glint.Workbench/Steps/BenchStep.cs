@@ -70,4 +70,12 @@ public sealed record BenchStep(string Name, Action<LevelData, int> Describe)
 public abstract class BenchSteps
 {
     public abstract IEnumerable<BenchStep> Steps { get; }
+
+    /// <summary>A level whose only step is the one in this slot.</summary>
+    protected static BenchStep Step(string name, ToolType slot, Action<LevelData, int> describe) =>
+        new(name, (level, seed) =>
+        {
+            level.m_Tools = [slot];
+            describe(level, seed);
+        });
 }

@@ -44,10 +44,4 @@ public sealed class CareBenchSteps : BenchSteps
         step.m_Tool = step.Object.AddChild(station).Get<AbstractTool>();
         step.Initialize();
     }
-
-    static BenchStep Step(string name, ToolType slot, Action<LevelData, int> describe) => new(name, (level, seed) =>
-    {
-        level.m_Tools = [slot];
-        describe(level, seed);
-    });
 }

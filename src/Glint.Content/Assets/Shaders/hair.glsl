@@ -3,12 +3,13 @@
 // and above 2 on a curl, where the place across counts the turns of a spiral.
 uniform sampler2D _Mask;
 uniform vec4 _Color, _OverlayColor, _Highlights;
+uniform float _Flood;   // rises to 1 as sprayed colour spreads to all of the hair
 
 vec4 surface() {
     const vec3 LAMP = normalize(vec3(-0.45, 0.5, 0.78));
     vec3 n = normalize(normal), eye = normalize(toEye);
     vec3 dye = _Color.rgb;
-    if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, texture(_Mask, uv).r);
+    if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, max(texture(_Mask, uv).r, _Flood));
     else dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, paint.a + 0.5 * (fract(extra.w) - 0.6)));
 
     float across = paint.b, seed = extra.w;

@@ -1,17 +1,35 @@
 // Bare skin and, with FACE defined, everything that is painted on it. The mesh's colours hold how open a point is, how
-// much of the lamp it sees, its flush and, on the face, the way to the hairline.
+// much of the lamp it sees, its flush and, on the face, the way to the hairline. Make-up is drawn as seen from
+// the front: "extra" is the place on the plan of the face, and a chart maps that to a texture.
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
 
 #ifdef FACE
 uniform sampler2D _Shading, _Regions, _Details1Texture, _Mask1, _Details2Texture, _Mask2, _FaceHair, _Pimples;
-uniform vec4 _LipColour, _ShadowColour, _HairColour;
+uniform vec4 _LipColour, _ShadowColour, _HairColour, _EyeChart, _FaceChart;
 uniform float _Freckles, _FaceHairDetail, _PimplesDetail;
 
 // A texture that was never given is a single white texel.
 bool isSet(sampler2D picture) { return textureSize(picture, 0).x > 1; }
 
 vec3 over(vec3 colour, vec4 layer, float amount) { return mix(colour, layer.rgb, layer.a * amount); }
+
+// Behind the ears, and off the chart, this finds only a texture's empty rim.
+vec2 on(vec4 chart) { return extra.z > 0.0 ? extra.xy * chart.xy + chart.zw : vec2(0); }
+
+// Free make-up is painted into the skin's own texture, which otherwise holds nothing but the tone.
+bool isPaintedFreely() { return textureSize(_MainTex, 0).x > 16; }
+
+vec3 eyeShadow(vec3 colour) {
+    vec4 shadow = texture(_Details1Texture, on(_EyeChart));
+    float glitter = ramp(0.955, 1.0, hash(floor(extra.xy * 230.0)));
+    return over(colour, vec4(mix(shadow.rgb, vec3(1), 0.5 * glitter), shadow.a), texture(_Mask1, on(_EyeChart)).r);
+}
+
+vec3 eyeliner(vec3 colour) {
+    vec4 liner = texture(_Details2Texture, on(_EyeChart));
+    return over(colour, vec4(liner.rgb, ramp(0.25, 0.75, liner.a)), ramp(0.2, 0.6, texture(_Mask2, on(_EyeChart)).r));
+}
 
 vec3 ownFeatures(vec3 skin) {
     vec4 regions = texture(_Regions, uv);
@@ -21,15 +39,19 @@ vec3 ownFeatures(vec3 skin) {
     vec3 lips = mix(skin * vec3(0.96, 0.76, 0.76), _LipColour.rgb * depth * 1.1, _LipColour.a);
     vec3 colour = skin * mix(vec3(1), vec3(0.87, 0.72, 0.6), regions.a * _Freckles);
     colour = mix(colour, lips, regions.r);
-    colour = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
+
+    // She comes with bare lids when they are to be made up.
+    if (isPaintedFreely()) colour *= texture(_MainTex, on(_EyeChart)).rgb / texelFetch(_MainTex, ivec2(0), 0).rgb;
+    else if (!isSet(_Details1Texture)) colour = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
     colour = mix(colour, vec3(0.2, 0.1, 0.09), regions.b);
     return mix(colour, _HairColour.rgb * 0.8, ramp(0.425, 0.56, paint.a));
 }
 
 vec3 treatments(vec3 colour, vec3 skin) {
-    if (_PimplesDetail > 0.0 && isSet(_Pimples)) colour = over(colour, texture(_Pimples, uv), _PimplesDetail);
-    if (isSet(_Details1Texture)) colour = over(colour, texture(_Details1Texture, uv), texture(_Mask1, uv).r);
-    if (isSet(_Details2Texture)) colour = over(colour, texture(_Details2Texture, uv), texture(_Mask2, uv).r);
+    if (_PimplesDetail > 0.0 && isSet(_Pimples))
+        colour = over(colour, texture(_Pimples, on(_FaceChart)), _PimplesDetail);
+    if (isSet(_Details1Texture)) colour = eyeShadow(colour);
+    if (isSet(_Details2Texture)) colour = eyeliner(colour);
     if (_FaceHairDetail > 0.0 && isSet(_FaceHair)) {
         // Dark hairs would be lost on dark skin, so there they are deepened further.
         vec4 hair = texture(_FaceHair, uv);

@@ -29,7 +29,6 @@ public sealed class HeadMaterials
         Hair = new Material(HairShader, "Hair") { Colour = hair }
             .SetColour("_OverlayColor", hair)
             .SetColour("_Highlights", Optional(look.Highlights, 0.9f));
-        FrontHair = Hair.Copy();
         Brows = new(BrowShader, "Brows") { Colour = hair, Blending = Blending.Alpha };
         Whiskers = new(WhiskerShader, "Whiskers") { Colour = hair };
     }
@@ -43,8 +42,10 @@ public sealed class HeadMaterials
     public Material Eyes { get; }
     public Material Lashes { get; } = new(Shader.Unlit, "Lashes") { Colour = Colour.Hex(0x221718) };
     public Material Mouth { get; } = new(MouthShader, "Mouth");
+
+    /// <summary>For the front hair too, which so keeps a sprayed colour when the tool gives it its own back.</summary>
     public Material Hair { get; }
-    public Material FrontHair { get; }
+
     public Material Brows { get; }
 
     /// <summary>For single hairs and tufts, a little lighter where v rises towards 1.</summary>

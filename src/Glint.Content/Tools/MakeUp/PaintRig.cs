@@ -19,9 +19,10 @@ static class PaintRig
     {
         container = new SceneObject("Stamps").Hidden();
         tip = new("Tip");
+        tool.m_MaskCamera = new() { Subject = container };
         tool.Circle = new SceneObject("Cursor").At(0, 0, 0.6f).Hidden().Holding(TargetRings.Ring(ring));
         return ToolRig.Station(tool, name, start, [tip, tool.Circle, .. parts])
-            .Holding(container.With(), new SceneObject("Mask camera").With(tool.m_MaskCamera = new() { Subject = container }));
+            .Holding(container, new SceneObject("Mask camera").With(tool.m_MaskCamera));
     }
 
     /// <summary>The tool's model, which it fades while it paints.</summary>

@@ -6,13 +6,16 @@ public sealed class CharacterFaceCollider : Component
     public MeshRenderer m_Face = null!;
     public MeshCollider m_Collider = null!;
 
+    /// <summary>The coordinates that a hit reports, where paint has a layout of its own.</summary>
+    public Vector2[]? PaintUvs;
+
     readonly Mesh bakeMesh = new();
 
     public void BakeMeshCollider()
     {
         var posed = m_Face.PosedMesh;
         (bakeMesh.Positions, bakeMesh.Normals) = ([.. posed.Positions], [.. posed.Normals]);
-        (bakeMesh.Uvs, bakeMesh.Submeshes) = (posed.Uvs, posed.Submeshes);
+        (bakeMesh.Uvs, bakeMesh.Submeshes) = (PaintUvs ?? posed.Uvs, posed.Submeshes);
         bakeMesh.MarkChanged();
         m_Collider.Mesh = bakeMesh;
     }

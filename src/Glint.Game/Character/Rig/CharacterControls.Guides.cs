@@ -14,8 +14,11 @@ public partial class CharacterControls
     public SceneObject faceMask = null!, lipsCollider = null!, faceCollider = null!;
     public Material faceMaskMaterial = null!;
 
+    /// <summary>The layer that draws <see cref="LipsMaterial"/>, hidden unless she has come for lipstick.</summary>
+    public SceneObject lipPaint = null!;
+
     /// <summary>The mask before any peeling.</summary>
-    public Mesh faceMaskMesh = null!;
+    public Lazy<Mesh> faceMaskMesh = null!;
 
     public ParticleEmitter faceMaskCompletionParticle = null!, waxStripCompletionParticle = null!;
     public ParticleEmitter lipBotoxCompletionParticle = null!, tickParticle = null!;

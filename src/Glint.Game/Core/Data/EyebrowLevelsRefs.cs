@@ -24,7 +24,7 @@ public sealed class EyebrowLevelsRefs
 
     public IReadOnlyList<Colour> LipStickTubeColors = [];
     public IReadOnlyList<Colour> VipHairSprayColor = [], VipHairOverlayColor = [];
-    public Texture FaceSprayMask = null!;
+    public Lazy<Texture> FaceSprayMask = null!;
 
     /// <summary>A set of shades, wrapping past the end. An empty set is made up afresh each time.</summary>
     public MakeUpData GetMakeUpData(int index) =>

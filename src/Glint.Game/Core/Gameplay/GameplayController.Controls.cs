@@ -92,7 +92,11 @@ public sealed partial class GameplayController
         HapticsController.HeavyHapticImpact();
     }
 
-    public void EnableNextButton(bool animate) => m_GameplayView.EnableNextButton(false);
+    public void EnableNextButton(bool animate)
+    {
+        // A brush goes on measuring as it flies out, and the button would then offer to skip the step to come.
+        if (!isToolComplete) m_GameplayView.EnableNextButton(false);
+    }
 
     public void DisableNextButton() => m_GameplayView.DisableNextButton();
 

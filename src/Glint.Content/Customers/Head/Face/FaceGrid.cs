@@ -42,10 +42,16 @@ public sealed partial class FaceGrid
     /// <summary>Where the vertices are on the plan, with the eyes open and no expression.</summary>
     public Vector3[] Points { get; }
 
+    /// <summary>The extras hold each vertex's place on the plan, by which make-up is laid on.</summary>
     public Sheet ToSheet()
     {
         var sheet = new Sheet();
-        for (var i = 0; i < Count; i++) sheet.Add(Points[i], uv: new Vector2(i % Columns, i / Columns) / LastCell);
+        for (var i = 0; i < Count; i++)
+        {
+            var uv = new Vector2(i % Columns, i / Columns) / LastCell;
+            sheet.Add(Points[i], uv: uv, extra: new(Plan.ToCommon(Points[i]), 0));
+        }
+
         sheet.Stitch(Rows, Columns, isSlit: row => row == EyeSlit || row == MouthSlit);
         return sheet;
     }

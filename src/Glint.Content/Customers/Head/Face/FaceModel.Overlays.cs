@@ -45,6 +45,7 @@ public sealed partial class FaceModel
             Positions = Array.ConvertAll(kept, i => Mesh.Positions[i] + Mesh.Normals[i] * lift * FacePlan.Metres),
             Normals = Array.ConvertAll(kept, i => Mesh.Normals[i]),
             Uvs = Array.ConvertAll(kept, i => Mesh.Uvs[i]),
+            Extras = Array.ConvertAll(kept, i => Mesh.Extras[i]),
             Submeshes = Array.ConvertAll(submeshes, indices => Array.ConvertAll(indices, i => renumbered[i])),
             BlendShapes = Array.ConvertAll(Mesh.BlendShapes, Trim),
         };

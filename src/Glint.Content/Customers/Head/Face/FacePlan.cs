@@ -37,6 +37,10 @@ public sealed partial class FacePlan
 
     public float By(float female, float male) => IsMale ? male : female;
 
+    /// <summary>The like place on a woman's plan, on which paint is drawn once for every face.</summary>
+    public Vector3 ToCommon(Vector3 point) =>
+        point.Y < 0 ? point with { Y = point.Y * Female.MouthHeight / MouthHeight } : point;
+
     /// <summary>0 at the eye's inner corner and 1 at its outer.</summary>
     public float AcrossEye(float x) => (x - EyeInner) / (EyeOuter - EyeInner);
 

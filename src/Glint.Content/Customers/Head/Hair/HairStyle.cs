@@ -22,7 +22,7 @@ public sealed class HairStyle : Component
         {
             Hairdo = hairdo,
             Back = new(Nothing, materials.Hair),
-            Front = new(Nothing, materials.FrontHair),
+            Front = new(Nothing, materials.Hair),
             Ties = new(Nothing, cloth),
         };
         new SceneObject(hairdo.Name) { Active = hairdo == look.Hairdo }

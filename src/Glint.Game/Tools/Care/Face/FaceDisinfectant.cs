@@ -47,7 +47,7 @@ public class DisinfectantFaceSpray : FaceDisinfectant
 {
     public override void LoadLevel(LevelData level)
     {
-        PrepareSurface(m_EyebrowLevelsRefs.FaceSprayMask);
+        PrepareSurface(m_EyebrowLevelsRefs.FaceSprayMask.Value);
         ShowPimples(level);
     }
 }

@@ -25,7 +25,11 @@ public partial class FaceMask
 
     public void PlayFaceMaskIdleAnimation()
     {
-        if (isMaskDried && !isFaceMaskAnimationRunning) peel.StartIdling();
+        if (!isMaskDried || isFaceMaskAnimationRunning) return;
+
+        // The bend is off until the first grab, and the lifting corner would not be seen.
+        peel.bendModifier!.Enabled = true;
+        peel.StartIdling();
     }
 
     public bool IsFaceMaskTutorialCompleted() => tutorial.IsCompleted;

@@ -97,7 +97,7 @@ public abstract class FacePainter : StampPainter
         currentProgress = 0;
         lastPaintTime = Time.Now;
 
-        Customer.faceMask.Get<MeshRenderer>().Mesh = Customer.faceMaskMesh;
+        Customer.faceMask.Get<MeshRenderer>().Mesh = Customer.faceMaskMesh.Value;
         var bend = Customer.faceMask.Get<MeshBend>();
         (bend.Offset, bend.Enabled) = (PeelTuning.Mask.Start, false);
         return bend;

@@ -112,6 +112,7 @@ public partial class DiyEyeMakeUp : StampPainter
         base.OnDisable();
         EventsManager.OnMakeupTakeOut.Raise();
         HideGuide(m_FaceGuide);
+        if (Customer.Exists()) Customer.SetEyemakeupGuide(false, maskIndex);
     }
 
     protected override void OnUpdate()

@@ -153,6 +153,9 @@ public class EyeMakeUp : StampPainter
         base.OnDisable();
         FireMakeupTakeoutEvent();
         HideGuide(m_FaceGuide);
+
+        // A level's last tool is only hidden, not told, and its guide would stay on her for the photograph.
+        if (Customer.Exists()) ShowGuideOutline(false);
     }
 
     protected override void OnPhysicsStep() => ApplyMakeUp();

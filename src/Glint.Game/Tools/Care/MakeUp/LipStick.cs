@@ -6,7 +6,10 @@ public class LipStick : StampPainter
     const string LipsTag = "Lips", DeformAmount = "_DeformAmount";
     const float DentDepth = 0.008f, NextButtonShare = 0.9f;
 
-    public Material m_LipStickMaterial = null!, m_lipStickColorMaterial = null!;
+    /// <summary>Stands in until a level gives the tool its customer's.</summary>
+    public Material m_LipStickMaterial = null!;
+
+    public Material m_lipStickColorMaterial = null!;
     public Body m_ToolRigidbody = null!;
     public SceneObject m_LipStickPaintContainer = null!, m_LipStickPoint = null!;
     public Renderer? m_LipsGuide;
@@ -37,12 +40,15 @@ public class LipStick : StampPainter
         if (!m_IsToolInUse) return;
 
         var (type, shade) = ((int)Customer.type, level.lipstick - 1);
+        (m_LipStickMaterial, Customer.lipPaint.Active) = (Customer.LipsMaterial, true);
         ClearLipStick();
         m_LipStickMaterial.Texture = m_DefaultUVTexture = m_EyebrowLevelsRefs.LipSticks[type].textures[shade];
         m_LipStickMaterial.SetTexture("_BaseLips", m_EyebrowLevelsRefs.DefaultLipSticks[type].textures[0]);
         m_LipStickMaterial.SetTexture("_SkinTexture", FindMakeupMaterial().Texture);
         m_lipStickColorMaterial.Colour = m_EyebrowLevelsRefs.LipStickTubeColors[shade];
         m_TextureProgress.UpdateLevelTexture(m_DefaultUVTexture);
+        SetTransparent(1);
+        ShowCircle(false);
         isApplyLipStickCompleted = false;
         currentProgress = 0;
         lastPaintTime = Time.Now;

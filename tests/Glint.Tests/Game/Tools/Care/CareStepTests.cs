@@ -196,7 +196,7 @@ public sealed class CareStepTests : EngineTest
         var spray = new DisinfectantFaceSpray
         {
             m_MaskCamera = new(),
-            m_EyebrowLevelsRefs = new() { FaceSprayMask = new(256, 256), Pimples = [pimples] },
+            m_EyebrowLevelsRefs = new() { FaceSprayMask = new(new Texture(256, 256)), Pimples = [pimples] },
         };
 
         spray.LoadLevel(new() { pimple = 1 });

@@ -33,7 +33,7 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it goes.</summary>
+    /// <summary>Points +z along <paramref name="forward"/>, with +y towards <paramref name="up"/>.</summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)
     {
         var z = forward.Unit();

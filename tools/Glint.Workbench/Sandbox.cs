@@ -40,7 +40,8 @@ public static class Sandbox
 
         Log.Written -= Note;
         folder.Delete(recursive: true);
-        foreach (var failure in reason is null ? failures.Distinct().Take(5) : [reason]) Console.Error.WriteLine(failure);
+        foreach (var failure in reason is null ? failures.Distinct().Take(5) : [reason])
+            Console.Error.WriteLine(failure);
         return failures.Count == 0 && reason is null ? 0 : 1;
 
         void Note(LogEntry entry)

@@ -1,6 +1,6 @@
 namespace Glint.Content.Scenes;
 
-/// <summary>The three cameras, drawn over one another: the room, then the customer and tools, then the screens.</summary>
+/// <summary>The three cameras, drawn over one another: the room, the customer and tools, and the screens.</summary>
 public static class CameraRig
 {
     /// <summary>The middle of the view during play.</summary>
@@ -39,8 +39,8 @@ public static class CameraRig
         rig.m_FXAAEffect = new() { Enabled = false };
         rig.postProcessLayer = new ColourGrade { Enabled = false, Vignette = 0 };
         rig.postProcessVolume = new ColourGrade { Enabled = false, Saturation = 1 };
-        return new SceneObject("Mount").Holding(
-            new SceneObject("Studio camera").With(camera, rig.postProcessLayer, rig.postProcessVolume, rig.m_FXAAEffect));
+        return new SceneObject("Mount").Holding(new SceneObject("Studio camera")
+            .With(camera, rig.postProcessLayer, rig.postProcessVolume, rig.m_FXAAEffect));
     }
 
     static SceneObject GameplayCamera(CameraController rig)

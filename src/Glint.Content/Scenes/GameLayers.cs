@@ -8,7 +8,7 @@ public static class GameLayers
     /// <summary>The customer's chair, which both cameras take turns to draw.</summary>
     public const int Chair = 10;
 
-    public const int Lips = 9, SensitiveEar = 18;
+    public const int Lips = 9;
 
     /// <summary>What the gameplay camera sees: the customer, the chair and the tools.</summary>
     public static readonly int Foreground = ~Layers.Mask(Salon, Layers.UI);

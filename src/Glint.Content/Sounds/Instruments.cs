@@ -6,7 +6,8 @@ static class Instruments
     public static float Frequency(float note) => 440 * MathF.Pow(2, (note - 69) / 12);
 
     /// <summary>Reads notes such as "C5 E5 G#5".</summary>
-    public static int[] Notes(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Note)];
+    public static int[] Notes(string names) =>
+        [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Note)];
 
     public static int Note(string name) =>
         12 * (name[^1] - '0' + 1) + "C D EF G A B".IndexOf(name[0]) + (name[1] == '#' ? 1 : 0);

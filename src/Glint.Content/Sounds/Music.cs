@@ -39,7 +39,8 @@ static class Music
         Wave chords = new(length), tune = new(length), rhythm = new(length);
         Parallel.Invoke(() => PlayChords(chords), () => PlayTune(tune), () => PlayRhythm(rhythm));
 
-        var sides = new[] { (Lean: 0.18f, Room: 1.5f), (Lean: -0.18f, Room: 1.67f) }.AsParallel().AsOrdered().Select(side =>
+        (float Lean, float Room)[] speakers = [(0.18f, 1.5f), (-0.18f, 1.67f)];
+        var sides = speakers.AsParallel().AsOrdered().Select(side =>
         {
             var band = new Wave(length).Add(0, chords, 1 + side.Lean).Add(0, tune, 1 - side.Lean);
             return new Wave(length).Add(0, band.InRoom(0.4f, side.Room)).Add(0, rhythm).Samples;

@@ -1,6 +1,6 @@
 namespace Glint.Content.Sounds;
 
-/// <summary>Makes the game's sounds, each mastered so that at the volume it is played at it is as loud as intended.</summary>
+/// <summary>Makes the game's sounds, each mastered to be as loud as intended at the volume it is played at.</summary>
 public static class SoundTable
 {
     /// <summary>The game plays everything very softly; this brings the whole mix up to an ordinary level.</summary>
@@ -34,7 +34,8 @@ public static class SoundTable
 
     static SoundsData Make()
     {
-        var music = Task.Run(() => Master("Music", Music.Loop(), MusicLoudness, Played(SoundLevels.MenuMusic), channels: 2));
+        var music = Task.Run(() =>
+            Master("Music", Music.Loop(), MusicLoudness, Played(SoundLevels.MenuMusic), channels: 2));
         return new()
         {
             m_MultiSoundEffectArray = [.. SoundRecipes.Takes.Select(row =>
@@ -45,7 +46,8 @@ public static class SoundTable
                 Master(row.Id, row.Make().Eased().Samples, row.Loudness, SoundLevels.WordGame)))],
             m_SoundEffectArray =
             [
-                .. SoundRecipes.Singles.Select(row => new SoundEffect(row.Type, Effect(row.Type, row.Make(), row.Loudness))),
+                .. SoundRecipes.Singles.Select(row =>
+                    new SoundEffect(row.Type, Effect(row.Type, row.Make(), row.Loudness))),
                 new(SoundType.BackgroundMusic, music.Result),
             ],
         };
@@ -59,7 +61,8 @@ public static class SoundTable
     static SoundClip Master(string name, float[] samples, float decibels, float volume, int channels = 1)
     {
         var wanted = MathF.Pow(10, decibels / 20) / (volume * MasterVolume);
-        var gain = Math.Min(wanted / Loudness(samples, channels), HighestPeak / Math.Max(samples.Max(), -samples.Min()));
+        var peak = Math.Max(samples.Max(), -samples.Min());
+        var gain = Math.Min(wanted / Loudness(samples, channels), HighestPeak / peak);
         foreach (ref var sample in samples.AsSpan()) sample *= gain;
         return new(name, samples, Wave.Rate, channels);
     }

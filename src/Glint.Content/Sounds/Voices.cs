@@ -13,9 +13,11 @@ static class Voices
 
     static readonly Vector3 Strengths = new(1, 0.5f, 0.14f);
 
-    public static Wave Woman(string sounds, float seconds, params float[] pitches) => Say(sounds, seconds, pitches, 1.2f);
+    public static Wave Woman(string sounds, float seconds, params float[] pitches) =>
+        Say(sounds, seconds, pitches, 1.2f);
 
-    public static Wave Man(string sounds, float seconds, params float[] pitches) => Say(sounds, seconds, pitches, 1.02f);
+    public static Wave Man(string sounds, float seconds, params float[] pitches) =>
+        Say(sounds, seconds, pitches, 1.02f);
 
     /// <summary>Glides evenly through the sounds and through the pitches. A smaller mouth resonates higher.</summary>
     static Wave Say(string sounds, float seconds, float[] pitches, float smallness)
@@ -50,7 +52,8 @@ static class Voices
 
     /// <summary>A sawtooth whose drop is rounded over two samples, which keeps it from aliasing.</summary>
     static float Buzz(float phase, float step) => 2 * phase - 1
-        + (phase < step ? MathF.Pow(1 - phase / step, 2) : phase > 1 - step ? -MathF.Pow(1 + (phase - 1) / step, 2) : 0);
+        + (phase < step ? MathF.Pow(1 - phase / step, 2) : 0)
+        - (phase > 1 - step ? MathF.Pow(1 + (phase - 1) / step, 2) : 0);
 
     static Vector3 Along(Vector3[] stops, float fraction)
     {

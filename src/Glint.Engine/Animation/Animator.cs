@@ -60,8 +60,6 @@ public sealed class Animator : Component
     /// <summary>The index of the layer of that name, or -1.</summary>
     public int LayerIndex(string name) => Array.FindIndex(layers, layer => layer.Name == name);
 
-    public float GetLayerWeight(int layer) => HasLayer(layer) ? weights[layer] : 0;
-
     public void SetLayerWeight(int layer, float weight)
     {
         if (HasLayer(layer)) weights[layer] = Maths.Clamp01(weight);

@@ -57,8 +57,4 @@ public sealed class UiImage : UiGraphic
     internal bool IsSolidAt(Vector2 screenPoint) => MinAlphaForHit <= 0
         || (Texture ?? Sprite?.Texture) is not { } picture
         || picture.At((Rect.FromScreen(screenPoint) - Rect.Rect.Min) / Rect.Rect.Size).A >= MinAlphaForHit;
-
-    /// <summary>Gives the rectangle the picture's own size.</summary>
-    public void UseNaturalSize() =>
-        Rect.Size = Texture is not null ? new(Texture.Width, Texture.Height) : Sprite?.Size ?? Rect.Size;
 }

@@ -29,9 +29,6 @@ public static class UiTweens
     public static ValueTween TweenFill(this UiImage self, float end, float duration) =>
         Tweening.To(() => self.FillAmount, amount => self.FillAmount = amount, end, duration).For(self);
 
-    public static ValueTween TweenValue(this UiSlider self, float end, float duration) =>
-        Tweening.To(() => self.Value, value => self.Value = value, end, duration).For(self);
-
     public static ValueTween TweenColour(this QuadRenderer self, Colour end, float duration) =>
         Tweening.To(() => self.Colour, colour => self.Colour = colour, end, duration).For(self);
 

@@ -56,7 +56,6 @@ public sealed class Material
     public float GetFloat(string name) => GetVector(name).X;
     public Colour GetColour(string name) => Colour.From(GetVector(name));
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
-    public Vector2 GetScale(string textureName) => Tiling(textureName).AsVector2();
     public Vector2 GetOffset(string textureName) => new(Tiling(textureName).Z, Tiling(textureName).W);
 
     public Material SetVector(string name, Vector4 value)

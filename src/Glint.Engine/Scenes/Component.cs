@@ -59,8 +59,6 @@ public abstract class Component : IDestroyable
     public void CancelCalls(string? methodName = null) =>
         Stop(routine => routine.CallName is { } name && name == (methodName ?? name));
 
-    public bool IsCallPending(string methodName) => Scheduler.Of(this).Any(routine => routine.CallName == methodName);
-
     /// <summary>Removes the component at the end of this frame, or of the one after the delay.</summary>
     public void Destroy(float delay = 0) => Lifecycle.DestroyLater(DestroyNow, delay);
 

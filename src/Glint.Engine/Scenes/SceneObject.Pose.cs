@@ -110,12 +110,6 @@ public sealed partial class SceneObject
     /// <summary>Turns by Euler angles about the world's axes.</summary>
     public void RotateInWorld(Vector3 degrees) => Rotation = Rotations.Euler(degrees) * Rotation;
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.Around(axis, degrees);
-        (Position, Rotation) = (point + turn.Rotate(Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point, Vector3? up = null)
     {
         if (point != Position) Rotation = Rotations.Look(point - Position, up);

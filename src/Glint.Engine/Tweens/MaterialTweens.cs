@@ -13,9 +13,6 @@ public static class MaterialTweens
                 end, duration)
             .For(self);
 
-        public ValueTween TweenFloat(float end, float duration, string name) =>
-            Tweening.To(() => self.GetFloat(name), value => self.SetFloat(name, value), end, duration).For(self);
-
         public ValueTween TweenOffset(Vector2 end, float duration, string name = Material.MainTexture) =>
             Tweening.To(() => self.GetOffset(name), offset => self.SetOffset(name, offset), end, duration).For(self);
     }

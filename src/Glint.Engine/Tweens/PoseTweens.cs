@@ -54,14 +54,6 @@ public static class PoseTweens
         public ValueTween TweenLocalRotation(Quaternion end, float duration) =>
             self.TweenLocalRotation(end.ToEuler(), duration);
 
-        public ValueTween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Wobble.Punch(() => self.LocalPosition, v => self.LocalPosition = v, punch, duration, vibrato, elasticity)
-                .For(self);
-
-        public ValueTween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Wobble.Punch(() => self.LocalEuler, v => self.LocalEuler = v, punch, duration, vibrato, elasticity)
-                .For(self);
-
         public ValueTween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble.Punch(() => self.LocalScale, v => self.LocalScale = v, punch, duration, vibrato, elasticity)
                 .For(self);
@@ -71,18 +63,10 @@ public static class PoseTweens
             Wobble.Shake(() => self.LocalPosition, v => self.LocalPosition = v,
                 strength, duration, vibrato, randomness, fadeOut).For(self);
 
-        public ValueTween ShakeRotation(
-            Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            Wobble.Shake(() => self.LocalEuler, v => self.LocalEuler = v,
-                strength, duration, vibrato, randomness, fadeOut).For(self);
-
         public ValueTween ShakeScale(
             Vector3 strength, float duration, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
             Wobble.Shake(() => self.LocalScale, v => self.LocalScale = v,
                 strength, duration, vibrato, randomness, fadeOut).For(self);
-
-        public ValueTween JumpTo(Vector3 end, float height, int jumps, float duration) =>
-            Jump(() => self.Position, v => self.Position = v, end, height, jumps, duration).For(self);
 
         public ValueTween JumpToLocal(Vector3 end, float height, int jumps, float duration) =>
             Jump(() => self.LocalPosition, v => self.LocalPosition = v, end, height, jumps, duration).For(self);
@@ -90,9 +74,6 @@ public static class PoseTweens
         /// <summary>Moves at an even speed along a smooth curve from here through the world points.</summary>
         public ValueTween TweenPath(Vector3[] points, float duration) =>
             Along(() => self.Position, v => self.Position = v, points, duration).For(self);
-
-        public ValueTween TweenLocalPath(Vector3[] points, float duration) =>
-            Along(() => self.LocalPosition, v => self.LocalPosition = v, points, duration).For(self);
     }
 
     public static ValueTween Jump(

@@ -43,14 +43,14 @@ public abstract class Tween
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
-    internal Action? Started, Updated, Looped, Completed, Killed;
+    internal Action? Started, Updated, Completed, Killed;
 
     /// <summary>The sequence that drives this tween, if it is part of one.</summary>
     internal Sequence? Owner { get; set; }
 
     internal float TotalDuration => Duration * Math.Max(Loops, 1);
 
-    /// <summary>Another object that the tween cannot outlive: the thing it changes, when that is not its target.</summary>
+    /// <summary>Another object that the tween cannot outlive: what it changes, if that is not its target.</summary>
     internal object? Subject { get; set; }
 
     bool IsOrphaned => Target is IDestroyable { IsDestroyed: true } || Subject is IDestroyable { IsDestroyed: true };
@@ -111,7 +111,6 @@ public abstract class Tween
         for (; loop < wantedLoop && !IsStopped; loop++)
         {
             ShowInLoop(1);
-            Log.Guard(Looped);
             if (LoopStyle != LoopStyle.Yoyo && !IsStopped) Rewind();
         }
 
@@ -122,10 +121,7 @@ public abstract class Tween
         IsComplete = finished;
         ShowInLoop(finished || Duration == 0 ? 1 : (float)(time / Duration - loop));
         if (!IsStopped) Log.Guard(Updated);
-        if (!justFinished || IsStopped) return;
-
-        Log.Guard(Looped);
-        Log.Guard(Completed);
+        if (justFinished && !IsStopped) Log.Guard(Completed);
     }
 
     /// <summary>Returns to the start without any callback, ready to be played again.</summary>

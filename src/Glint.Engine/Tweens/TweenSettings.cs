@@ -24,9 +24,6 @@ public static class TweenSettings
 
         public T OnUpdate(Action? callback) => Set(tween, () => tween.Updated = callback);
 
-        /// <summary>At the end of every loop, the last included.</summary>
-        public T OnLoop(Action? callback) => Set(tween, () => tween.Looped = callback);
-
         public T OnComplete(Action? callback) => Set(tween, () => tween.Completed = callback);
 
         /// <summary>When the tween ends, completed or not, unless its target was destroyed.</summary>

@@ -22,7 +22,7 @@ public static class Tweening
     public static ValueTween To(Func<Colour> get, Action<Colour> set, Colour end, float duration) =>
         Between(get, set, end, duration, Colour.Lerp, (a, b) => a + b);
 
-    /// <summary>A tween of anything. When it begins, the function returns what shows each progress from 0 to 1.</summary>
+    /// <summary>A tween of anything. As it begins, the function returns what shows each progress, 0 to 1.</summary>
     public static ValueTween Custom(float duration, Func<Action<float>> begin) => new(duration, _ => begin());
 
     /// <summary>Calls back after a delay, unless killed first.</summary>

@@ -32,7 +32,7 @@ public static class Wobble
 
     static int Swings(int vibrato, float duration) => Math.Max((int)(vibrato * duration), 2);
 
-    /// <summary>Visits an offset per swing, the last being zero. Growing swings each take longer than the last.</summary>
+    /// <summary>Visits an offset per swing, the last being zero. Growing swings take longer and longer.</summary>
     static ValueTween Through(
         Func<Vector3> get, Action<Vector3> set, float duration, int swings, bool growing, Func<int, Vector3> offset)
     {

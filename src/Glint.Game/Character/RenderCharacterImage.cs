@@ -18,10 +18,12 @@ public sealed class RenderCharacterImage : Component
 
     Vector3 CameraPosition => camPos[GameConst.CurrentCharacter.isSmallHeightCharacter ? 2 : 0];
 
+    static float ViewSize => GameConst.IsCustomerMale ? MaleViewSize : FemaleViewSize;
+
     /// <param name="isStanding">True for the after picture.</param>
     public Texture GetCharacterPicture(bool isStanding)
     {
-        pictureCam.Size = GameConst.CurrentCharacter.gender == CharacterGender.Male ? MaleViewSize : FemaleViewSize;
+        pictureCam.Size = ViewSize;
         UpdateMaterials();
         m_Background.Active = true;
         pictureCam.Object.LocalPosition = CameraPosition + (isStanding ? Vector3.UnitZ : default);
@@ -54,7 +56,7 @@ public sealed class RenderCharacterImage : Component
     /// <summary>Leaves the picture camera running into a new texture, until its object is switched off.</summary>
     public RenderTexture StartFilming(int side)
     {
-        pictureCam.Size = GameConst.CurrentCharacter.gender == CharacterGender.Male ? MaleViewSize : FemaleViewSize;
+        pictureCam.Size = ViewSize;
         pictureCam.Object.LocalPosition = CameraPosition;
         m_Background.Active = pictureCam.Object.Active = true;
         var image = pictureCam.Target = new(side, side);

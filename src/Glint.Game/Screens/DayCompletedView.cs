@@ -90,8 +90,8 @@ public sealed class DayCompletedView : BaseUIScreen
     {
         m_Refs.m_CashText.Text = $"${m_GameData.DayCompleteTipCash * m_RewardMultiplier}";
 
-        // The first level of the next day is already loaded.
-        m_Refs.m_DayCompleteText.Text = $"DAY {GameManager.Instance.GetDay() - 1} COMPLETE!";
+        // The next level is already loaded, and after a replay it need not be of the following day.
+        m_Refs.m_DayCompleteText.Text = $"DAY {GameManager.Instance.m_LevelEnd.m_DayNumber} COMPLETE!";
     }
 
     void Appear()

@@ -28,6 +28,7 @@ public sealed class MetaDataTests : EngineTest
     [InlineData("[LEVELS]", 2, 11, "mbe0", 11)] // Not in the tray.
     [InlineData("[LEVELS]", 2, 25, "12;10", 19)] // Ear tweezer without hairs.
     [InlineData("[LEVELS]", 2, 25, "4", 25)]
+    [InlineData("[LEVELS]", 2, 31, "-1", 31)]
     [InlineData("[LEVELS]", 2, 36, "10", 36)]
     [InlineData("[LEVELS]", 3, 32, "fee0;fee1;fee2", 32)] // A hoop for the gun.
     [InlineData("[LEVELS]", 5, 24, "", 24)]
@@ -55,7 +56,8 @@ public sealed class MetaDataTests : EngineTest
         foreach (var (text, message) in cases)
         {
             GameContent.UseMetaData(text);
-            Assert.Contains(message, Assert.Throws<InvalidDataException>(() => new MetaLoader().LoadData("", false)).Message);
+            var failure = Assert.Throws<InvalidDataException>(() => new MetaLoader().LoadData("", unitTest: false));
+            Assert.Contains(message, failure.Message);
             Assert.False(new MetaLoader().LoadData("", unitTest: true));
         }
     }
@@ -67,7 +69,8 @@ public sealed class MetaDataTests : EngineTest
         Assert.Equal([3, 4], Utils.ToListInt("3;x;-1;1.5;4"));
         Assert.Equal(
             [(0, 3), (21, 7), (0, 5), (26, 1)],
-            Utils.ToEaringDataNew("fse3;xx;MPB7;fsx5;fse-;mfn1").Select(item => ((int)item.earringType, item.earringId)));
+            Utils.ToEaringDataNew("fse3;xx;MPB7;fsx5;fse-;mfn1")
+                .Select(item => ((int)item.earringType, item.earringId)));
         Assert.Null(Utils.ToBrokenJewellaryData("-1"));
     }
 }

@@ -9,7 +9,7 @@ namespace Glint.Workbench.Aids;
 /// <summary>The components that no player meets, each set up in the real game.</summary>
 public static class DevelopmentAids
 {
-    public static readonly IReadOnlyDictionary<string, Func<Playthrough>> All = new Dictionary<string, Func<Playthrough>>
+    public static readonly Dictionary<string, Func<Playthrough>> All = new()
     {
         ["camera-panel"] = CameraPanel,
         ["orbit"] = Orbit,
@@ -33,7 +33,8 @@ public static class DevelopmentAids
         var game = Playthrough.Start(level: 2).StartLevel();
         var configs = new CameraConfigs();
         var rows = highest.Select((most, i) => Ui.Group("Row",
-            Ui.Text("", y: 18, size: 15, width: 280), Ui.Slider(280, 0, most, height: 18).At(0, -4)).At(0, 200 - 50 * i));
+            Ui.Text("", y: 18, size: 15, width: 280),
+            Ui.Slider(280, 0, most, height: 18).At(0, -4)).At(0, 200 - 50 * i));
         game.Manager.cameraController.Object.AddChild(Ui.Canvas("Camera tuning", camera: null, order: 10,
             Ui.Panel("Values", 340, 510, rows).Hidden().Keep(out configs.m_Panel),
             Ui.IconButton(ButtonStyle.Violet, Sprites.Gear).Placed(42, 758).Keep(out configs.m_ActivationButton))
@@ -59,13 +60,15 @@ public static class DevelopmentAids
     static Playthrough WithLoader(Func<SceneObject> loader) => Playthrough.Start(new Launch
     {
         WaitsForMenu = false,
-        Before = () => Stage.Recipes = [new("Loading", () => [.. LoadingScreen.Services(), loader()]), GameScene.Recipe],
+        Before = () => Stage.Recipes =
+            [new("Loading", () => [.. LoadingScreen.Services(), loader()]), GameScene.Recipe],
     });
 
     static SceneObject SliderLoader()
     {
         var (view, controller) = (new LoadingView(), new LoadingController());
-        var dots = Texture.Paint(64, 64, uv => Colour.White.SetAlpha(0.18f * Maths.Ramp(0.2f, 0.17f, (uv - Anchor.Centre).Length())));
+        var dots = Texture.Paint(64, 64, uv =>
+            Colour.White.SetAlpha(0.18f * Maths.Ramp(0.2f, 0.17f, (uv - Anchor.Centre).Length())));
         dots.Repeats = true;
         var pattern = new Material(Shader.Unlit) { Blending = Blending.Alpha, Texture = dots }
             .SetScale(Material.MainTexture, new(9, 16));

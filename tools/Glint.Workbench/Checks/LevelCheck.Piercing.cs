@@ -44,7 +44,8 @@ sealed partial class LevelCheck
 
         if (level.brokenJewellaryData is not { } jewel) return;
 
-        Require(KindOf(jewel.earringType) == EarKind && jewel.earringId == 0, MakingColumn, "that jewel cannot be made");
+        Require(KindOf(jewel.earringType) == EarKind && jewel.earringId == 0, MakingColumn,
+            "that jewel cannot be made");
         Require(hasTool, MakingColumn, "making needs a piercing tool beside it");
     }
 
@@ -53,7 +54,8 @@ sealed partial class LevelCheck
         var earsAreMarked = Parts.Any(part => part is { Kind: EarKind, Spots: not [] });
         var faceIsMarked = Parts.Any(part => part is { Kind: not EarKind, Spots: not [] });
         Require(!HasNeedle || earsAreMarked || IsGuided, NeedleColumn, "the needle needs a marked spot on an ear");
-        Require(!HasCurvedNeedle || faceIsMarked, CurvedNeedleColumn, "the curved needle needs a marked spot on the face");
+        Require(!HasCurvedNeedle || faceIsMarked, CurvedNeedleColumn,
+            "the curved needle needs a marked spot on the face");
         Require(!earsAreMarked || HasNeedle || HasGun, NeedleColumn, "nothing pierces the marked ear");
         Require(!faceIsMarked || HasCurvedNeedle, CurvedNeedleColumn, "nothing pierces the marked face");
         Require(!(HasGun && HasNeedle), GunColumn, "the gun and the straight needle do not go together");
@@ -64,7 +66,8 @@ sealed partial class LevelCheck
 
     void CheckPart(Part part)
     {
-        Require(part.Spots.All(spot => spot >= 0 && spot < part.SpotCount) && part.Spots.Distinct().SequenceEqual(part.Spots),
+        var allExist = part.Spots.All(spot => spot >= 0 && spot < part.SpotCount);
+        Require(allExist && part.Spots.Distinct().SequenceEqual(part.Spots),
             FirstSpotsColumn + part.Index, $"spots are distinct, from 0 to {part.SpotCount - 1}");
 
         var column = FirstRequestColumn + part.Index;
@@ -85,11 +88,12 @@ sealed partial class LevelCheck
                 "an item is not a jewellery code");
         }
 
-        Require(!HasGun || level.itemsInTrayForEar.All(item => item.earringId % EarModels < StudModels), FirstTrayColumn,
-            "the gun shoots only studs");
+        Require(!HasGun || level.itemsInTrayForEar.All(item => item.earringId % EarModels < StudModels),
+            FirstTrayColumn, "the gun shoots only studs");
 
         var (prices, longest) = (level.costForEveryJeweleryItem, Trays.Max(tray => tray.Length));
-        Require(prices.Length >= longest && prices.Take(longest).All(price => price == "RV" || int.TryParse(price, out _)),
+        var areReadable = prices.Take(longest).All(price => price == "RV" || int.TryParse(price, out _));
+        Require(prices.Length >= longest && areReadable,
             FirstTrayColumn + Kinds, $"{longest} prices are needed, each a whole number or RV");
     }
 

@@ -43,6 +43,7 @@ sealed partial class LevelCheck(LevelData level, string[] cells, bool isVip, boo
             _ => int.TryParse(id[1..], out var n) && (id[0] is 'f' or 'm' || (n >= 1 && n <= rosterSize)),
         };
         Require(namesSomebody, isVip ? 32 : 30, $"\"{level.characterId}\" names no customer");
+        Require(level.toneId >= 0, 31, "skin tones are numbered from 0");
     }
 
     void CheckCareSteps()

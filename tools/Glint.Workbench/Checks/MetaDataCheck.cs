@@ -85,7 +85,7 @@ public sealed class MetaDataCheck : ContentCheck
         foreach (var (i, group) in tables.m_SaloonUpgrades.Index())
         {
             if (group.prices.Count < DecorationSteps[i])
-                yield return At(SalonUpgrades, group.prices.Count, i + 1, $"there are {DecorationSteps[i]} steps to price");
+                yield return At(SalonUpgrades, group.prices.Count, i + 1, $"{DecorationSteps[i]} steps need a price");
         }
     }
 

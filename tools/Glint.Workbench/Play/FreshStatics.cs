@@ -12,7 +12,7 @@ public static class FreshStatics
 
     static List<Action>? restorers;
 
-    /// <summary>The first call, which must come before the game has run, notes the state that later calls restore.</summary>
+    /// <summary>The first call, made before the game has run, notes the state that later calls restore.</summary>
     public static void Restore()
     {
         restorers ??= [.. typeof(GameManager).Assembly.GetTypes()

@@ -17,7 +17,7 @@ public sealed record Launch
     /// <summary>The text of a meta-data file to play instead of the game's own.</summary>
     public string? MetaData { get; init; }
 
-    /// <summary>Runs once the save is open and before anything loads: the place to set preferences and switches.</summary>
+    /// <summary>Runs once the save is open and before anything loads, to set preferences and switches.</summary>
     public Action? Before { get; init; }
 
     /// <summary>When false, the playthrough is handed over on the first frame of the loading screen.</summary>

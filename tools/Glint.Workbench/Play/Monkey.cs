@@ -105,7 +105,7 @@ public sealed class Monkey(int seed, Action<string> report)
         game.Relaunch(TimeSpan.FromHours(dice.Next(20)));
         game.FrameRun += Watch;
         if ((game.LevelNumber, game.Cash) != (level, cash))
-            throw game.Stuck($"a relaunch turned level {level} and ${cash} into level {game.LevelNumber} and ${game.Cash}");
+            throw game.Stuck($"a relaunch turned level {level}, ${cash} into level {game.LevelNumber}, ${game.Cash}");
     }
 
     void Watch()

@@ -115,7 +115,7 @@ public sealed partial class Playthrough : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Stuck($"waited {seconds} s for {what}");
 
-    /// <summary>Acts once, a while after something first holds, in the middle of whatever is being played then.</summary>
+    /// <summary>Acts once, a while after something first holds, whatever is being played then.</summary>
     public void When(Func<bool> condition, Action action, float delay = 0)
     {
         float? due = null;

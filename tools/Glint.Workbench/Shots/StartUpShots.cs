@@ -22,7 +22,8 @@ sealed class StartUpShots : ShotSet
             SaveSheet("first-level", road, columns: 9, cellWidth: 220);
         }
 
-        SaveSheet("aids", [.. DevelopmentAids.All.Select(aid => (aid.Key, Picture(aid.Value)))], columns: 6, cellWidth: 300);
+        SaveSheet("aids", [.. DevelopmentAids.All.Select(aid => (aid.Key, Picture(aid.Value)))],
+            columns: 6, cellWidth: 300);
     }
 
     Texture Picture(Func<Playthrough> open)

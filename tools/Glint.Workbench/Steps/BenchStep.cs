@@ -15,7 +15,7 @@ public sealed record BenchStep(string Name, Action<LevelData, int> Describe)
     /// <summary>Runs before the game loads, for switches and preferences.</summary>
     public Action? BeforeLaunch { get; init; }
 
-    /// <summary>Runs at the menu, before the level is loaded: the place to put a tool that has no slot into one.</summary>
+    /// <summary>Runs at the menu, before the level is loaded, to put a tool that has no slot into one.</summary>
     public Action<Playthrough>? Install { get; init; }
 
     /// <summary>What the autoplayer plays up to first, when this is not the level's first tool.</summary>

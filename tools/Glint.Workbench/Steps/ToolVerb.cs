@@ -13,7 +13,7 @@ static class ToolVerb
         var list = new Option<bool>("--list") { Description = "Print the names of the steps." };
         var auto = new Option<bool>("--auto") { Description = "Let the autoplayer finish it, without a window." };
         var customer = new Option<string>("--customer") { Description = "Such as f, f7 or m2." };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "Seeds to play.", DefaultValueFactory = _ => 1 };
         var verb = new Command("tool", "Open one step on a customer.")
         {
             name, list, auto, customer, seeds, PlayVerb.SloppyOption,
@@ -27,7 +27,8 @@ static class ToolVerb
             }
 
             var (step, firstSeed) = (BenchStep.Named(chosen), given.GetValue(Sandbox.SeedOption));
-            if (!given.GetValue(auto)) return HandWindow.Play(() => step.Open(firstSeed, false, given.GetValue(customer)));
+            if (!given.GetValue(auto))
+                return HandWindow.Play(() => step.Open(firstSeed, false, given.GetValue(customer)));
 
             return Sandbox.Run(firstSeed, () =>
             {

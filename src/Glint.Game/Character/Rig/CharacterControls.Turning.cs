@@ -27,7 +27,7 @@ public partial class CharacterControls
     {
         characterTransform.TweenLocalRotation(Vector3.Zero, ResetSeconds);
         characterTransform.TweenLocalPosition(Axis.X, 0, ResetSeconds);
-        GameManager.Instance.cameraController.SetCameraState(1, ResetSeconds);
+        GameManager.Instance.cameraController.SetCameraState(CameraStates.Face, ResetSeconds);
     }
 
     public void ResetRotation()

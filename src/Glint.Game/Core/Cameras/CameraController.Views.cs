@@ -93,7 +93,16 @@ public sealed partial class CameraController
         SoundsController.PlaySound(SoundType.SceneTransition);
     }
 
-    Sequence MoveRig(Vector3 position, Quaternion rotation, float seconds, Quaternion lookRotation, float fieldOfView) =>
+    /// <summary>Jumps to the end of every move under way, so that none is left half done.</summary>
+    public void FinishMoves()
+    {
+        cabinetMove?.Complete();
+        foreach (var part in (object[])[m_Pivot, MainCamera, SalonCamera, m_MainCamera, m_SalonCamera])
+            Tweening.Complete(part);
+    }
+
+    Sequence MoveRig(
+        Vector3 position, Quaternion rotation, float seconds, Quaternion lookRotation, float fieldOfView) =>
         new Sequence()
             .Append(m_Pivot.TweenLocalPosition(position, seconds))
             .Join(m_Pivot.TweenLocalRotation(rotation, seconds))

@@ -53,7 +53,8 @@ public sealed partial class CameraController : Component
     {
         var build = GameConst.CurrentCharacter.Object.Parent?.Name ?? "";
         var drop = build.Contains("short") ? 0.25f : build.Contains("medium") ? 0.1f : 0;
-        MainCamera.TweenLocalPosition(camPositions[positionIndex] - drop * Vector3.UnitY, durration).WithEase(Ease.Linear);
+        var place = camPositions[positionIndex] - drop * Vector3.UnitY;
+        MainCamera.TweenLocalPosition(place, durration).WithEase(Ease.Linear);
     }
 
     public void SetCameraRotation(float angle) => MainCamera.TweenLocalRotation(new(angle, 0, 0), 0.5f, Turn.ByNumbers);

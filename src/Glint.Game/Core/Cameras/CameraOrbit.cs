@@ -1,6 +1,6 @@
 namespace Glint.Game.Core;
 
-/// <summary>A development aid: circles a model while the second mouse button is held, and zooms with the wheel.</summary>
+/// <summary>A development aid: the second mouse button circles a model, and the wheel zooms.</summary>
 public sealed class CameraOrbit : Component
 {
     const float WheelSpeed = 5;

@@ -39,7 +39,8 @@ public static class MatrixBlender
             while (Time.Now - startTime < duration)
             {
                 var t = (Time.Now - startTime) / duration;
-                camera.Projection = MatrixLerp(start, target, reverse ? 1 - MathF.Pow(1 - t, ease) : MathF.Pow(t, ease));
+                var eased = reverse ? 1 - MathF.Pow(1 - t, ease) : MathF.Pow(t, ease);
+                camera.Projection = MatrixLerp(start, target, eased);
                 yield return Wait.Frame;
             }
 

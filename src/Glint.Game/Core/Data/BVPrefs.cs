@@ -30,7 +30,8 @@ public static class BVPrefs
     public static void SetDecimal(string key, decimal value) => SetString(key, value.ToString(Invariant));
 
     public static DateTime GetDate(string key) => GetDate(key, Time.LocalDate);
-    public static DateTime GetDate(string key, DateTime defaultValue) => StringToDateTime(GetString(key)) ?? defaultValue;
+    public static DateTime GetDate(string key, DateTime defaultValue) =>
+        StringToDateTime(GetString(key)) ?? defaultValue;
     public static void SetDate(string key, DateTime dt) => SetString(key, DateTimeToString(dt));
 
     public static void SetObject<T>(string key, T obj) => SetString(key, JsonSerializer.Serialize(obj, Json));

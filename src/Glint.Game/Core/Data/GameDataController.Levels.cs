@@ -2,7 +2,7 @@ namespace Glint.Game.Core;
 
 public sealed partial class GameDataController
 {
-    /// <summary>Past the last row, play goes on from this far in, so as not to repeat the easiest levels first.</summary>
+    /// <summary>Past the last row, play goes on from this far in, leaving the easiest levels for later.</summary>
     const int WrapAroundOffset = 40;
 
     const int ExtraDays = 1000, ExtraDayLength = 5;

@@ -1,6 +1,6 @@
 namespace Glint.Game.Core;
 
-/// <summary>Owns the player's progress, which is stored as soon as it changes, and the tables of the meta data.</summary>
+/// <summary>Owns the player's progress, which is stored as soon as it changes, and the meta data's tables.</summary>
 public sealed partial class GameDataController : Component
 {
     public const string LevelNumberKey = "GameLevelNumber", CashKey = "Cash", RatingKey = "RatingMenu";

@@ -55,7 +55,7 @@ public sealed partial class MetaLoader
         if (text is null)
         {
             Log.Info($"File {metaFileName} Not Found!");
-            text = BuiltIn.Load<string>("Files/metaData");
+            text = BuiltIn.Load<string>(Folder + DefaultFile);
         }
 
         Log.Info("Loading data from resources meta file");

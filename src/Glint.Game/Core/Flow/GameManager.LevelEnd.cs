@@ -74,7 +74,8 @@ public sealed partial class GameManager
         HapticsController.HeavyHapticImpact();
         ResetCameraRotation();
         m_GameData.SaveCash(m_LevelEnd.m_LevelCashReward + (isVIPLevel ? m_GameData.VIPCustomerCashBonus : 0));
-        if (isVIPLevel && GameConst.IsDiamondUpgradesMetaFile) m_GameData.AddDiamonds(m_GameData.VIPCustomerDiamondBonus);
+        if (isVIPLevel && GameConst.IsDiamondUpgradesMetaFile)
+            m_GameData.AddDiamonds(m_GameData.VIPCustomerDiamondBonus);
 
         checkVIPLevel = checkToolUnlock = checkGiftScreen = checkDayComplete = true;
         StartRoutine(StartPostLevelEndSequence());

@@ -56,7 +56,8 @@ public sealed partial class GameManager
         var id = m_GameData.m_LevelData.characterId.ToLowerInvariant();
         if (isVIPLevel)
         {
-            GameConst.m_PickAvatar = RosterIndex(id, GameConst.vip_femaleCharacterIndex, GameConst.vip_maleCharacterIndex);
+            GameConst.m_PickAvatar =
+                RosterIndex(id, GameConst.vip_femaleCharacterIndex, GameConst.vip_maleCharacterIndex);
         }
         else
         {

@@ -105,6 +105,9 @@ public sealed partial class GameManager
     {
         m_MainMenuView.Hide();
         UpdateLevelNumber();
+
+        // The skip kills every tween, and the camera may still be on its way back from another screen.
+        cameraController.FinishMoves();
         StartRoutine(m_LevelEnd.RestartGameVIPCustomerSkipped(0));
     }
 

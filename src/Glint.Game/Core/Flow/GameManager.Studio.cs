@@ -61,14 +61,14 @@ public sealed partial class GameManager
 
     public void ShowToolsScreen()
     {
-        var customerCamera = cameraController.m_MainCamera.Object;
+        CancelCalls(nameof(ShowCustomerCamera));
         cameraController.SetToolsCabinetView(true);
-        if (cameraController.isSaloonView) customerCamera.Active = false;
+        if (cameraController.isSaloonView) cameraController.m_MainCamera.Object.Active = false;
 
         m_ToolsUnlock.SetTextAlpha(1, LabelFadeSeconds);
         m_MainMenuView.ShowToolCabinet(() =>
         {
-            if (cameraController.isSaloonView) TweenExt.DOInvoke(this, 0.5f, () => customerCamera.Active = true);
+            if (cameraController.isSaloonView) CallLater(ShowCustomerCamera, 0.5f);
 
             cameraController.SetToolsCabinetView(false);
             m_MainMenuView.DisplayUI();
@@ -110,6 +110,8 @@ public sealed partial class GameManager
     public static string SkinKey(int toolType) => $"ToolType{toolType}";
 
     void RefreshUpgradeButton() => m_MainMenuView.SetUpgradeButtonState(m_GameData.LoadCash() >= ShopUpgradeCost());
+
+    void ShowCustomerCamera() => cameraController.m_MainCamera.Object.Active = true;
 
     void HideCabinetLabels()
     {

@@ -26,11 +26,7 @@ public sealed class GameReferences : Component
         gameplay = gameManager.m_Gameplay;
     }
 
-    public void AssignReferences()
-    {
-        if (uiManager.Object.FindInTree<WordGameTutorialViewRefs>(includeHidden: true) is not null)
-            CreateWordGameTutorialRefs();
-    }
+    public void AssignReferences() => CreateWordGameTutorialRefs();
 
     public void CreateWordGameTutorialRefs()
     {

@@ -19,7 +19,8 @@ public sealed partial class GameplayController
         var tone = roster.characterTones[GameConst.m_PickAvatar % roster.characterTones.Length];
         var customer = tone.character.Build().At(0, 0, 0).Turned(0, 0, 0);
         GameConst.CurrentCharacter = customer.FindInTree<CharacterControls>(includeHidden: true)!;
-        world.m_CharactersContainer.SetLocalPositionY(Customer.isSmallHeightCharacter ? ShortCustomerHeight : FloorHeight);
+        var height = Customer.isSmallHeightCharacter ? ShortCustomerHeight : FloorHeight;
+        world.m_CharactersContainer.SetLocalPositionY(height);
         world.currentCharacter = world.m_CharactersContainer.AddChild(customer);
         (earHair, beard) = (null, null);
 
@@ -30,7 +31,9 @@ public sealed partial class GameplayController
         }
 
         canShowAccessoryView = !Manager.isVIPLevel && Manager.m_GameData.m_LevelData.hasAccessory > 0;
-        var accessory = canShowAccessoryView ? world.accessoriesView.SetNextAccessory(Customer.hairsOverEarsIndexes) : null;
+        var accessory = canShowAccessoryView
+            ? world.accessoriesView.SetNextAccessory(Customer.hairsOverEarsIndexes)
+            : null;
         Customer.SetUpCharacter(tone, accessory);
         GameConst.m_PickAvatarType = customer.Name.Trim()[^1] - '0';
     }
@@ -40,7 +43,7 @@ public sealed partial class GameplayController
     {
         m_LevelData = Manager.m_GameData.m_LevelData;
         m_CurrentLevelProgress = new(m_LevelData);
-        if (GameConst.IsCustomerMale) m_LevelData.m_Tools = [.. m_LevelData.m_Tools.Where(tool => tool != ToolType.Tool5)];
+        if (GameConst.IsCustomerMale) m_LevelData.m_Tools = [.. m_LevelData.m_Tools.Except([ToolType.Tool5])];
 
         m_GameplayView.levelProgressHandler.Initialize(m_LevelData.m_Tools);
         LoadLevel();

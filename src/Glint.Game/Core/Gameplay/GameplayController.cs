@@ -43,7 +43,9 @@ public sealed partial class GameplayController : Component
     static GameManager Manager => GameManager.Instance;
     static CharacterControls Customer => GameConst.CurrentCharacter;
 
-    ToolType? CurrentStep => currentToolIndex < m_LevelData.m_Tools.Length ? m_LevelData.m_Tools[currentToolIndex] : null;
+
+    ToolType? CurrentStep =>
+        currentToolIndex < m_LevelData.m_Tools.Length ? m_LevelData.m_Tools[currentToolIndex] : null;
 
     public void Initialize()
     {

@@ -46,8 +46,10 @@ public static class SubscribtionMethods
         host.Find<R>() ?? host.Add<R>();
 
     public static void AddSubscriptionListener<R, T>(SceneObject host, Action<T> handler)
-        where R : SubscribtionTrigger<T>, new() => FindOrAddSubscriptionTrigger<R, T>(host).triggerEvent.Add(handler);
+        where R : SubscribtionTrigger<T>, new() =>
+        FindOrAddSubscriptionTrigger<R, T>(host).triggerEvent.Add(handler);
 
     public static void RemoveSubscriptionListener<R, T>(SceneObject host, Action<T> handler)
-        where R : SubscribtionTrigger<T>, new() => FindOrAddSubscriptionTrigger<R, T>(host).triggerEvent.Remove(handler);
+        where R : SubscribtionTrigger<T>, new() =>
+        FindOrAddSubscriptionTrigger<R, T>(host).triggerEvent.Remove(handler);
 }

@@ -39,7 +39,9 @@ public static partial class Utils
     ];
 
     public static BrokenJewellaryData? ToBrokenJewellaryData(string val) =>
-        val.Trim(' ') is { Length: CodeLength } code ? new() { earringType = TypeOf(code), earringId = IdOf(code) } : null;
+        val.Trim(' ') is { Length: CodeLength } code
+            ? new() { earringType = TypeOf(code), earringId = IdOf(code) }
+            : null;
 
     static bool IsBlank(string cell) => cell is "" or "-";
 

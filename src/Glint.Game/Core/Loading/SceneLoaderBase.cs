@@ -13,7 +13,7 @@ public abstract class SceneLoaderBase : Component
     public bool userConsentReceived, loadNextScene;
     public bool isIntenetConnected;
 
-    public void HasUserConsent(bool consented = true)
+    public void HasUserConsent()
     {
         userConsentReceived = BVPrefs.GetBool(GameConst.GDPR_USER_CONSENT, false);
         loadNextScene = BVPrefs.GetBool(GameConst.GDPR_LOADGAME, false);

@@ -21,7 +21,7 @@ public abstract class AbstractTool : Component
 
     public SceneObject m_GoldenTrailParticle = null!;
 
-    /// <summary>Half the size of the area in which the tool moves, which the two offsets widen on either side.</summary>
+    /// <summary>Half the size of the area in which the tool moves; the two offsets widen it on either side.</summary>
     public Vector3 movementLimit = new(2, 2, 0);
 
     public Vector3 centerOffsetPositive = new(-0.14f, 0, 0);

@@ -33,6 +33,8 @@ public abstract class MultiToolProcedure : AbstractProcedure
     /// <summary>Starts from the first tool, whatever the status: tools are switched off as they complete.</summary>
     public override void OnToolStatusChanged(bool status)
     {
+        // The Next button ends a step without its tool completing, which leaves that tool listened to.
+        m_Tools.ForEach(tool => tool.OnToolCompleted.Remove(OnSubToolCompleted));
         m_CurrentToolIndex = 0;
         OnCurrentToolChanged();
     }

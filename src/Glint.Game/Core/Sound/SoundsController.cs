@@ -24,7 +24,8 @@ public sealed partial class SoundsController : Component
 
     public static void PlayMultiSound(SoundType type) => Instance.Play(type, Instance.m_Data.RandomTakeOf(type));
 
-    public static void PlayDelayedSound(SoundType type, float delay) => Instance.CallLater(() => PlaySound(type), delay);
+    public static void PlayDelayedSound(SoundType type, float delay) =>
+        Instance.CallLater(() => PlaySound(type), delay);
 
     /// <summary>Half the time, the customer says that it hurts.</summary>
     public static void PlayOwSound()
@@ -145,11 +146,13 @@ public sealed partial class SoundsController : Component
 
         IEnumerator<Wait> Steps(float start)
         {
-            for (var elapsed = Time.Delta; source.Volume != target; elapsed += Time.Delta)
+            for (var elapsed = Time.Delta; elapsed < seconds; elapsed += Time.Delta)
             {
-                source.Volume = elapsed < seconds ? float.Lerp(start, target, elapsed / seconds) : target;
+                source.Volume = float.Lerp(start, target, elapsed / seconds);
                 yield return Wait.Frame;
             }
+
+            source.Volume = target;
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Glint.Game.Services;
 /// <summary>Chooses the graphics settings for this device, and applies them to every scene that is loaded.</summary>
 public sealed class PerformanceOptimization : Component
 {
-    const string FrameRatePointsKey = "DEVICE_FPS_POINTS_KEY";
+    const string FrameRatePointsKey = GameConstants.DEVICE_FPS_POINTS_KEY;
 
     public static PerformanceOptimization m_Instance = null!;
 

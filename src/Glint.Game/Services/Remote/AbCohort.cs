@@ -53,7 +53,7 @@ public sealed class AbCohort : Component
         RefreshLabels();
     }
 
-    static void ResetGame() => Stage.Load(0);
+    static void ResetGame() => Stage.Load(SceneLoaderBase.LoadingSceneIndex);
 
     void RefreshLabels()
     {

@@ -14,7 +14,8 @@ public sealed class LevelFlowTests : EngineTest
         var data = game.Data;
 
         Assert.Equal([1, 2, 0, 1, 0, 1, 0], new[] { 1, 2, 3, 4, 100, 101, 9000 }.Select(data.GetLevelsCompletedForDay));
-        Assert.Equal([100, 41, 100, 1, 41], new[] { 100, 101, 160, 161, 201 }.Select(n => data.RowFor(n).m_LevelNumber));
+        Assert.Equal([100, 41, 100, 1, 41],
+            new[] { 100, 101, 160, 161, 201 }.Select(n => data.RowFor(n).m_LevelNumber));
         Assert.Equal(
             [ToolType.Tool14, ToolType.Tool1, ToolType.Tool6],
             GameDataController.SortTools([.. new[] { 5, 1, 0, 13, 2, 5 }.Cast<ToolType>()]));
@@ -67,8 +68,9 @@ public sealed class LevelFlowTests : EngineTest
         Assert.Empty(GameConst.CurrentCharacter.m_EarHairs.LeftEarContainer.Children);
         game.FinishLevel();
 
-        int[] Containers() => [.. new Component?[] { game.Gameplay.eyebrow, game.Gameplay.blackheads, game.Gameplay.beard }
-            .Select(grower => grower?.Object.Children.Count ?? 0)];
+        int[] Containers() => Array.ConvertAll<Component?, int>(
+            [game.Gameplay.eyebrow, game.Gameplay.blackheads, game.Gameplay.beard],
+            grower => grower?.Object.Children.Count ?? 0);
     }
 
     [Fact]
@@ -79,6 +81,18 @@ public sealed class LevelFlowTests : EngineTest
 
         game.FinishLevel().Relaunch();
         Assert.Equal((false, LastVipLevel), (game.Manager.isVIPLevel, game.LevelNumber));
+    }
+
+    [Theory]
+    [InlineData(7, 7, "DAY 2 COMPLETE!")] // The first VIP comes next.
+    [InlineData(12, 3, "DAY 1 COMPLETE!")]
+    public void The_day_s_end_names_the_day_of_the_level_just_played(int reached, int played, string title)
+    {
+        using var game = Playthrough.Start(reached);
+        if (played < reached) game.Replay(played);
+        var screen = game.Manager.m_DayCompletedView;
+        game.PlayUntil(() => screen.m_UIObject.IsShowing);
+        Assert.Equal(title, screen.m_Refs.m_DayCompleteText.Text);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     ShotsVerb.Create(),
     CheckVerb.Create(),
     MonkeyVerb.Create(),
+    KillVerb.Create(),
     DevelopmentAids.CreateVerb(),
     SoundsVerb.Create(),
 };

@@ -71,6 +71,18 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Shows the stage as it is now.</summary>
+    public void Draw()
+    {
+        if (SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
+
+        var box = Letterbox;
+        Renderer.DrawFrame(box.Picture.Width, box.Picture.Height);
+        Renderer.Present(box.Window, box.Picture, Surround);
+        SDL_GL_SwapWindow(window.Handle);
+        Renderer.WarmShaders(WarmingPerFrame);
+    }
+
     public void Dispose() => window.Dispose();
 
     static int WidthFor(int height) => (int)MathF.Round(height * GameScreen.Aspect);
@@ -95,16 +107,5 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_SetWindowIcon(window.Handle, surface);
             SDL_DestroySurface(surface);
         }
-    }
-
-    void Draw()
-    {
-        if (SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) return;
-
-        var box = Letterbox;
-        Renderer.DrawFrame(box.Picture.Width, box.Picture.Height);
-        Renderer.Present(box.Window, box.Picture, Surround);
-        SDL_GL_SwapWindow(window.Handle);
-        Renderer.WarmShaders(WarmingPerFrame);
     }
 }

@@ -9,6 +9,9 @@ public sealed record Launch
     /// <summary>Otherwise a player who starts beyond the word game's offer is taken to have declined it.</summary>
     public bool OffersWordGame { get; init; }
 
+    /// <summary>A data folder to go on from and to leave behind, instead of a temporary one.</summary>
+    public DirectoryInfo? Folder { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>The autoplayer misses, picks wrong items, lets go, double-taps and presses reset.</summary>

@@ -13,7 +13,7 @@ public sealed class PlayException(string message) : Exception(message);
 /// </summary>
 public sealed partial class Playthrough : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("glint-play-");
+    readonly DirectoryInfo folder;
     readonly Launch launch;
     DateTime launchDate = new(2027, 3, 6, 10, 8, 0);
     string? exception;
@@ -21,6 +21,7 @@ public sealed partial class Playthrough : IDisposable
     Playthrough(Launch launch)
     {
         this.launch = launch;
+        folder = launch.Folder ?? Directory.CreateTempSubdirectory("glint-play-");
         Hand = new(this, launch.Seed) { IsSloppy = launch.IsSloppy };
         Autoplayer = new(this);
         Log.Written += NoteException;
@@ -148,7 +149,7 @@ public sealed partial class Playthrough : IDisposable
         Log.Written -= NoteException;
         FreshStatics.Restore();
         Time.Calendar = () => DateTime.Now;
-        folder.Delete(recursive: true);
+        if (launch.Folder is null) folder.Delete(recursive: true);
     }
 
     void Boot(Action? before)

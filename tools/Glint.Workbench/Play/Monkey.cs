@@ -22,13 +22,29 @@ public sealed class Monkey(int seed, Action<string> report)
 
         while (HasTimeLeft())
         {
-            reached = StartingLevels[dice.Next(StartingLevels.Length)];
-            using (game = Playthrough.Start(new Launch { Level = reached, Seed = dice.Next(), IsSloppy = Chance(0.5) }))
+            using (game = Playthrough.Start(RandomLaunch()))
             {
                 game.FrameRun += Watch;
                 for (var i = 0; i < LevelsPerLaunch && HasTimeLeft(); i++) HarassOneLevel();
             }
         }
+    }
+
+    Launch RandomLaunch()
+    {
+        var (hasWordGame, cash) = (Chance(0.3), Chance(0.5) ? 0 : 20_000);
+        return new()
+        {
+            Level = reached = StartingLevels[dice.Next(StartingLevels.Length)],
+            Seed = dice.Next(),
+            IsSloppy = Chance(0.5),
+            OffersWordGame = true,
+            Before = () =>
+            {
+                Preferences.SetInt("WordGameUnlocked", hasWordGame ? 1 : 0);
+                Preferences.SetInt(GameDataController.CashKey, cash);
+            },
+        };
     }
 
     void HarassOneLevel()
@@ -38,6 +54,10 @@ public sealed class Monkey(int seed, Action<string> report)
         {
             var end = Time.UnscaledNow + dice.NextSingle() * 25;
             game.PlayUntil(() => Time.UnscaledNow >= end);
+
+            // Most of a level's time is spent with a tool, but most races are between buttons.
+            if (Chance(0.6))
+                game.PlayUntil(() => !game.Gameplay.m_GameplayView.IsRunning && ButtonsInReach() is not []);
             for (var moves = dice.Next(5, 40); moves > 0; moves--) Misbehave();
             Hand.Release();
         }
@@ -121,7 +141,9 @@ public sealed class Monkey(int seed, Action<string> report)
 
     Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * GameScreen.Size;
 
-    Vector2 OnSomeButton() => Stage.FindAll<UiButton>().FindAll(UiPointer.CanReach) is [_, ..] buttons
+    static List<UiButton> ButtonsInReach() => Stage.FindAll<UiButton>().FindAll(UiPointer.CanReach);
+
+    Vector2 OnSomeButton() => ButtonsInReach() is [_, ..] buttons
         ? buttons[dice.Next(buttons.Count)].Rect.ScreenCentre
         : Anywhere();
 }

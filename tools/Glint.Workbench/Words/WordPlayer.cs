@@ -153,13 +153,3 @@ public sealed class WordPlayer(Playthrough game)
         return this;
     }
 }
-
-/// <summary>Keeps to the studio: hears the customer out, and declines her word game.</summary>
-public sealed class DeclineWordGameSkill : Skill
-{
-    public override bool TryMove()
-    {
-        var offer = Game.Manager.m_WordGameTutorialView.Refs;
-        return Hand.TryClick(offer.m_SupButton2) || Hand.TryClick(offer.m_NoThanksButton);
-    }
-}

@@ -24,7 +24,9 @@ public static class ExtensionMethods
             {
                 button.Enabled = true;
                 button.Object.LocalScale = restingScale;
-                if (punch.IsComplete) action();
+
+                // Another button may have closed the screen in the meantime.
+                if (punch.IsComplete && button.Object.IsShowing) action();
             });
             SoundsController.PlaySound(SoundType.ButtonClick);
         });

@@ -26,6 +26,24 @@ public class DecorationTests : EngineTest
         Assert.Equal(bought ? 1 : 0, game.Manager.m_SaloonView.ChairIndex);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Buying_and_leaving_at_once_does_not_take_the_camera_away_from_the_next_level(bool buyFirst)
+    {
+        using var game = Decorating();
+        UiButton[] buttons = [Card(game, Station).button, Refs(game).m_CloseButton];
+        foreach (var at in (buyFirst ? buttons : buttons.Reverse()).Select(button => button.Rect.ScreenCentre).ToList())
+        {
+            Pointer.ReportPress(at);
+            Pointer.ReportRelease(at);
+        }
+
+        game.Wait(0.3f).StartLevel().Wait(3);
+
+        AssertNear(CameraController.ChairPivot, game.Manager.cameraController.m_Pivot.Position);
+    }
+
     [Fact]
     public void A_free_upgrade_costs_nothing_and_is_given_once()
     {

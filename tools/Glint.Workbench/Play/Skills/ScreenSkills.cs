@@ -24,6 +24,7 @@ public sealed class CloseSkill : Skill
         Game.Manager.m_GalleryView.m_Refs.m_Close,
         Game.Manager.m_LevelsMenu.Refs.m_LevelCloseButton,
         Game.Menu.m_SettingsView.m_Refs.m_CloseButton,
+        Stage.Find<DebugViewController>()?.Object.Child("back")?.Get<UiButton>(),
     }.Any(Hand.TryClick);
 }
 

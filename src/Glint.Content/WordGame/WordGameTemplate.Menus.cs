@@ -96,7 +96,7 @@ public sealed partial class WordGameTemplate
                 list.Get<UiScrollView>().ScrollTo(current.Object);
         });
         return Screen(LW_ScreenManager.PackId, entrance, Swipe,
-            Page("Packs", Ui.Title("PACKS", size: 27).Placed(225, 40), list));
+            Page("Packs", BackButton(), Ui.Title("PACKS", size: 27).Placed(225, 40), list));
     }
 
     SceneObject LevelScreen()
@@ -104,7 +104,10 @@ public sealed partial class WordGameTemplate
         ui.levelItemUIPrefab = new(LevelTile);
         var grid = new UiGrid { Columns = 2, CellSize = new(164, 170), Spacing = new(22, 18), Padding = new(14) };
         return Screen(LW_ScreenManager.LevelId, Swipe, Swipe, Page("Levels",
-            Themed(Wired(Ui.BackButton())).Placed(42, 42).With(new UiGroup(), new ScreenBackButton()),
-            Ui.ScrollList("List", Ui.Width, 610, grid, out ui.levelListContainer).At(0, -95)));
+            BackButton(), Ui.ScrollList("List", Ui.Width, 610, grid, out ui.levelListContainer).At(0, -95)));
     }
+
+    /// <summary>The lists need their own: the top bar's is only seen on the way to and from home.</summary>
+    SceneObject BackButton() =>
+        Themed(Wired(Ui.BackButton())).Placed(42, 42).With(new UiGroup(), new ScreenBackButton());
 }

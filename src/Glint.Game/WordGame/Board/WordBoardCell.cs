@@ -30,6 +30,11 @@ public sealed class WordBoardCell : UIComponentBase
     {
         (PreviousState, CurrentState) = (CurrentState, state);
         var isFound = state == State.Found;
+
+        // A hint that is still fading in would put its own colour back on a found letter.
+        UIAnimation.DestroyAllAnimations(letterText.Object);
+        letterText.Object.LocalScale = Vector3.One;
+
         letterBackground.Object.Active = isFound;
         crossLetterBackground.Object.Active = false;
         emptyLetterBackground.Object.Active = !isFound;
@@ -78,7 +83,6 @@ public sealed class WordBoardCell : UIComponentBase
         Tweening.Kill(Object);
         Object.Tree().ForEach(UIAnimation.DestroyAllAnimations);
         (Object.LocalPosition, Object.LocalScale) = (default, new(RestScale));
-        letterText.Object.LocalScale = Vector3.One;
     }
 
     public void OnClick() => OnCellClicked?.Invoke(Row, Col);

@@ -75,6 +75,8 @@ public sealed class LevelCompletePopup : Popup
         nextButtonImage.Object.Active = backButtonImage.Object.Active = false;
         giftBoxlidObject.Active = giftBoxAnimator.Object.Active = giftBoxAnimator.Enabled = true;
         giftBoxAnimator.Play("Resting");
+        Log.Info(category.displayName);
+        Log.Info(category.displayName.ToLowerInvariant());
 
         var (gift, extras) = (result.CategoryAward, result.ExtraWordsAward);
         var show = new Sequence().For(this)

@@ -1,4 +1,5 @@
 using Glint.Game.WordGame.Lexiweave;
+using Glint.Workbench.Words;
 
 namespace Glint.Tests.Game.WordGame;
 
@@ -54,5 +55,49 @@ public sealed class NavigationTests : WordGameTest
         player.Open();
 
         Assert.Equal((2, false), (player.Puzzle.GameLevelNumber, player.Popup<LevelCompletePopup>().Object.Active));
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_the_phone_to_open()
+    {
+        var player = Start(WordSaves.Unlocked());
+        player.Click(player.Game.Menu.Refs.m_WordGameButton).Game.WaitUntil(() => player.Screen == "phone");
+
+        PressBack(player);
+        Assert.Equal("phone", player.Screen);
+
+        Assert.Equal(["CAT"], player.WaitForScreen("game").Spell("CAT").Progress.foundWords);
+        Assert.False(App.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Each_list_shows_a_way_back_however_it_was_entered()
+    {
+        var player = Open(ToPlate).Click("word-home").Click("LEVELS");
+        player.Click(player.Ui.packListContainer.FindAllInTree<CategoryItemUI>()[3].Button).WaitForScreen("level");
+
+        foreach (var below in (string[])["pack", "main"])
+        {
+            var back = LW_ScreenManager.Instance.GetScreenById(player.Screen)!.Object.FindInTree<ScreenBackButton>()!;
+            Assert.Equal(1, back.Object.Get<UiGroup>().Alpha);
+            player.Click(back.Object.Get<UiButton>()).WaitForScreen(below);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_during_a_drag_or_a_shuffle_does_not_lock_the_wheel(bool isDragging)
+    {
+        var player = Open(ToPlate);
+        if (isDragging) player.Trace("PE");
+        else player.Click("icon-shuffle");
+        PressBack(player);
+        player.Game.Hand.Release();
+
+        player.Open();
+
+        Assert.Equal("", Rules.letterWheel.GetSelectedWord());
+        Assert.Equal(["PET"], player.Spell("PET").Progress.foundWords);
     }
 }

@@ -37,6 +37,24 @@ public sealed class OfferTests : WordGameTest
         Assert.False(player.Game.Relaunch().Manager.CanShowWordGameTutorial());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_first_answer_counts(bool accepts)
+    {
+        var player = Start(WordSaves.AtTheOffer).MeetOffer();
+        var (yes, no) = (player.Offer.m_AcceptButton, player.Offer.m_NoThanksButton);
+
+        player.Click(player.Offer.m_SupButton2).Click(accepts ? yes : no);
+        yes.Clicked.Raise();
+        no.Clicked.Raise();
+        player.Game.Wait(3);
+
+        var data = player.Game.Data;
+        Assert.Equal((accepts, !accepts, accepts), (data.WordGameUnlocked, data.WordGameSkipped, player.IsOpen));
+        Assert.Equal(accepts, player.Offer.Object.Active);
+    }
+
     [Fact]
     public void The_ads_free_tab_counts_stored_time_down_and_then_leaves()
     {

@@ -58,7 +58,8 @@ public sealed class PuzzleRulesTests : WordGameTest
         Rules.ShowMultiHint();
 
         Assert.Equal((coins, completed + 1), (Rules.Coins, Rules.LastCompletedLevelNumber));
-        Assert.All(player.Cells(), cell => Assert.Equal(WordBoardCell.State.Found, cell.CurrentState));
+        player.Game.Wait(2);
+        Assert.All(player.Cells(), AssertLooksFound);
     }
 
     [Fact]
@@ -73,5 +74,18 @@ public sealed class PuzzleRulesTests : WordGameTest
         Assert.Equal((5, false), (Rules.Coins, Rules.PlayerSelectingHint));
         player.Click("OK").Click("Ad hint");
         Assert.Equal((5, 3), (Rules.Coins, player.Cells().Count(cell => cell.CurrentState != default)));
+    }
+
+    [Fact]
+    public void Coins_in_the_air_do_not_overwrite_a_newer_balance()
+    {
+        var player = Open(ToOceanList);
+        var paying = player.Puzzle.Words.First(word => word.AwardCoins).Word;
+
+        player.Spell(paying);
+        Rules.ShowHint();
+        player.Game.Wait(2);
+
+        Assert.Equal($"{500 + paying.Length - 10}", LW_CoinController.Instance.coinsText.Text);
     }
 }

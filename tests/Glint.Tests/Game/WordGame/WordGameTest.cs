@@ -25,6 +25,14 @@ public abstract class WordGameTest : EngineTest
         player.Game.Wait(0.5f);
     }
 
+    protected static void AssertLooksFound(WordBoardCell cell)
+    {
+        var tile = Assert.Single([cell.letterBackground, cell.crossLetterBackground], image => image.Object.Active);
+        Assert.Equal(1, tile.Alpha, 0.01f);
+        Assert.Equal(cell.foundTextColor, cell.letterText.Colour);
+        Assert.Equal(Vector3.One, cell.letterText.Object.LocalScale);
+    }
+
     protected WordPlayer Start(Launch launch) => new(game = Playthrough.Start(launch));
 
     protected WordPlayer Open(int completed, int coins = 500) => Start(WordSaves.Unlocked(completed, coins)).Open();

@@ -18,6 +18,7 @@ public sealed class WordSavingTests : WordGameTest
         player.Game.Relaunch(before: () => File.WriteAllBytes(WordSaves.FilePath, withoutClosing));
 
         Assert.Equal(before, State(player.Open()));
+        Assert.All(player.Board.GetWordGridCells(player.Puzzle.GetLevelWordData(answer)!), AssertLooksFound);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Glint.Workbench.Play;
+using Glint.Workbench.Steps;
 
 namespace Glint.Workbench.Shots;
 
@@ -30,3 +31,22 @@ public sealed class HairColourShots() : PaintingShots("hair-colour");
 public sealed class DisinfectantSprayShots() : PaintingShots("disinfectant-spray");
 
 public sealed class DisinfectantBrushShots() : PaintingShots("disinfectant-brush");
+
+/// <summary>One step on top of another, on dark skin, up to the photographs at the level's end.</summary>
+public sealed class MakeoverShots : ShotSet
+{
+    protected override void Take()
+    {
+        List<(string, Texture)> pictures = [];
+        using var game = MakeUpBenchSteps.Makeover.Open(seed: 14, customer: "f2");
+        game.FrameRun += () =>
+        {
+            if (game.Tool is StampPainter { currentProgress: > 0.3f } tool
+                && game.Gameplay.currentToolIndex == pictures.Count) pictures.Add((tool.Object.Name, Screen()));
+        };
+        MakeUpBenchSteps.Makeover.Finish(game);
+        game.Wait(5);
+        pictures.Add(("Level end", Screen()));
+        SaveSheet("steps", pictures, columns: 3);
+    }
+}

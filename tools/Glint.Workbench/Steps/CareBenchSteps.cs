@@ -33,7 +33,11 @@ public sealed class CareBenchSteps : BenchSteps
         },
         Step("nails", ToolType.Tool6, (level, seed) => level.nails = seed) with
         {
-            Install = game => Replace(game, ToolType.Tool6, NailStation.Build(new NailCutter(), game.World)),
+            Install = game =>
+            {
+                Replace(game, ToolType.Tool6, NailStation.Build(new NailCutter(), game.World));
+                NailStation.ShowIconFor(ToolType.Tool6, game.Manager.m_GamePlayView, IconRefs.Instance);
+            },
         },
     ];
 

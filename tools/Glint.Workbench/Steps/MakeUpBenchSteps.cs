@@ -24,6 +24,17 @@ public sealed class MakeUpBenchSteps : BenchSteps
         Disinfectant<DisinfectantFaceBrush>("disinfectant-brush", DisinfectantStations.Build),
     ];
 
+    /// <summary>All five steps that have a slot, one after another on the same customer.</summary>
+    public static BenchStep Makeover { get; } = new("makeover", (level, seed) =>
+    {
+        level.m_Tools = [ToolType.Tool4, ToolType.Tool2, ToolType.Tool3, ToolType.Tool8, ToolType.Tool9];
+        (level.facemask, level.pimple) = (Among(3, seed), Among(4, seed));
+        level.eyeMakeup = level.eyeLiner = level.lipstick = Among(20, seed);
+    })
+    {
+        IsDone = game => game.Manager.isLevelEnd,
+    };
+
     static int Among(int count, int seed) => 1 + (seed + count - 1) % count;
 
     static BenchStep Disinfectant<T>(string name, Func<T, SceneObject> build) where T : AbstractTool, new() =>

@@ -27,6 +27,9 @@ vec4 surface() {
     vec3 n = normalize(normal + vec3(slope * 0.9 + vec2(0, ridges * 0.06 * (1.0 - dry)), 0));
 
     vec3 albedo = gl_FrontFacing ? mix(cream.rgb, vec3(1), 0.2 * dry) : underside(cream.rgb);
-    vec3 colour = soft(albedo, mix(0.8, 0.12, dry), n, toEye, 0.25, 1.0, 1.0) + 0.9 * dry * (1.0 - dry);
+    vec3 colour = soft(albedo, mix(0.8, 0.12, dry), n, toEye, 0.25, 1.0, 1.0);
+
+    // Light passes through a thin film, which keeps it from turning grey in the shade. A gleam marks the drying edge.
+    colour = mix(colour, albedo * albedo * 1.1, mix(0.75, 0.2, cream.a * cream.a)) + 0.9 * dry * (1.0 - dry);
     return vec4(sqrt(colour), alpha);
 }

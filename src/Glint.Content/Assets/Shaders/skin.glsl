@@ -6,7 +6,7 @@ uniform vec4 _Color;
 
 #ifdef FACE
 uniform sampler2D _Shading, _Regions, _Details1Texture, _Mask1, _Details2Texture, _Mask2, _FaceHair, _Pimples;
-uniform vec4 _LipColour, _ShadowColour, _HairColour, _EyeChart, _FaceChart;
+uniform vec4 _LipColour, _ShadowColour, _HairColour, _EyeChart, _FaceChart, _LidsClosed;
 uniform float _Freckles, _FaceHairDetail, _PimplesDetail;
 
 // A texture that was never given is a single white texel.
@@ -27,8 +27,10 @@ vec3 eyeShadow(vec3 colour) {
 }
 
 vec3 eyeliner(vec3 colour) {
-    vec4 liner = texture(_Details2Texture, on(_EyeChart));
-    return over(colour, vec4(liner.rgb, ramp(0.25, 0.75, liner.a)), ramp(0.2, 0.6, texture(_Mask2, on(_EyeChart)).r));
+    // A closing lid stretches threefold. The line goes down with its rim instead, and keeps its width.
+    vec2 at = on(_EyeChart) + vec2(0, extra.w * _EyeChart.y * (extra.x > 0.0 ? _LidsClosed.x : _LidsClosed.y));
+    vec4 liner = texture(_Details2Texture, at);
+    return over(colour, vec4(liner.rgb, ramp(0.25, 0.75, liner.a)), ramp(0.2, 0.6, texture(_Mask2, at).r));
 }
 
 vec3 ownFeatures(vec3 skin) {

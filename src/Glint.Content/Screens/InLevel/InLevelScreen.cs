@@ -24,7 +24,7 @@ public static class InLevelScreen
             AngerMeter(view).Scaled(0.75f).Placed(22, 440),
             ToolPanels.Build(view),
             ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 780),
-            MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 610).Hidden(),
+            MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 658).Hidden(),
             Ui.Button(Green, "NEXT", width: 128, height: 56).Placed(374, 560)
                 .Keep(out view.m_NextButton).Keep(out view.m_NextButtonText).Hidden(),
             ComingTools(view).Placed(60, 34).Hidden(),

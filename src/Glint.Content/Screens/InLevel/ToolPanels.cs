@@ -17,7 +17,6 @@ public static class ToolPanels
         [ToolType.Tool10] = "Place the patch on the lips",
         [ToolType.Tool12] = "Scoop the wax out into the jar",
         [ToolType.Tool13] = "Grab each hair and pull",
-        [ToolType.Tool14] = "Spray the sore spots",
     };
 
     static AbstractTool? ToolInHand => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool;
@@ -29,6 +28,8 @@ public static class ToolPanels
             ToolType.Tool1 => HairPanel(),
             ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
                 ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
+            ToolType.Tool14 => Ui.Group($"{tool}", Hint(() =>
+                ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Spray the sore spots")),
             ToolType.Tool11 => PiercingPanel(),
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),

@@ -5,13 +5,7 @@ public sealed class FirstShowing : Component
 {
     public Action<SceneObject>? Finish;
 
-    protected override void OnCreate()
-    {
-        // Forgotten at once, or a copy of the finished object would be finished again.
-        var finish = Finish;
-        Finish = null;
-        finish?.Invoke(Object);
-    }
+    protected override void OnCreate() => Finish?.Invoke(Object);
 }
 
 static class FirstShowingBuilding

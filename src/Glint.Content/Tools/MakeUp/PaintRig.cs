@@ -52,7 +52,8 @@ static class PaintRig
 
     /// <summary>A blinking veil over whatever is still to be painted.</summary>
     /// <param name="strength">Large areas blink more faintly.</param>
-    public static SceneObject Guide(StampPainter tool, Func<FaceModel, Mesh> surface, float strength, out Renderer? guide)
+    public static SceneObject Guide(
+        StampPainter tool, Func<FaceModel, Mesh> surface, float strength, out Renderer? guide)
     {
         var material = FaceOverlay.NewMaterial("guide-overlay").SetFloat("_Strength", strength);
         material.Order = 2;

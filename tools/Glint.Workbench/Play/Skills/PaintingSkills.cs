@@ -3,7 +3,7 @@ namespace Glint.Workbench.Play.Skills;
 /// <summary>Looks for a place that is still bare, as a player would, and takes the tool there.</summary>
 public sealed class PaintingSkill : ToolSkill<StampPainter>
 {
-    const int Glances = 26;
+    const int Glances = 26, FewPlaces = 12;
 
     protected override bool TryMove(StampPainter tool)
     {
@@ -14,6 +14,12 @@ public sealed class PaintingSkill : ToolSkill<StampPainter>
         var (tip, area) = (tool.PaintPoint.Position.XY(), Reach(tool));
         var stride = area.Size.X / 6;
         var bare = Places(area).Where(place => IsBare(tool, place)).ToList();
+        if (tool is HairColor && bare.Count < FewPlaces)
+        {
+            TurnHerRound(tool.m_Tool);
+            return true;
+        }
+
         var goal = bare.Count > 0
             ? bare.MinBy(place => Math.Abs(Vector2.Distance(place, tip) - stride))
             : area.At(new(Hand.Between(0, 1), Hand.Between(0, 1)));
@@ -25,6 +31,14 @@ public sealed class PaintingSkill : ToolSkill<StampPainter>
             until: () => Vector2.Distance(tool.PaintPoint.Position.XY(), goal) < stride / 6 || !tool.m_Tool.IsShowing,
             seconds: 0.8f);
         return true;
+    }
+
+    /// <summary>A flick sets her turning, and she keeps on while the can goes up and down.</summary>
+    void TurnHerRound(SceneObject can)
+    {
+        Hand.Steer(() => can.Position, () => new(0, -0.9f, 0), seconds: 0.5f);
+        Hand.Stroke(new(24, 0));
+        for (var frame = 0; frame < 48 && Game.Tool is not null; frame++) Hand.Stroke(new(0, frame < 24 ? -18 : 18));
     }
 
     static Rect Reach(AbstractTool tool)
@@ -95,7 +109,7 @@ public sealed class FreeMakeUpSkill : ToolSkill<DiyEyeMakeUp>
     void Sweep(DiyEyeMakeUp brush, Vector3 lid)
     {
         var outward = Math.Sign(lid.X);
-        Vector3[] arc = [new(-0.12f * outward, 0, 0), new(0.03f * outward, 0.05f, 0), new(0.19f * outward, 0.04f, 0)];
+        Vector3[] arc = [new(-0.14f * outward, -0.02f, 0), new(0.03f * outward, 0.05f, 0), new(0.24f * outward, 0.05f, 0)];
 
         // The brush only paints after a moment's hold, which is the time to put it in its place.
         Hand.Press(GameScreen.Centre + new Vector2(-250 * outward, 100));

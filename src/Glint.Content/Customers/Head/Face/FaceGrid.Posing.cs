@@ -35,6 +35,18 @@ public sealed partial class FaceGrid
         return points;
     }
 
+    /// <summary>How much less far a vertex above an eye falls, as the lid closes, than the rim below it.</summary>
+    float LidLag(int vertex)
+    {
+        var (row, column) = Math.DivRem(vertex, Columns);
+        var (x, shut) = (Abs(PlanX(row, column)), default(Lids) with { Closed = 1 });
+        if (row <= EyeSlit || rings[row].Height > 0.5f || x <= Plan.EyeInner) return 0;
+
+        // The rim is taken to run on past the outer corner, so that a winged line comes down in one piece.
+        var rimFall = Max(Plan.UpperLid(x) - Plan.UpperLid(x, shut), 0.11f * Ramp(0.5f, 0.8f, Plan.AcrossEye(x)));
+        return rimFall - (SlidHeight(row, x, default) - SlidHeight(row, x, shut));
+    }
+
     Vector3 BarePoint(int vertex)
     {
         var (row, column) = Math.DivRem(vertex, Columns);

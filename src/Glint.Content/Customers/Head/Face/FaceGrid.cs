@@ -42,14 +42,14 @@ public sealed partial class FaceGrid
     /// <summary>Where the vertices are on the plan, with the eyes open and no expression.</summary>
     public Vector3[] Points { get; }
 
-    /// <summary>The extras hold each vertex's place on the plan, by which make-up is laid on.</summary>
+    /// <summary>The extras hold each vertex's place on the plan and its <see cref="LidLag"/>, for make-up.</summary>
     public Sheet ToSheet()
     {
         var sheet = new Sheet();
         for (var i = 0; i < Count; i++)
         {
             var uv = new Vector2(i % Columns, i / Columns) / LastCell;
-            sheet.Add(Points[i], uv: uv, extra: new(Plan.ToCommon(Points[i]), 0));
+            sheet.Add(Points[i], uv: uv, extra: new(Plan.ToCommon(Points[i]), LidLag(i)));
         }
 
         sheet.Stitch(Rows, Columns, isSlit: row => row == EyeSlit || row == MouthSlit);

@@ -17,9 +17,12 @@ static class HandModel
         (new(0.76f, 0.18f, 0.35f), new(1.12f, 0, -1.38f)),
     ];
 
+    /// <summary>Its last joint. It lies beyond the clipper's reach.</summary>
+    public static readonly (Vector3 Knuckle, Vector3 Tip) Thumb = (new(1.3f, 0, 1), new(1.43f, 0, 0));
+
     public static Mesh Build()
     {
-        var sheet = new Sheet().Net(Distance, new(new(-1.7f, -0.3f, -2.3f), new(2.6f, 0.9f, 3.6f)), 0.05f, _ => true);
+        var sheet = new Sheet().Net(Distance, new(new(-1.7f, -0.3f, -2.3f), new(2, 0.9f, 3.6f)), 0.05f, _ => true);
         sheet.Blur(sheet.Normals, 1);
         var mesh = sheet.ToMesh("Hand");
 
@@ -51,8 +54,8 @@ static class HandModel
         var back = Fields.Ellipsoid(point, new(0.02f, 0.1f, 1.2f), new(1.14f, 0.52f, 1.45f));
         var wrist = Fields.Rod(point with { X = point.X * 0.7f }, new(0, 0.1f, 2), 0.52f, new(0, 0.1f, 4), 0.55f);
         var thumb = Math.Min(
-            Fields.Rod(point, new(0.6f, 0, 2), 0.46f, new(1.5f, 0, 1.15f), 0.32f),
-            Fields.Rod(point, new(1.5f, 0, 1.15f), 0.32f, new(2.15f, 0, 0.3f), 0.27f));
+            Fields.Rod(point, new(0.6f, 0, 2), 0.46f, Thumb.Knuckle, 0.3f),
+            Fields.Rod(point, Thumb.Knuckle, 0.3f, Thumb.Tip, TipRadius));
         return Fields.Union(Fields.Union(Fields.Union(back, wrist, 0.5f), thumb, 0.4f), fingers, 0.3f);
     }
 }

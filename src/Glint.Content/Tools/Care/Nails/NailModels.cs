@@ -20,7 +20,7 @@ static class NailModels
         return new() { NailMesh = [new(bed, Tip(3)), new(bed, Tip(9)), new(bed, Tip(1.7))] };
     }
 
-    static Mesh Bed() => Shell(0.25, along =>
+    public static Mesh Bed() => Shell(0.25, along =>
         {
             var width = Sqrt(Max(1 - Pow(Max(0.4 - along, 0) / 0.4, 2.4), 0.02));
             return (width, double.Lerp(BedStart, Quick, along));

@@ -1,4 +1,5 @@
 using Glint.Content.Effects;
+using Glint.Content.Screens;
 
 namespace Glint.Content.Tools.Care;
 
@@ -27,6 +28,14 @@ public static class NailStation
             HandOnTowel(cutter.m_NailLevelsRefs, world, show).At(Centre).Hidden());
     }
 
+    /// <summary>Has the screens show the clipper for the slot that it borrows.</summary>
+    public static void ShowIconFor(ToolType slot, GameplayView view, IconRefs icons)
+    {
+        var (cells, icon) = (view.levelProgressHandler, Sprites.Named("tool-nail-clipper"));
+        view.ToolsImages[(int)slot] = cells.toolsFillIcons[(int)slot] = icons.toolBlackHeadTweezer = icon;
+        cells.toolsEmptyIcons[(int)slot] = icon.Greyscale;
+    }
+
     static SceneObject HandOnTowel(NailLevelsRefs nails, GameplayWorldRefs world, NailShow show)
     {
         var (bed, tip) = (Finishes.New(Finish.Plastic), Finishes.New(Finish.Plastic));
@@ -46,12 +55,21 @@ public static class NailStation
 
         tips.Children[^1].Named(LastNail).With(new ExtraNailAnimation());
         return new SceneObject("Hand").With(view).Holding(
-            new SceneObject("Skin").With(show.Skin = new(Hand.Value, bed)), beds, tips, Table().ToObject("Table"));
+            new SceneObject("Skin").With(show.Skin = new(Hand.Value, bed)), beds, tips, Table().ToObject("Table"),
+            ThumbNail(bed));
+    }
+
+    /// <summary>It is short already, and no concern of the clipper's.</summary>
+    static SceneObject ThumbNail(Material material)
+    {
+        var (knuckle, tip) = HandModel.Thumb;
+        return new SceneObject("Thumb nail") { LocalPosition = tip, LocalRotation = Rotations.Look(knuckle - tip) }
+            .With(new MeshRenderer(NailModels.Bed(), material));
     }
 
     static Shape Table()
     {
-        var shadows = HandModel.Fingers
+        var shadows = HandModel.Fingers.Append(HandModel.Thumb)
             .SelectMany(finger => Sample(7, t => Vector3.Lerp(finger.Knuckle, finger.Tip, (float)t)))
             .Select(point => Halo(0x8A4A78, 0.62, 0.45).FaceUp().At(point.X + 0.1, -0.3, point.Z - 0.12));
         return Join(

@@ -1,6 +1,6 @@
 namespace Glint.Content.Tools.MakeUp;
 
-/// <summary>The eye shadows: a shape, which the number in the name decides, filled with three blended colours.</summary>
+/// <summary>The eye shadows: the shape that the number in a name stands for, in three blended colours.</summary>
 static class EyeShadows
 {
     /// <summary>From the inner corner to the outer.</summary>

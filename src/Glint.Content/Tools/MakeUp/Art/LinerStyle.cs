@@ -89,7 +89,7 @@ sealed record LinerStyle(int Ink, double Weight, double Wing, Flourish Flourishe
 
     bool Has(Flourish flourish) => Flourishes.HasFlag(flourish);
 
-    /// <summary>It swells from nothing at the inner corner, leaves the lid over the iris and runs out to the tip.</summary>
+    /// <summary>It swells from the inner corner, leaves the lid over the iris and runs out to the tip.</summary>
     static Point[] Stroke(double thickness, Point tip)
     {
         var top = UpperLid(0, 0.72, across => thickness * (0.3 + 0.7 * Maths.Ramp(0, 0.55f, across)));

@@ -22,7 +22,7 @@ static class Lipsticks
 
     /// <summary>These multiply the colour of the skin.</summary>
     public static IReadOnlyList<TexturesList> Bare { get; } = Array.ConvertAll(Types, type =>
-        new TexturesList(new LazyList<Texture>(1, _ => Paint(type, new(0.95f, 0.79f, 0.8f)))));
+        new TexturesList(new LazyList<Texture>(1, _ => Paint(type, new(1, 0.76f, 0.79f)))));
 
     static Colour Suited(Colour shade, CharacterType type) => type switch
     {
@@ -40,9 +40,10 @@ static class Lipsticks
             var (across, above) = (x / plan.MouthHalfWidth, y - plan.LipLine(x));
 
             // The upper lip faces away from the lamp, and both darken towards the corners and where they meet.
-            var light = (above > 0 ? 0.86f : 0.95f + 0.07f * Bell(across, 0.5f, above + 0.045f, 0.025f))
-                - 0.045f * Noise(place.X * 130) - 0.16f * Ramp(0.55f, 1, across);
-            var shaded = colour * light * (1 - 0.55f * Bell(above, 0.008f));
+            var light = (above > 0 ? 0.91f : 0.97f + 0.05f * Bell(across, 0.5f, above + 0.045f, 0.025f))
+                - 0.045f * Noise(place.X * 130) - 0.1f * Ramp(0.55f, 1, across);
+            var parting = Colour.Lerp(Colour.White, new(0.52f, 0.3f, 0.34f), 0.9f * Bell(above, 0.008f));
+            var shaded = colour * parting * new Colour(float.Sqrt(light), light, light);
             return shaded with { A = plan.Lips(x, y) };
         });
     }

@@ -33,7 +33,7 @@ static class MakeUpCatalogue
         (art.VipHairSprayColor, art.VipHairOverlayColor) = (Colours(HairSprays), Colours(FadedHair));
         art.MakeUpsData = [.. ShadeSets.Select(set => new MakeUpData(Colours(set)))];
         art.MakeupColors = [.. art.MakeUpsData.SelectMany(set => set.m_MakeUpShades).OrderBy(c => c.ToHsv().Hue)];
-        art.FaceSprayMask = new(() => MaskDesign.Lather(0x9CDCFF, thickness: 0.5f, bubbles: 150));
+        art.FaceSprayMask = new(() => MaskDesign.Lather(0xDCF8FF, thickness: 0.6f, bubbles: 260));
     }
 
     static List<Colour> Colours(int[] codes) => [.. codes.Select(rgb => Colour.Hex(rgb))];

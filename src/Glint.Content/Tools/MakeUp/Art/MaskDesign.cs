@@ -9,7 +9,7 @@ sealed record MaskDesign(string Name, int Light, int Deep, int Print, Func<doubl
 {
     static readonly MaskDesign[] Everyday =
     [
-        new("Mint clay", 0xB4F0D0, 0x62CCA8, 0xF4FFF4, size => Flower(5, size, 0.5)),
+        new("Mint clay", 0xB4F0D0, 0x62CCA8, 0xF4FFF4, size => Flower(5, size, size * 0.55, stepsPerPetal: 10)),
         new("Strawberry", 0xFFC0D4, 0xFF80AA, 0xFFF8FA, size => Heart(size * 0.9)),
         new("Blueberry", 0xB8D4FF, 0x8C92F0, 0xF4F8FF, size => Teardrop(size * 0.7, 20)),
     ];
@@ -40,7 +40,7 @@ sealed record MaskDesign(string Name, int Light, int Deep, int Print, Func<doubl
             Point at = (0.6 * reach * Math.Cos(angle), -0.15 + 0.66 * reach * Math.Sin(angle));
             var radius = 0.011 + 0.03 * Math.Pow(Hash(i + 900), 3);
             pen.Dot(at, radius, Colour.White with { A = 0.75f });
-            pen.Dot((at.X, at.Y - radius * 0.15), radius * 0.68, Colour.Hex(tint, 0.8f));
+            pen.Dot((at.X, at.Y - radius * 0.15), radius * 0.68, Colour.Hex(0x9CE0FF, 0.7f));
         }
 
         pen.OnBothSides(() => CutHoles(pen.Eraser, softness: 0.025));

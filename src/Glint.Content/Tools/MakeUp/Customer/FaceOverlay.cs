@@ -10,14 +10,16 @@ public sealed class FaceOverlay : Component
 {
     static readonly Mesh Nothing = new() { Submeshes = [[]] };
 
-    public Func<FaceModel, Mesh> MeshFor = null!;
+    /// <summary>A copy of the customer has none, and keeps the mesh that she had.</summary>
+    public Func<FaceModel, Mesh>? MeshFor;
 
     /// <summary>Replaces the material's.</summary>
     public Shader? Shader;
 
     MeshRenderer face = null!;
 
-    public static SceneObject Build(string name, Material material, Func<FaceModel, Mesh> mesh, Shader? shader = null) =>
+    public static SceneObject Build(
+        string name, Material material, Func<FaceModel, Mesh> mesh, Shader? shader = null) =>
         new SceneObject(name)
             .With(new MeshRenderer(Nothing, material), new FaceOverlay { MeshFor = mesh, Shader = shader });
 
@@ -29,7 +31,7 @@ public sealed class FaceOverlay : Component
     protected override void OnEnable()
     {
         var (skin, renderer) = (Object.FindAbove<SkinRiders>() ?? CurrentSkin, Object.Get<MeshRenderer>());
-        (face, renderer.Mesh) = (skin.Face, MeshFor(skin.Model));
+        (face, renderer.Mesh) = (skin.Face, MeshFor?.Invoke(skin.Model) ?? renderer.Mesh);
         if (Shader is not null) renderer.Material.Shader = Shader;
         OnLateUpdate();
     }
@@ -41,7 +43,7 @@ public sealed class FaceOverlay : Component
     }
 }
 
-/// <summary>Keeps a part of a tool on the current customer's head, so that its children can use the head's metres.</summary>
+/// <summary>Keeps a part of a tool on the current customer's head, so that its children are in its metres.</summary>
 public sealed class OnHerHead : Component
 {
     SceneObject head = null!;

@@ -3,7 +3,7 @@ using Glint.Content.Scenes;
 
 namespace Glint.Content.Tools.MakeUp;
 
-/// <summary>What the painting tools work on: the lids, the lips, and the layer that takes a mask or a lather.</summary>
+/// <summary>What the painting tools work on: the lids, the lips, and the layer for a mask or a lather.</summary>
 static class PaintSurfaces
 {
     /// <summary>From the middle of the face to the lower left of the screen, where a mask begins to come away.</summary>
@@ -35,6 +35,7 @@ static class PaintSurfaces
     {
         var face = head.Model;
         head.Materials.Face.SetVector("_EyeChart", Chart.Eyes.Mapping).SetVector("_FaceChart", Chart.Face.Mapping);
+        head.Face.Object.Add<LidWatch>();
         rig.Object.Get<CharacterFaceCollider>().PaintUvs = EyeUvs[face.Mould];
 
         rig.LipsMaterial = FaceOverlay.NewMaterial("Lips");
@@ -52,7 +53,7 @@ static class PaintSurfaces
         EyeGuides.Add(rig, head);
     }
 
-    /// <summary>Stands well in front of the skin, so that no expression can put the face's own collider first.</summary>
+    /// <summary>Well in front of the skin, so that no expression can put the face's own collider first.</summary>
     static SceneObject Target(string tag, Func<Mesh> mesh) => new SceneObject(tag + " collider").Tagged(tag)
         .At(0, 0, 0.02f).With(new MeshCollider()).WhenFirstShown(self => self.Get<MeshCollider>().Mesh = mesh());
 
@@ -67,7 +68,7 @@ static class PaintSurfaces
     }
 }
 
-/// <summary>Takes her own lipstick off, and tells the shader where the dent is in the only space that it knows.</summary>
+/// <summary>Takes her own lipstick off, and tells the shader where the dent is in the head's own space.</summary>
 public sealed class LipPaint : Component
 {
     public MeshRenderer Face = null!;

@@ -17,7 +17,7 @@ public static class DisinfectantStations
 
     public static SceneObject Build(DisinfectantFaceBrush brush)
     {
-        brush.m_DefaultUVTexture = MaskDesign.Lather(0xD8FFF0, thickness: 0.78f, bubbles: 420);
+        brush.m_DefaultUVTexture = MaskDesign.Lather(0xF4FFFF, thickness: 0.88f, bubbles: 420);
         return Station(brush, "Face brush", new(0.3f, -2.6f),
             PaintRig.Model(brush, () => MakeUpTools.FaceBrush().Held(28, 0.07)),
             Suds().At(0, 0, -0.4f).Keep(out brush.m_SprayParticles));

@@ -11,7 +11,7 @@ static class FaceMaskStation
     /// <summary>A plain part of every mask, for the colour of its cream.</summary>
     static readonly Vector2 PlainCream = Chart.Face.UvOf(new(0, -0.1f));
 
-    /// <summary>Above the tip, so that the cream falls from it.</summary>
+    /// <summary>A little back from the tip, which leaves room for the cream.</summary>
     static readonly Vector3 Nozzle = new(0.1f, -0.12f, -0.2f);
 
     public static SceneObject Build(FaceMask tool)
@@ -29,9 +29,9 @@ static class FaceMaskStation
     /// <summary>The station of any tool that covers the whole face.</summary>
     public static SceneObject FaceStation(FacePainter tool, string name, Vector2 start, params SceneObject[] parts)
     {
-        (tool.m_brushSize, tool.m_FaceMaskMaterial) = (0.27f, FaceOverlay.NewMaterial("No face yet"));
+        (tool.m_brushSize, tool.m_FaceMaskMaterial) = (0.24f, FaceOverlay.NewMaterial("No face yet"));
         var station = PaintRig.Station(
-            tool, name, start, ring: 0.48f, out tool.m_FaceMaskPaintContainer, out tool.m_FaceMaskPoint, parts);
+            tool, name, start, ring: 0.44f, out tool.m_FaceMaskPaintContainer, out tool.m_FaceMaskPoint, parts);
         tool.Confine(new(-0.9f, -2.8f), new(1, -0.8f));
         return station.Holding(PaintRig.Guide(tool, PaintSurfaces.Mask, strength: 0.5f, out tool.m_FaceGuide));
     }

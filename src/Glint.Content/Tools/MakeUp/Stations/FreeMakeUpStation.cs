@@ -25,8 +25,8 @@ static class FreeMakeUpStation
         {
             m_MakeBrushes =
             [
-                new("Shader", hasColor: false, Colour.White, dab, brushSize: 0.026f, brushAlpha: 0.3f, strength: 0.5f),
-                new("Blender", hasColor: false, Colour.White, dab, brushSize: 0.042f, brushAlpha: 0.14f, strength: 0.45f),
+                new("Fine", hasColor: false, Colour.White, dab, brushSize: 0.028f, brushAlpha: 0.5f, strength: 0.6f),
+                new("Soft", hasColor: false, Colour.White, dab, brushSize: 0.042f, brushAlpha: 0.3f, strength: 0.55f),
                 new("Sponge", hasColor: true, Colour.White, dab, brushSize: 0.04f, brushAlpha: 1, strength: 0.7f),
             ],
         };

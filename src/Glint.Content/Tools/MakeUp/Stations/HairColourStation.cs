@@ -10,7 +10,7 @@ static class HairColourStation
 
     static readonly Vector3 Nozzle = new(0.48f, -0.26f, -0.3f);
 
-    /// <summary>By hair style: the least share to be dyed, and the faded colours that are too near its spray's.</summary>
+    /// <summary>By hair style: the least share to be dyed, and the faded colours too near its spray's.</summary>
     static readonly (float Share, int[] Excluded)[] Styles =
         [(0.8f, []), (0.8f, []), (0.82f, []), (0.78f, [3]), (0.8f, [4]), (0.8f, [])];
 
@@ -22,12 +22,12 @@ static class HairColourStation
         tool.ColorToExclude = [.. Styles.Select(style => new ExcludedIndexes([.. style.Excluded]))];
         tool.OnToolCompleted.Add(FinishOff);
 
-        var station = PaintRig.Station(tool, "Hair colour", start: new(0.1f, -0.75f), ring: 0.7f,
+        var station = PaintRig.Station(tool, "Hair colour", start: new(0.5f, -0.8f), ring: 0.55f,
             out tool.m_HairContainer, out tool.m_HairPoint,
             PaintRig.Model(tool, () => Cosmetics.HairSpray(Violet).Tinted(Violet, tool.m_sprayCanMaterial)
                 .At(0.6, -11.55).Held(lean: -16, size: 0.1)).At(Nozzle),
-            Fx.SprayMist(0.85f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out tool.m_SprayParticles));
-        tool.Circle = null;
+            Fx.SprayMist(1.1f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out tool.m_SprayParticles));
+        tool.Circle!.Active = true;
         tool.Confine(new(-1.2f, -3.4f), new(1.2f, -0.1f));
         return station;
     }

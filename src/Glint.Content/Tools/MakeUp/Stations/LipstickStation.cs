@@ -8,11 +8,11 @@ static class LipstickStation
 
     public static SceneObject Build(LipStick tool)
     {
-        tool.m_brushSize = 0.24f;
+        tool.m_brushSize = 0.18f;
         (tool.m_LipStickMaterial, tool.m_lipStickColorMaterial) =
             (FaceOverlay.NewMaterial("No lips yet"), Finishes.New(Finish.Plastic));
 
-        var station = PaintRig.Station(tool, "Lipstick", start: new(0.3f, -2.32f), ring: 0.14f,
+        var station = PaintRig.Station(tool, "Lipstick", start: new(0.3f, -2.32f), ring: 0.115f,
             out tool.m_LipStickPaintContainer, out tool.m_LipStickPoint,
             ToolRig.Reach(0.04f),
             PaintRig.Model(tool, () => Cosmetics.Lipstick(Bullet).Tinted(Bullet, tool.m_lipStickColorMaterial)

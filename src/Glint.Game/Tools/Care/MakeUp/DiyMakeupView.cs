@@ -36,6 +36,7 @@ public sealed class DiyMakeupView : Component
             button.Clicked.AddListener(button, () => MakeUpColorButtonClicked(index));
         }
 
+        UiCanvas.LayOut(m_MakeUpColorsContainer);
         ShowMakeupColorButtonHighlight(0);
 
         m_MakeupBrushTypeButtons = m_MakeUpBrushesContainer.FindAllInTree<UiButton>();

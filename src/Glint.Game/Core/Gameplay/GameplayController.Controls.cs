@@ -67,7 +67,6 @@ public sealed partial class GameplayController
             eyebrow.Clear();
             LoadEyebrow();
             eyebrow.AnimateEyehair();
-            (m_CurrentProcedure?.CurrentTool as EyebrowTweezer)?.OnEyebrowsRebuilt();
         }
         else
         {

@@ -147,6 +147,6 @@ public partial class DiyEyeMakeUp : StampPainter
     {
         EventsManager.OnMakeUpTool.Raise(m_MakeupPoint.Position);
         if (HitTestUVPosition(out var point, TipOnScreen)) StampUpTo(point, m_CurrentBrush.brushSize);
-        if (IsPrintDue) Print();
+        if (IsPrintDue) Print(withHaptic: false);
     }
 }

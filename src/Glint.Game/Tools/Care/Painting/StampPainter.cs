@@ -132,7 +132,7 @@ public abstract partial class StampPainter : CareTool
     }
 
     /// <summary>The regular beat of a stroke: the tool turns see-through and the mask is measured.</summary>
-    protected void Print()
+    protected void Print(bool withHaptic = true)
     {
         tweenPos?.Kill();
         tweenRot?.Kill();
@@ -141,6 +141,6 @@ public abstract partial class StampPainter : CareTool
         SetTransparent(WorkingAlpha);
         lastPaintTime = Time.Now;
         UpdateProgress();
-        HapticsController.LowHapticImpact();
+        if (withHaptic) HapticsController.LowHapticImpact();
     }
 }

@@ -43,13 +43,6 @@ public class EyebrowTweezer : HairTweezer
 
     public override void LoadSkin() => ApplySkin(m_TweezerModel.Material);
 
-    /// <summary>Reset has grown new hairs, which start out untouchable.</summary>
-    public void OnEyebrowsRebuilt()
-    {
-        ResetTool();
-        CheckForTweezer();
-    }
-
     public void CheckForTweezer()
     {
         SoundsController.StopToolSound(ToolType.Tool1);

@@ -38,6 +38,36 @@ public sealed class CareStepTests : EngineTest
     }
 
     [Fact]
+    public void A_spot_vanishes_at_its_86th_step_under_the_spray_and_each_side_weighs_the_same()
+    {
+        using var game = BenchStep.Named("infection-spray").Open();
+        var spray = (DisinfectantFaceSprayNEW)game.Tool!;
+        var side = spray.activeInfections[0];
+        var spot = side[0].Get<Collider>();
+
+        for (var step = 0; step < 85; step++) spray.InfectionDetected(spot);
+        Assert.Equal(0.15f, spot.Object.LocalScale.X, 3);
+        spray.InfectionDetected(spot);
+
+        Assert.Equal(Vector3.Zero, spot.Object.LocalScale);
+        Assert.Equal(1f / side.Count / spray.activeInfections.Count, spray.currentProgress, 3);
+    }
+
+    [Fact]
+    public void The_customer_offers_her_left_ear_then_her_right_and_then_faces_front()
+    {
+        using var game = BenchStep.Named("ear-tweezer").Open();
+        var customer = GameConst.CurrentCharacter;
+        bool IsTurnedBy(float yaw) => Math.Abs(Maths.Signed(customer.characterTransform.LocalEuler.Y - yaw)) < 1;
+
+        game.WaitUntil(() => IsTurnedBy(45));
+        game.PlayUntil(() => IsTurnedBy(-45));
+        Assert.Equal((0, false), (customer.m_EarHairs.RemainingLeftEarHairs(), game.Gameplay.isToolComplete));
+
+        game.PlayUntil(() => game.Gameplay.isToolComplete).WaitUntil(() => IsTurnedBy(0), seconds: 1);
+    }
+
+    [Fact]
     public void Resetting_the_brows_frees_the_tweezer_and_makes_the_new_hairs_pluckable()
     {
         using var game = BenchStep.Named("brow-tweezer").Open();

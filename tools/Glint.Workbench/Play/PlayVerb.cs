@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Glint.Workbench.Checks;
 
 namespace Glint.Workbench.Play;
 
@@ -18,9 +19,10 @@ static class PlayVerb
     {
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
         var to = new Option<int?>("--to") { Description = "The last level; by default, the first." };
+        var random = new Option<bool>("--random") { Description = "Play levels that are made up from the seed." };
         var verb = new Command("play", "Play levels through the pointer, without a window.")
         {
-            from, to, MetaOption, SloppyOption,
+            from, to, MetaOption, random, SloppyOption,
         };
         verb.SetAction(given =>
         {
@@ -31,6 +33,8 @@ static class PlayVerb
                 IsSloppy = given.GetValue(SloppyOption),
                 MetaData = given.GetValue(MetaOption) is { } file ? File.ReadAllText(file.FullName) : null,
             };
+            if (given.GetValue(random)) launch = launch with { MetaData = new RandomTrack(launch.Seed).MetaData() };
+
             return Sandbox.Run(launch.Seed, () => Play(launch, given.GetValue(to) ?? given.GetValue(from)));
         });
         return verb;

@@ -31,7 +31,7 @@ public static class People
         }),
         new("Priya", Women[5], new(FaceShape.Sculpted, Hairdo.Waves, Tone: 4, Hair.Espresso, Iris.Amber)
         {
-            Lipstick = Lips.Berry, EyeShadow = Shadow.Bronze, Highlights = Hair.Honey,
+            Lipstick = Lips.Berry, EyeShadow = Shadow.Bronze, Highlights = Hair.Cherry,
         }),
         new("Lola", Women[6], new(FaceShape.Round, Hairdo.TwinBuns, Tone: 2, Hair.Bubblegum, Iris.Violet)
         {

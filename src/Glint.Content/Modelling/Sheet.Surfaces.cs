@@ -10,11 +10,16 @@ public sealed partial class Sheet
     /// <param name="up">The direction in which the thickness lies, at a point of the path.</param>
     public Sheet Sweep(
         int segments, int sides, Func<float, Vector3> path, Func<float, Vector2> size, Func<Vector3, Vector3> up,
+        float seed = 0) =>
+        Sweep([.. Enumerable.Range(0, segments + 1).Select(i => i / (float)segments)], sides, path, size, up, seed);
+
+    /// <param name="stations">Where the rings are along the path, rising from 0 to 1.</param>
+    public Sheet Sweep(
+        float[] stations, int sides, Func<float, Vector3> path, Func<float, Vector2> size, Func<Vector3, Vector3> up,
         float seed = 0)
     {
-        for (var segment = 0; segment <= segments; segment++)
+        foreach (var t in stations)
         {
-            var t = segment / (float)segments;
             var centre = path(t);
             var along = (path(Math.Min(t + 0.01f, 1)) - path(Math.Max(t - 0.01f, 0))).Unit();
             var across = Vector3.Cross(up(centre), along).Unit();
@@ -29,7 +34,7 @@ public sealed partial class Sheet
             }
         }
 
-        Stitch(segments + 1, sides + 1);
+        Stitch(stations.Length, sides + 1);
         return this;
     }
 

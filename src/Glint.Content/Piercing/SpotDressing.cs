@@ -9,7 +9,7 @@ namespace Glint.Content.Piercing;
 /// </summary>
 public sealed class SpotDressing : Component
 {
-    const float Period = 1.1f;
+    const float Period = 1.1f, ClearOfSkin = 0.3f;
 
     public PiercingPoint Spot = null!;
     public SpriteRenderer Ripple = null!;
@@ -22,7 +22,7 @@ public sealed class SpotDressing : Component
     public static SceneObject For(PiercingPoint spot, Mesh mark, Mesh hole)
     {
         var ripple = new SpriteRenderer(Sprites.Ring(0.2f), 0.17f) { Enabled = false };
-        return new SceneObject("Ripple").At(0, 0, -0.04f)
+        return new SceneObject("Ripple")
             .With(ripple, new SpotDressing { Spot = spot, Ripple = ripple, Mark = mark, Hole = hole });
     }
 
@@ -43,7 +43,7 @@ public sealed class SpotDressing : Component
         // It keeps its size on the screen, as the view widens to take in the tray.
         var age = Time.Now / Period % 1;
         Object.LocalScale = new(float.Lerp(0.35f, 1, Ease.OutQuad.At(age)) * MathF.Sqrt(Camera.Main?.Size ?? 1));
-        Object.Rotation = Quaternion.Identity;
+        (Object.Position, Object.Rotation) = (Spot.Position - Vector3.UnitZ * ClearOfSkin, Quaternion.Identity);
         Ripple.Alpha = 1 - age * age * age;
     }
 

@@ -45,7 +45,7 @@ public sealed record SkinTheme(Func<Vector2, Colour> Pattern, Colour Trim)
         var sea = Colour.Lerp(Colour.Hex(0x28D8C8), Colour.Hex(0x9070F8), Maths.Ramp(0.25f, 0.9f, p.Y));
         var edge = Math.Abs((Cell(p, 13) - new Vector2(0, 0.2f)).Length() - 0.6f) - 0.07f;
         return Mix(sea, Colour.Hex(0xE4FFF8), edge);
-    }, Colour.Hex(0xE4D0FF, 0));
+    }, Colour.Hex(0xEADCFF));
 
     /// <summary>A tool's own colours, lightening towards the top.</summary>
     public static SkinTheme Plain(int main, int trim) => new(

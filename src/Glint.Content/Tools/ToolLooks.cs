@@ -21,6 +21,9 @@ public sealed record ToolLook(string Name, Func<Shape> Display, int Main, int Tr
 
 public static class ToolLooks
 {
+    /// <summary>A quarter of a circle is this much longer than its radius.</summary>
+    const float Unrolling = MathF.PI / 2 - 1;
+
     static readonly Dictionary<SkinnedTool, ToolLook> Looks = new()
     {
         [SkinnedTool.PiercingGun] = new("Piercing Gun", PiercingTools.PiercingGun,
@@ -52,20 +55,24 @@ public static class ToolLooks
     {
         var look = tool.Look();
         var bounds = shape.Bounds();
-        var span = Math.Max(bounds.Size.X, bounds.Size.Y) * 1.1f;
+        var span = Math.Max(bounds.Size.X, bounds.Size.Y) * 1.15f;
         return new([.. shape.Pieces.Select(piece =>
-            piece.Paint.Rgb == look.Main ? Skinned(piece, 0)
-            : piece.Paint.Rgb == look.Trim ? Skinned(piece, 1)
+            piece.Paint.Rgb == look.Main ? Skinned(piece, Wrapped(new Shape([piece]).Bounds()))
+            : piece.Paint.Rgb == look.Trim ? Skinned(piece, _ => new(0.75f, 0.5f))
             : piece)]);
 
-        Piece Skinned(Piece piece, int half) => piece with
+        Piece Skinned(Piece piece, Func<Vertex, Vector2> uv) => piece with
         {
             Paint = new(Finish.ToolSkin, 0xFFFFFF, look.Material),
-            Vertices = Array.ConvertAll(piece.Vertices, vertex =>
-            {
-                var flat = (vertex.Position - bounds.Centre).XY() / span + new Vector2(0.5f);
-                return vertex with { Rgb = null, Uv = new((flat.X + half) / 2, flat.Y) };
-            }),
+            Vertices = Array.ConvertAll(piece.Vertices, vertex => vertex with { Rgb = null, Uv = uv(vertex) }),
+        };
+
+        // A flat projection would streak down the sides, so they are unrolled outwards as a wrapper would be.
+        Func<Vertex, Vector2> Wrapped(Bounds piece) => vertex =>
+        {
+            var fromFace = piece.Extents.Z - Math.Abs(vertex.Position.Z - piece.Centre.Z);
+            var unrolled = (vertex.Position - bounds.Centre + vertex.Normal * fromFace * Unrolling).XY() / span;
+            return (Vector2.Clamp(unrolled, new(-0.49f), new(0.49f)) + new Vector2(0.5f)) * new Vector2(0.5f, 1);
         };
     }
 }

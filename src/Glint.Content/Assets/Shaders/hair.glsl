@@ -3,6 +3,10 @@
 // and above 2 on a curl, where the place across counts the turns of a spiral.
 uniform sampler2D _Mask;
 uniform vec4 _Color, _OverlayColor, _Highlights;
+
+// At 1 the second colour is on the tip of every clump. At 0 it deepens away from the crown, as if the hair had been
+// dipped, and clumps that cross agree about it.
+uniform float _Frosted;
 uniform float _Flood;   // rises to 1 as sprayed colour spreads to all of the hair
 
 vec4 surface() {
@@ -10,7 +14,10 @@ vec4 surface() {
     vec3 n = normalize(normal), eye = normalize(toEye);
     vec3 dye = _Color.rgb;
     if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, max(texture(_Mask, uv).r, _Flood));
-    else dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, paint.a + 0.5 * (fract(extra.w) - 0.6)));
+    else {
+        float dipped = mix(2.3 * length(uv - 0.5), paint.a, _Frosted) + 0.12 * (fract(extra.w) - 0.6);
+        dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, dipped));
+    }
 
     float across = paint.b, seed = extra.w;
     if (seed > 1.5) {

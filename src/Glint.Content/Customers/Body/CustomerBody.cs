@@ -101,6 +101,7 @@ public sealed class CustomerBody
         var hair = rig.HairMaterials.FirstOrDefault() ?? outfit.Top.NewMaterial("No hair");
         var everyday = new CharacterClothsNormal
         {
+            ShirtTextureNumbers = outfit.ShirtNumbers,
             ShirtMaterial = MaterialOf(Slot.Top),
             PantsMaterial = MaterialOf(Slot.Bottom),
             ShoesMaterial = MaterialOf(Slot.Shoe),
@@ -108,8 +109,7 @@ public sealed class CustomerBody
             HairMaterial = hair,
             HairTextures = [hair.Texture ?? new Cloth(0xFFFFFF, Gloss: 1).Texture],
         };
-        if (outfit.Gender == CharacterGender.Male)
-            (everyday.ShirtTextureNumbers, everyday.PantTextureNumbers) = (Cloths.MensShirts, Cloths.MensLegs);
+        if (outfit.Gender == CharacterGender.Male) everyday.PantTextureNumbers = Cloths.MensLegs;
         return everyday;
     }
 

@@ -28,7 +28,8 @@ public sealed class HeadMaterials
             .SetVector("_Iris", new(iris * FacePlan.Metres, 0));
         Hair = new Material(HairShader, "Hair") { Colour = hair }
             .SetColour("_OverlayColor", hair)
-            .SetColour("_Highlights", Optional(look.Highlights, 0.9f));
+            .SetColour("_Highlights", Optional(look.Highlights, 0.9f))
+            .SetFloat("_Frosted", look.IsMale ? 1 : 0);
         Brows = new(BrowShader, "Brows") { Colour = hair, Blending = Blending.Alpha };
         Whiskers = new(WhiskerShader, "Whiskers") { Colour = hair };
     }

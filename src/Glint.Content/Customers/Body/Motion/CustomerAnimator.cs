@@ -44,7 +44,7 @@ public static class CustomerAnimator
 
     static readonly ClipLayer BodyLayer = new("Base",
         [
-            Wait, Travel(Walk, Walks.Stroll), Play(Turn, Walks.Turn), Play(SitDown, Walks.SitDown),
+            Wait, Travel(Walk, Walks.Stroll, his: Walks.Stride), Play(Turn, Walks.Turn), Play(SitDown, Walks.SitDown),
             .. SeatedIdles, .. Offers, Play(Frozen, Idles.Still) with { Events = WithoutPhone },
             Play(Portrait, Idles.Portrait) with { Events = WithoutPhone }, Play(Standing, Idles.Standing), .. Delights,
             Play("KZG_situp_10", Reactions.Tantrum), Play(Snub, Reactions.Snub),
@@ -59,8 +59,11 @@ public static class CustomerAnimator
         new(name, motion.Duration, (pose, time) => BodyPoser.Perform(pose, motion, time)) { Loops = motion.Loops };
 
     /// <summary>Steps follow the ground covered instead of the clock, so that no speed makes a foot slide.</summary>
-    static Clip Travel(string name, Choreography walk) => new(name, walk.Duration, (pose, _) =>
-        BodyPoser.Perform(pose, walk, Walks.Passing + Vector3.Dot(pose.Root.Position, pose.Root.Forward) / Walks.Speed))
+    static Clip Travel(string name, Choreography walk, Choreography? his = null) => new(name, walk.Duration,
+        (pose, _) => BodyPoser.Perform(
+            pose,
+            pose.Root.Get<BodyPoser>().Physique == Physique.Man ? his ?? walk : walk,
+            Walks.Passing + Vector3.Dot(pose.Root.Position, pose.Root.Forward) / Walks.Speed))
     {
         Loops = true,
     };

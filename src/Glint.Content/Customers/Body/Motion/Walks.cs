@@ -33,6 +33,26 @@ static class Walks
         .6 chest -1 0 2; head -1.5 0 -1.5
         """);
 
+    /// <summary>A man's: feet apart and turned out, the hips quiet, and the swing in the shoulders.</summary>
+    public static readonly Choreography Stride = Walk("""
+        0 foot .52 0 1.6; ankle -22 12 0; pelvis 1 -3 0
+        .01 foot .52 0 1.525
+        .09 foot .52 0 .925; ankle 0 12 0; hips .05 -.09 0
+        .2 hips .08 .02 0; pelvis 1 0 .8
+        .31 ankle 0 12 0
+        .4 foot .52 0 -1.4; ankle 10 12 0; pelvis 1 3 0
+        .46 foot .52 0 -1.85
+        .5 ankle 44 12 0; hips -.05 -.09 0
+        .52 foot .55 .2 -2
+        .6 foot .6 .32 -.75; ankle 28 12 0; hips -.08 .02 0; pelvis 1 0 -.8
+        .69 foot .57 .17 .95; ankle 0 12 0
+        .765 foot .52 .06 1.68
+        0 hand 1.8 6.65 -1.2; elbow .5 0 -1; point 0 -.2 -.1; grip .55 .65 0; chest 4 10 0; head -1 0 0; face .5 0 0
+        .2 chest 3 0 2; head -2 0 -1
+        .4 hand 1.5 7.05 1.5; point -.1 -.1 .2; chest 4 -10 0; head -1 0 0
+        .6 chest 3 0 -2; head -2 0 1
+        """);
+
     public static readonly Choreography NoseInTheAir = Walk("""
         0 hand 1.95 6.7 -.7; point .9 -.2 0; palm 0 -1 0; chest -7 7 0; head -16 0 2; face 0 0 .6
         .4 hand 1.9 6.85 .8; chest -7 -7 0; head -16 0 -2

@@ -7,11 +7,13 @@ readonly record struct Hem(Slot Slot, float Thickness, float Radius)
 {
     const int Sides = 4;
 
-    public void Sew(IEnumerable<CageFace> panel, Func<int, BodyVertex> vertexAt, Panel into)
+    /// <param name="only">The points between which it is wanted, if not all the way round.</param>
+    public void Sew(IEnumerable<CageFace> panel, Func<int, BodyVertex> vertexAt, Panel into, HashSet<int>? only = null)
     {
         HashSet<(int From, int To)> edges =
             [.. panel.SelectMany(face => face.Corners.Select((corner, i) => (corner, face.Corners[(i + 1) % 4])))];
-        (int From, int To)[] border = [.. edges.Where(edge => !edges.Contains((edge.To, edge.From)))];
+        (int From, int To)[] border =
+            [.. edges.Where(edge => !edges.Contains((edge.To, edge.From)) && only?.Contains(edge.From) != false)];
         var tangents = new Dictionary<int, Vector3>();
         foreach ((int from, int to) in border)
         {

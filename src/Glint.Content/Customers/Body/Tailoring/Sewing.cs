@@ -9,6 +9,9 @@ sealed class Sewing(Outfit outfit)
     /// <summary>The blend shape that settles a skirt on the lap.</summary>
     public const string Lap = "Lap";
 
+    /// <summary>A sleeve's pattern cannot match the trunk's, so the join is shown as the seam that it is.</summary>
+    static readonly Hem Armhole = new(Slot.Top, 0.025f, 0.019f);
+
     readonly SortedDictionary<Slot, Panel> panels = [];
 
     /// <param name="draped">The same surface as it lies when she sits.</param>
@@ -27,6 +30,12 @@ sealed class Sewing(Outfit outfit)
         {
             if (outfit.HemOf(faces.Key) is { } hem) hem.Sew(faces, point => resting[point], PanelOf(hem.Slot));
         }
+
+        var top = surface.Faces.Where(face => face.Slot == Slot.Top).ToLookup(face => face.Wrap);
+        if (!top.Contains(Wrap.Arm)) return;
+
+        Armhole.Sew(top[Wrap.Arm], point => resting[point] with { Uv = Cloth.BareSpot }, PanelOf(Slot.Top),
+            only: [.. top[Wrap.Trunk].SelectMany(face => face.Corners)]);
 
         int Corner(CageFace face, int corner)
         {

@@ -7,6 +7,10 @@ sealed partial class Trimmings
     /// <summary>1 while drawing on the trunk's front, and -1 on its back.</summary>
     int facing = 1;
 
+    /// <summary>The faces that things are laid on. Collars are left out, and so come to lie on top.</summary>
+    readonly int[][] ground =
+        [.. trunk.Faces.Where(face => face.Slot is not (Slot.Facing or Slot.Shirt)).Select(face => face.Corners)];
+
     void Behind(Action draw)
     {
         facing = -1;
@@ -15,14 +19,16 @@ sealed partial class Trimmings
     }
 
     /// <summary>Fills the space between two polylines that run downward.</summary>
-    void Patch(Slot slot, float lift, int rows, Vector2[] inner, Vector2[] outer)
+    /// <param name="over">Degrees by which the top carries on over the shoulder, whose ridge is at 90.</param>
+    void Patch(Slot slot, float lift, int rows, Vector2[] inner, Vector2[] outer, float over = 0)
     {
+        const float DegreesPerRow = 15;
         int[]? above = null;
-        for (int row = 0; row <= rows; row++)
+        for (int row = -(int)(over / DegreesPerRow); row <= rows; row++)
         {
-            Vector2 from = Along(inner, (float)row / rows);
-            Vector2 to = Along(outer, (float)row / rows);
-            int[] points = [.. Enumerable.Range(0, 4).Select(i => Lay(Vector2.Lerp(from, to, i / 3f), lift))];
+            float down = Max(row, 0) / rows, rise = Max(-row, 0) * DegreesPerRow;
+            (Vector2 from, Vector2 to) = (Along(inner, down), Along(outer, down));
+            int[] points = [.. Enumerable.Range(0, 4).Select(i => Lay(Vector2.Lerp(from, to, i / 3f), lift, rise))];
             above = above is null ? points : cage.Span(above, points, slot, Wrap.Trunk);
         }
     }
@@ -50,14 +56,18 @@ sealed partial class Trimmings
         return Vector2.Lerp(line[i], line[i + 1], place - i);
     }
 
-    /// <summary>Adds the point where a level ray meets the trunk, sliding down if it would miss.</summary>
-    int Lay(Vector2 at, float lift)
+    /// <summary>Adds the point where a ray from inside the trunk leaves it, sliding down if it would miss.</summary>
+    /// <param name="rise">The ray's degrees above the level.</param>
+    int Lay(Vector2 at, float lift, float rise = 0)
     {
+        (float sin, float cos) = SinCos(rise * Maths.DegreesToRadians);
+        Vector3 direction = new(0, sin, cos * facing);
         for (int attempt = 0; attempt < 50; attempt++, at -= new Vector2(0, 0.01f))
         {
-            foreach (int[] corners in trunk.Faces.Select(face => face.Corners))
+            Ray ray = new(new(at, 0), direction);
+            foreach (int[] corners in ground)
             {
-                if ((Hit(at, corners[0], corners[1], corners[2]) ?? Hit(at, corners[0], corners[2], corners[3]))
+                if ((Hit(ray, corners[0], corners[1], corners[2]) ?? Hit(ray, corners[0], corners[2], corners[3]))
                     is var (point, normal))
                 {
                     return cage.Add(point.Position + (normal with { X = 0 }) * lift, point.Weights);
@@ -68,21 +78,13 @@ sealed partial class Trimmings
         throw new ArgumentOutOfRangeException(nameof(at), "The point lies off the trunk.");
     }
 
-    (CagePoint, Vector3)? Hit(Vector2 at, int first, int second, int third)
+    (CagePoint, Vector3)? Hit(Ray ray, int first, int second, int third)
     {
         (CagePoint a, CagePoint b, CagePoint c) = (trunk.Points[first], trunk.Points[second], trunk.Points[third]);
-        Vector3 ab = b.Position - a.Position;
-        Vector3 ac = c.Position - a.Position;
-        Vector3 ap = new Vector3(at, 0) - a.Position;
-        Vector3 normal = Vector3.Cross(ab, ac);
-        float u = Vector3.Cross(ap, ac).Z / normal.Z;
-        float v = Vector3.Cross(ab, ap).Z / normal.Z;
-        if (normal.Z * facing <= 0 || u < -1e-3f || v < -1e-3f || u + v > 1.001f)
-        {
-            return null;
-        }
+        if (Facet.Exit(ray, a.Position, b.Position, c.Position) is not { } exit) return null;
 
+        (float u, float v) = (exit.Shares.X, exit.Shares.Y);
         Weights weights = new Weights().Add(a.Weights, 1 - u - v).Add(b.Weights, u).Add(c.Weights, v);
-        return (new CagePoint(a.Position + ab * u + ac * v, weights), normal.Unit());
+        return (new CagePoint(ray.Origin + ray.Direction * exit.Distance, weights), exit.Normal);
     }
 }

@@ -34,9 +34,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void DinnerJacket()
     {
-        Patch(Slot.Shirt, 0.05f, 14, [new(0, 10.56f), new(0, 8.1f)], [new(0.6f, 10.52f), new(0.08f, 8.1f)]);
-        Patch(Slot.Facing, 0.08f, 16, [new(0.56f, 10.52f), new(0.36f, 9.6f), new(0.01f, 7.95f)],
-            [new(0.72f, 10.48f), new(0.82f, 9.8f), new(0.06f, 7.9f)]);
+        Patch(Slot.Shirt, 0.05f, 14, [new(0, 10.5f), new(0, 8.1f)], [new(0.66f, 10.52f), new(0.08f, 8.1f)]);
+        Patch(Slot.Facing, 0.08f, 16, [new(0.54f, 10.05f), new(0.33f, 9.2f), new(0.01f, 7.95f)],
+            [new(0.82f, 10.05f), new(0.7f, 9.4f), new(0.06f, 7.9f)], over: 105);
         Patch(Slot.Trim, 0.04f, 2, [new(0.5f, 7.3f), new(0.5f, 7.2f)], [new(0.92f, 7.33f), new(0.92f, 7.23f)]);
         Patch(Slot.Trim, 0.035f, 5, [new(0, 7.9f), new(0, 7.1f), new(0.1f, 6.72f)],
             [new(0.015f, 7.9f), new(0.015f, 7.1f), new(0.13f, 6.72f)]);
@@ -49,10 +49,11 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     /// <summary>An open jacket over a plain top.</summary>
     void Blazer()
     {
-        float broad = body.By(0.8f, 1);
-        Patch(Slot.Shirt, 0.062f, 16, [new(0, 10.06f), new(0, 7.95f)], [Wide(0.5f, 10.16f), Wide(0.12f, 7.95f)]);
-        Patch(Slot.Facing, 0.085f, 16, [Wide(0.44f, 10.45f), Wide(0.33f, 9.5f), Wide(0.02f, 7.9f)],
-            [Wide(0.78f, 10.36f), Wide(0.8f, 9.7f), Wide(0.14f, 7.85f)]);
+        float broad = body.By(0.85f, 1), neckline = body.By(10.08f, 10.17f);
+        Patch(Slot.Shirt, 0.062f, 16, [new(0, neckline), new(0, 7.95f)],
+            [Wide(0.6f, neckline + 0.1f), Wide(0.12f, 7.95f)]);
+        Patch(Slot.Facing, 0.085f, 16, [Wide(0.5f, 10.05f), Wide(0.32f, 9.2f), Wide(0.02f, 7.9f)],
+            [Wide(0.82f, 10.05f), Wide(0.7f, 9.3f), Wide(0.14f, 7.85f)], over: 105);
         cage.Mirror();
         Buttons(Slot.Metal, 0.065f, 7.75f, 7.35f);
 
@@ -71,9 +72,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     void Braces(float waist)
     {
         Patch(Slot.Bottom, 0.085f, 14, [new(0, 9.45f), new(0, waist)], [new(0.56f, 9.45f), new(0.56f, waist)]);
-        Patch(Slot.Bottom, 0.07f, 16, [new(0.5f, 10.6f), new(0.36f, 9.4f)], [new(0.67f, 10.54f), new(0.54f, 9.4f)]);
-        Behind(() => Patch(Slot.Bottom, 0.07f, 30, [new(0.67f, 10.54f), new(0.3f, waist)],
-            [new(0.5f, 10.6f), new(0.12f, waist)]));
+        Patch(Slot.Bottom, 0.07f, 8, [new(0.5f, 10), new(0.38f, 9.4f)], [new(0.68f, 10), new(0.56f, 9.4f)], over: 90);
+        Behind(() => Patch(Slot.Bottom, 0.07f, 20, [new(0.68f, 10), new(0.3f, waist)],
+            [new(0.5f, 10), new(0.12f, waist)], over: 90));
         Stud(Slot.Metal, new(0.46f, 9.5f), new(0.06f), 0.12f);
         cage.Mirror();
     }
@@ -90,6 +91,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
         const int Steps = 8;
         List<CagePoint> half = [];
         for (int step = 0; step <= Steps; step++) Thread(step, drop);
+
+        // Over the ridge of the shoulder, which a straight run from front to back would cut through.
+        half.Add(cage.Points[Lay(new(body.By(0.36f, 0.45f), 10.2f), lift + radius / 2, rise: 90)]);
         Behind(() =>
         {
             for (int step = Steps; step >= 0; step--) Thread(step, 0);
@@ -157,9 +161,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.64f), new(0, 9.4f)], [new(0.09f, 10.64f), new(0.09f, 9.4f)]);
+        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.5f), new(0, 9.4f)], [new(0.09f, 10.5f), new(0.09f, 9.4f)]);
         cage.Mirror();
-        Buttons(Slot.Metal, 0.04f, 10.4f, 10.14f, 9.88f, 9.6f);
+        Buttons(Slot.Metal, 0.04f, 10.34f, 10.1f, 9.86f, 9.6f);
     }
 
     void Necklace()

@@ -91,6 +91,7 @@ sealed class TrunkCage(Physique body, Outfit outfit)
         Neckline.Scoop => Oval(10.44f, body.By(0.62f, 0.66f), body.By(0.52f, 0.6f), body.By(-0.42f, -0.52f), 0.54f),
         Neckline.Boat => Oval(10.35f, body.By(0.86f, 1f), body.By(0.58f, 0.62f), body.By(-0.46f, -0.56f), 0.58f),
         Neckline.Collar => Oval(10.7f, body.By(0.36f, 0.46f), body.By(0.33f, 0.42f), body.By(-0.38f, -0.48f), 0.22f),
+        Neckline.Roll => Oval(10.66f, body.By(0.3f, 0.4f), body.By(0.27f, 0.37f), body.By(-0.33f, -0.43f), 0.2f),
         Neckline.Vee => Plunged(Oval(10.5f, body.By(0.55f, 0.58f), body.By(0.5f, 0.55f), body.By(-0.42f, -0.5f), 0.4f)),
         _ => Oval(10.58f, body.By(0.42f, 0.52f), body.By(0.36f, 0.46f), body.By(-0.38f, -0.48f), 0.27f),
     };
@@ -143,13 +144,16 @@ sealed class TrunkCage(Physique body, Outfit outfit)
         row = Trunk(row, Behind(Oval(body.By(10.7f, 10.78f), inner + 0.04f, inner, -inner - 0.06f, 0.4f)), Slot.Facing);
         Trunk(row, Behind(Oval(body.By(10.43f, 10.5f), outer, inner + 0.2f, -outer + 0.08f, 0.4f)), Slot.Facing);
 
-        static Vector3[] Behind(Vector3[] whole) => whole[2..];
+        static Vector3[] Behind(Vector3[] whole) => whole[3..];
     }
 
     void RollNeck(float neck)
     {
         int[] row = Add(Band(10.72f, 0));
-        foreach ((float y, float ease) in new[] { (10.86f, 0.03f), (10.84f, 0.13f), (10.62f, 0.15f), (10.52f, 0.24f) })
+
+        // The last row ends inside the shoulders, where its piping is out of sight.
+        (float, float)[] fold = [(10.86f, 0.03f), (10.86f, 0.13f), (10.56f, 0.17f), (10.36f, 0.2f), (10.25f, 0)];
+        foreach ((float y, float ease) in fold)
         {
             row = Trunk(row, Band(y, ease), Slot.Top);
         }

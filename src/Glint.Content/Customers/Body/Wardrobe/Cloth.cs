@@ -11,6 +11,9 @@ public sealed record Cloth(int Ground, Weave Weave = Weave.Plain, int Ink = 0xFF
 {
     const int TileSize = 256;
 
+    /// <summary>A place on the tile that no pattern inks.</summary>
+    public static readonly Vector2 BareSpot = new(0.01f, 0.25f);
+
     static readonly Shader Shader = Finishes.LitShader("cloth");
     static readonly ConcurrentDictionary<Cloth, Texture> tiles = [];
 

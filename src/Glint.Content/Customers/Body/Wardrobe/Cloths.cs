@@ -16,6 +16,24 @@ public static class Cloths
         [10] = new(0xD9544A, Weave.Check, 0x3A2C40),
         [11] = new(0x2F9470, Weave.Knit),
         [12] = new(0x39468C, Weave.Stars, 0xFFE08A),
+        [13] = new(0xFFD76A, Weave.Dots),
+        [14] = new(0xFF9A76, Weave.Daisies, 0xFFF6E0),
+        [15] = new(0xFFFAF2, Weave.Stripes, 0xE8505F),
+        [16] = new(0x7DBCF0, Weave.Check),
+        [17] = new(0xB04A8C, Weave.Knit),
+        [18] = new(0xFFE9F0, Weave.Stripes, 0xB79BEA),
+        [19] = new(0xC9B2F5, Weave.Hearts),
+        [20] = new(0xF7A8C4, Weave.Pinstripes),
+        [21] = new(0x3A3350, Weave.Hearts, 0xFF8FB8),
+        [22] = new(0xF06C9B),
+        [23] = new(0xF08A3C),
+        [24] = new(0x2E9AA8),
+        [25] = new(0x3F8A5C, Weave.Check, 0x1F2C50),
+        [26] = new(0xF7C548, Weave.Stripes, 0x3A3350),
+        [27] = new(0x8C2F4A, Weave.Knit),
+        [28] = new(0x4A62C4),
+        [29] = new(0xB9834F),
+        [30] = new(0x7B5CD0),
     };
 
     internal static readonly Dictionary<int, Cloth> Legs = new()
@@ -32,7 +50,7 @@ public static class Cloths
         [21] = new(0x70748C, Weave.Denim),
     };
 
-    internal static readonly int[] MensShirts = [2, 5, 9, 10, 11, 12], MensLegs = [1, 3, 4, 10, 14, 15, 21];
+    internal static readonly int[] MensLegs = [1, 3, 4, 10, 14, 15, 21];
 
     internal static readonly Cloth[] Gowns =
         [Sequins(0x0C8670), Sequins(0xC2183F), Sequins(0x2B49B8), Sequins(0x7B35B5)];

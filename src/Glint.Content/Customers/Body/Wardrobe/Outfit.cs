@@ -24,6 +24,9 @@ public sealed record Outfit(CharacterGender Gender, Cloth Top, Cloth Bottom, Sho
 {
     public ClothesLine Line { get; init; }
 
+    /// <summary>The <see cref="Cloths.Shirts"/> that suit an everyday cut.</summary>
+    public int[] ShirtNumbers { get; init; } = [];
+
     /// <summary>Piping, collar and lapels; without it they are cut from the top's cloth.</summary>
     public Cloth? Trim { get; init; }
 

@@ -60,46 +60,42 @@ public static class Outfits
 
     public static IReadOnlyList<Outfit> Women { get; } =
     [
-        Jeans,
-        Skirt with { IsOneCloth = true, Top = Cloths.Shirts[3], Belt = White, SleevePuff = 0.04f },
-        Jeans with
+        Jeans.In(1, 13),
+        Skirt.In(3, 14) with { IsOneCloth = true, Belt = White, SleevePuff = 0.04f },
+        Jeans.In(2, 15) with
         {
-            Top = Cloths.Shirts[2], Trim = null, Neckline = Neckline.Boat, SleeveLength = 2.8f, Looseness = 1,
+            Trim = null, Neckline = Neckline.Boat, SleeveLength = 2.8f, Looseness = 1,
             HemHeight = 1.6f, Trimmings = Trimming.None,
         },
-        Skirt with { Neckline = Neckline.Crew, Trimmings = Trimming.PetalCollar },
-        Jeans with { Top = Cloths.Shirts[5], Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f },
-        Jeans with { Top = Cloths.Shirts[8], Neckline = Neckline.Crew, Belt = null, Trimmings = Trimming.Braces },
-        Skirt with { Top = Cloths.Shirts[6], Trimmings = Trimming.Bow, Accent = White, SleevePuff = 0.1f },
-        Jeans with
+        Skirt.In(4, 16) with { Neckline = Neckline.Crew, Trimmings = Trimming.PetalCollar },
+        Jeans.In(5, 17) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f },
+        Jeans.In(8, 18) with { Neckline = Neckline.Crew, Belt = null, Trimmings = Trimming.Braces },
+        Skirt.In(6, 19) with { Trimmings = Trimming.Bow, Accent = White, SleevePuff = 0.1f },
+        Jeans.In(9, 20) with
         {
-            Top = Cloths.Shirts[9], Neckline = Neckline.Collar, SleeveLength = 2.75f,
+            Neckline = Neckline.Collar, SleeveLength = 2.75f,
             Trimmings = Trimming.Placket | Trimming.Pockets,
         },
-        Skirt with { Top = Cloths.Shirts[12], IsOneCloth = true, Neckline = Neckline.Vee, SleeveLength = 0.9f },
-        Jeans with
+        Skirt.In(12, 21) with { IsOneCloth = true, Neckline = Neckline.Vee, SleeveLength = 0.9f },
+        Jeans.In(11, 22) with
         {
-            Top = Cloths.Shirts[11], Trim = null, Belt = null, SleeveLength = 3.3f,
+            Trim = null, Belt = null, SleeveLength = 3.3f,
             WaistHeight = 6.9f, Trimmings = Trimming.Blazer,
         },
     ];
 
     public static IReadOnlyList<Outfit> Men { get; } =
     [
-        Polo,
-        Polo with { Top = Cloths.Shirts[10], Trim = null, SleeveLength = 2.75f, WaistHeight = 7.45f, Belt = Tan },
-        Polo with { Top = Cloths.Shirts[2], Neckline = Neckline.Crew, Trimmings = Trimming.None },
-        Polo with
+        Polo.In(24, 23),
+        Polo.In(10, 25) with { Trim = null, SleeveLength = 2.75f, WaistHeight = 7.45f, Belt = Tan },
+        Polo.In(26) with { Neckline = Neckline.Crew, Trimmings = Trimming.None },
+        Polo.In(27) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f, Trimmings = Trimming.None },
+        Polo.In(28, 29) with
         {
-            Top = Cloths.Shirts[5], Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f,
-            Trimmings = Trimming.None,
-        },
-        Polo with
-        {
-            Top = Cloths.Shirts[11], Trim = null, Neckline = Neckline.Scoop, SleeveLength = 3.5f, WaistHeight = 6.7f,
+            Trim = null, Neckline = Neckline.Scoop, SleeveLength = 3.5f, WaistHeight = 6.7f,
             Trimmings = Trimming.Blazer,
         },
-        Polo with { Top = Cloths.Shirts[12], Neckline = Neckline.Vee, Trimmings = Trimming.None },
+        Polo.In(30) with { Neckline = Neckline.Vee, Trimmings = Trimming.None },
     ];
 
     public static IReadOnlyList<Outfit> StarWomen { get; } =
@@ -131,6 +127,10 @@ public static class Outfits
         Tuxedo with { Top = new(0xFFF6EE, Gloss: 0.3f), Trim = Gold, Accent = new(0xC81E3C, Gloss: 0.5f) },
         Tuxedo with { Top = Cloths.Sequins(0x2B49B8), Accent = new(0xE8ECF8, Gloss: 0.8f) },
     ];
+
+    /// <summary>No two cuts share a cloth, so one customer is not followed by another in the same shirt.</summary>
+    static Outfit In(this Outfit cut, params int[] shirts) =>
+        cut with { Top = Cloths.Shirts[shirts[0]], ShirtNumbers = shirts };
 
     /// <summary>Makes the outfit's meshes and textures ahead of need, on any thread.</summary>
     public static void Prepare(Outfit outfit)

@@ -40,7 +40,7 @@ static class Fringes
 
         Vector4[][] guides =
             [Guide(-64, 3), Guide(-42, 13), Guide(-14, 15), Guide(14, 15), Guide(42, 13), Guide(64, 3)];
-        hair.Family(25, new(0.09f, 0.03f, 0.84f, Ragged: 0.1f), guides);
+        hair.Family(21, new(0.105f, 0.03f, 0.93f, Ragged: 0.07f), guides);
 
         // A few thicker locks on top keep it from lying like a comb.
         foreach (var guide in guides) guide[1].W = guide[2].W = 0.215f;

@@ -11,6 +11,8 @@ public sealed partial class HairBuilder
     /// <summary>Added to the seeds of curls, for the shader to know them by.</summary>
     const float CurlSeed = 2;
 
+    static readonly Vector3 BesideEar = new(0.8f, -0.1f, -0.3f);
+
     /// <summary>A twisted bun.</summary>
     public void Knot(Vector3 centre, float radius)
     {
@@ -58,7 +60,7 @@ public sealed partial class HairBuilder
             }
 
             Vector2 Size(float t) => new Vector2(0.56f, 0.46f) * BSpline.At(curve, t).W;
-            sheet.Sweep((int)(turns * 14), 8, Path, Size, _ => Vector3.UnitZ, NextSeed());
+            sheet.Sweep((int)(turns * 22), 10, Path, Size, _ => Vector3.UnitZ, NextSeed());
         }
     }
 
@@ -90,9 +92,13 @@ public sealed partial class HairBuilder
         var seed = NextSeed();
         var lean = new Vector3(Hash(clumps + 3) - 0.5f, Hash(clumps + 5) - 0.5f, Hash(clumps + 9) - 0.5f);
         var turn = Rotations.FromTo(Vector3.UnitZ, outward + lean * 1.1f);
-        sheet.Grid(7, 15, at =>
+
+        // The close-ups are all of the ears, and nobody looks at the back of the head.
+        var fromEar = Vector3.Distance(centre with { X = Abs(centre.X) }, BesideEar);
+        var (rows, columns) = fromEar < 0.66f ? (10, 19) : centre.Z > -0.6f || centre.Y < 0.2f ? (7, 14) : (5, 10);
+        sheet.Grid(rows, columns, at =>
         {
-            var (ring, height) = SinCos(2.7f * (1 - at.Y));
+            var (ring, height) = SinCos(2.6f * (1 - at.Y));
             var (sin, cos) = SinCos(Tau * at.X);
             var normal = turn.Rotate(new(cos * ring, sin * ring, height));
             var strand = turn.Rotate(new(-sin, cos, 0.1f));

@@ -48,7 +48,8 @@ public sealed partial class HairBuilder
     public Vector3 Place(Vector4 guide, bool hangs = false)
     {
         if (IsUnderFringe) guide.W *= Lerp(1, 0.3f, Ramp(0, 0.45f, guide.Z));
-        return Scalp.Place(plan.Skull, guide, hangs);
+        var point = Scalp.Place(plan.Skull, guide, hangs);
+        return hangs ? BehindShoulders(point) : point;
     }
 
     public void InFront(Action grow)
@@ -60,13 +61,14 @@ public sealed partial class HairBuilder
 
     public void Lock(Clump cut, params Vector4[] guide)
     {
-        Vector4[] line = [.. BSpline.Sample(32, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
+        Vector4[] line = [.. BSpline.Sample(48, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
+        Vector3 Path(float t) => BSpline.At(line, Lerp(t, t * t, 0.3f)).AsVector3();
         float Fullness(float t) =>
             Lerp(0.2f, 1, Ramp(-0.04f, cut.Root, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
         sheet.Sweep(
-            segments: guide.Length * (cut.Hangs ? 7 : 8) / 2,
+            Stations(segments: guide.Length * (cut.Hangs ? 7 : 8) / 2, Path, Fullness),
             sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
-            path: t => BSpline.At(line, Lerp(t, t * t, 0.3f)).AsVector3(),
+            Path,
             size: t => new Vector2(cut.Width, cut.Thickness) * Fullness(t),
             up: cut.Hangs ? FromAxis : FromCentre,
             NextSeed());
@@ -92,6 +94,36 @@ public sealed partial class HairBuilder
     {
         Family(count, cut, guides);
         Family(count, cut, Array.ConvertAll(guides, Scalp.Flip));
+    }
+
+    /// <summary>Spends a clump's rings where it bends or tapers, so that a wave is round at no extra cost.</summary>
+    static float[] Stations(int segments, Func<float, Vector3> path, Func<float, float> fullness)
+    {
+        const int steps = 64;
+        const float step = 1f / steps;
+        Vector3[] points = [.. Enumerable.Range(0, steps + 1).Select(i => path(i * step))];
+        Vector3 Heading(int i) => (points[Math.Min(i + 1, steps)] - points[Math.Max(i - 1, 0)]).Unit();
+
+        var effort = new float[steps + 1];
+        for (var i = 1; i <= steps; i++)
+        {
+            var taper = Abs(fullness(i * step) - fullness((i - 1) * step));
+            effort[i] = effort[i - 1] + 2.5f * step + Vector3.Distance(Heading(i), Heading(i - 1)) + 0.6f * taper;
+        }
+
+        return [.. Enumerable.Range(0, segments + 1).Select(ring =>
+        {
+            var wanted = effort[^1] * (ring / (float)segments);
+            var next = Array.FindIndex(effort, 1, spent => spent >= wanted);
+            return (next - 1 + InverseLerp(effort[next - 1], effort[next], wanted)) * step;
+        })];
+    }
+
+    /// <summary>Long hair slides off the shoulders and lies down the back.</summary>
+    static Vector3 BehindShoulders(Vector3 point)
+    {
+        var back = Lerp(-0.84f, -0.62f, Ramp(0.4f, 1.2f, Abs(point.X)));
+        return point with { Z = Lerp(point.Z, Min(point.Z, back + 0.1f * point.Z), Ramp(-0.9f, -1.85f, point.Y)) };
     }
 
     float NextSeed() => Hash(++clumps);

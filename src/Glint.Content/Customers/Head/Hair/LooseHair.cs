@@ -25,10 +25,9 @@ static class LooseHair
     {
         MiddleParted(hair, (azimuth, flare) =>
         [
-            Hang(azimuth, -0.15f, 0.14f + flare), Hang(azimuth + 3, -0.45f, -0.02f + flare),
-            Hang(azimuth * 1.1f - 18, -0.72f, 0.4f + flare), Hang(azimuth + 3, -1, 0.02f + flare),
-            Hang(azimuth * 1.1f - 18, -1.26f, 0.48f + flare), Hang(azimuth, -1.52f, 0.08f + flare),
-            Hang(azimuth, -1.8f, 0.26f),
+            Hang(azimuth, -0.1f, 0.16f + flare), Hang(azimuth + 3, -0.42f, 0.02f + flare),
+            Hang(azimuth * 1.1f - 18, -0.76f, 0.36f + flare), Hang(azimuth + 3, -1.1f, 0.06f + flare),
+            Hang(azimuth * 1.1f - 16, -1.46f, 0.46f + flare), Hang(azimuth, -1.85f, 0.14f),
         ]);
         Fringes.Curtains(hair);
         Lining(hair, length: 1.8f);

@@ -68,19 +68,27 @@ static class ShortHair
     }
 
     /// <summary>Close-cropped, from the sideburn round the ear to the nape.</summary>
-    static void Sides(HairBuilder hair) => hair.Pair(11, new(0.115f, 0.018f, 0.6f, Root: 0.07f),
-        [
-            On(76, -24, 0.01f), On(75, -2, 0.05f), On(92, 8, 0.04f),
-            On(114, 2, 0.04f), On(135, -20, 0.04f), On(156, -44, 0),
-        ],
-        [
-            On(56, 5, 0.01f), On(66, 15, 0.065f), On(90, 24, 0.06f),
-            On(118, 18, 0.055f), On(144, -6, 0.045f), On(167, -42, 0),
-        ],
-        [
-            On(41, 31, 0.01f), On(52, 42, 0.09f), On(84, 49, 0.1f),
-            On(125, 42, 0.09f), On(160, 12, 0.06f), On(180, -36, 0),
-        ]);
+    static void Sides(HairBuilder hair)
+    {
+        hair.Pair(9, new(0.14f, 0.02f, 0.6f, Root: 0.15f),
+            [
+                On(78, -14, -0.01f), On(79, 0, 0.035f), On(94, 6, 0.04f),
+                On(114, 1, 0.04f), On(135, -20, 0.04f), On(156, -44, 0),
+            ],
+            [
+                On(58, 9, -0.01f), On(68, 17, 0.05f), On(90, 24, 0.06f),
+                On(118, 18, 0.055f), On(144, -6, 0.045f), On(167, -42, 0),
+            ],
+            [
+                On(41, 35, -0.01f), On(52, 43, 0.09f), On(84, 49, 0.1f),
+                On(125, 42, 0.09f), On(160, 12, 0.06f), On(180, -36, 0),
+            ]);
+
+        // The sideburn lies over the roots of those clumps, and gives the temple one clean line.
+        hair.Pair(3, new(0.075f, 0.022f, 0.96f, Root: 0.1f),
+            [On(38, 42, 0.03f), On(50, 22, 0.035f), On(62, 2, 0.03f), On(72, -12, 0.025f), On(76, -24, 0.012f)],
+            [On(48, 46, 0.06f), On(61, 26, 0.06f), On(71, 7, 0.045f), On(77, -9, 0.03f), On(80, -23, 0.012f)]);
+    }
 
     static void CombedBack(HairBuilder hair) => hair.Family(7, new(0.18f, 0.07f, 0.55f),
         [On(-40, 38, -0.02f), On(-52, 50, 0.17f), On(-90, 58, 0.17f), On(-155, 50, 0.1f), On(-172, 15, 0.04f)],

@@ -29,10 +29,19 @@ public sealed class OffscreenView : IDisposable
 
     public SceneRenderer Renderer => window.Renderer;
 
+    /// <summary>Does from now on what a window does besides: describes this machine, and warms shaders.</summary>
+    public OffscreenView AsWindow()
+    {
+        Renderer.CollectsShaders = true;
+        DeviceFacts.Current = MachineFacts.Read();
+        return this;
+    }
+
     /// <summary>Draws the stage as it is now, and waits until that is done.</summary>
     public void Draw()
     {
         Renderer.DrawFrame(Width, Height);
+        Renderer.WarmShaders();
         Renderer.Finish();
     }
 

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Glint.Desktop;
 using Glint.Workbench;
 using Glint.Workbench.Aids;
+using Glint.Workbench.Bench;
 using Glint.Workbench.Checks;
 using Glint.Workbench.Play;
 using Glint.Workbench.Shots;
@@ -23,6 +24,7 @@ var workbench = new RootCommand("Glint's workbench: plays, photographs, checks a
     CheckVerb.Create(),
     MonkeyVerb.Create(),
     KillVerb.Create(),
+    BenchVerb.Create(),
     DevelopmentAids.CreateVerb(),
     SoundsVerb.Create(),
 };

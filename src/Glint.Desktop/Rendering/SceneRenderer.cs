@@ -7,6 +7,8 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 {
     const int FramesBetweenSweeps = 30;
 
+    static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(10);
+
     readonly MeshPainter meshes;
     readonly PicturePainter pictures;
     readonly BlurPainter blurs;
@@ -78,7 +80,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     public void Finish() => GpuObject.Gl.Finish();
 
     /// <summary>Compiles the shaders of new materials, starting on no more of them once the time is up.</summary>
-    public void WarmShaders(TimeSpan budget) => warmer.Run(budget);
+    public void WarmShaders() => warmer.Run(WarmingPerFrame);
 
     public void Dispose()
     {

@@ -14,7 +14,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float ShareOfDisplay = 0.92f;
 
     static readonly Colour Surround = Colour.Hex(0x2B1F3D);
-    static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(10);
 
     readonly GlWindow window;
 
@@ -80,7 +79,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.DrawFrame(box.Picture.Width, box.Picture.Height);
         Renderer.Present(box.Window, box.Picture, Surround);
         SDL_GL_SwapWindow(window.Handle);
-        Renderer.WarmShaders(WarmingPerFrame);
+        Renderer.WarmShaders();
     }
 
     public void Dispose() => window.Dispose();

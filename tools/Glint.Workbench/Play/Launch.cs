@@ -23,6 +23,9 @@ public sealed record Launch
     /// <summary>Runs once the save is open and before anything loads, to set preferences and switches.</summary>
     public Action? Before { get; init; }
 
+    /// <summary>When false, workers take as long as they take, and the run cannot be repeated exactly.</summary>
+    public bool IsLockstep { get; init; } = true;
+
     /// <summary>When false, the playthrough is handed over on the first frame of the loading screen.</summary>
     public bool WaitsForMenu { get; init; } = true;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Glint.Content;
 using Glint.Content.WordGame;
@@ -38,6 +39,9 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Draws each frame, if set.</summary>
     public Action? Draw { get; set; }
+
+    /// <summary>How long the last frame really took, with its drawing.</summary>
+    public TimeSpan LastFrame { get; private set; }
 
     public GameManager Manager => GameManager.Instance;
     public GameDataController Data => Manager.m_GameData;
@@ -87,7 +91,9 @@ public sealed partial class Playthrough : IDisposable
 
     public void Frame()
     {
+        var start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(Draw);
+        LastFrame = Stopwatch.GetElapsedTime(start);
         if (exception is not null) throw new PlayException($"The game threw {exception}");
         if (App.Failure is { } failure) throw new PlayException(failure);
 
@@ -156,7 +162,7 @@ public sealed partial class Playthrough : IDisposable
     {
         GameLoop.Shutdown();
         FreshStatics.Restore();
-        Job.Lockstep = true;
+        Job.Lockstep = launch.IsLockstep;
         Rng.Seed(launch.Seed);
         Time.Calendar = () => launchDate.AddSeconds(Time.UnscaledNow);
         Preferences.Open(App.DataFolder = folder.FullName);

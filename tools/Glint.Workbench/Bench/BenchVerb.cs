@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Glint.Desktop;
+
+namespace Glint.Workbench.Bench;
+
+/// <summary>Measures how fast the game is. Frame times are given against a bare scene, to suit any machine.</summary>
+static class BenchVerb
+{
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels")
+        {
+            Description = "How many levels are timed frame by frame.",
+            DefaultValueFactory = _ => 5,
+        };
+        var quick = new Option<bool>("--quick") { Description = "Leave out start-up and the long run for growth." };
+        var details = new Option<FileInfo>("--frames") { Description = "Where to list every timed frame, as CSV." };
+        var launch = new Option<DirectoryInfo>(StartUp.ChildOption) { Hidden = true };
+        var verb = new Command("bench", "Measure frame times, start-up and memory.") { levels, quick, details, launch };
+        verb.SetAction(given =>
+        {
+            if (given.GetValue(launch) is { } folder) return StartUp.Launch(folder);
+
+            var seed = given.GetValue(Sandbox.SeedOption);
+            return Sandbox.Run(
+                seed, () => Measure(seed, given.GetValue(levels), given.GetValue(quick), given.GetValue(details)));
+        });
+        return verb;
+    }
+
+    static void Measure(int seed, int levels, bool isQuick, FileInfo? details)
+    {
+        double? start = isQuick ? null : StartUp.SecondLaunch().TotalSeconds;
+        using var view = new OffscreenView();
+        var floor = Floor.Time(view).Percentile(50);
+        using var run = new TimedRun(view, seed);
+        var played = run.PlayLevels(levels);
+        run.PlayWordGame();
+        double? growth = isQuick ? null : run.Growth();
+        if (details is not null) File.WriteAllLines(details.FullName, run.Frames.Select(frame => frame.ToCsv()));
+
+        var scenes = run.Frames.Where(frame => frame.Scene != TimedScene.Other).GroupBy(frame => frame.Scene);
+        Print("floor_ms", floor);
+        Print("frame_ratio", scenes.Max(scene => scene.Select(frame => frame.Total).Percentile(50)) / floor);
+        Print("p99_ratio", played.Select(frame => frame.Total).Percentile(99) / floor);
+        Print("worst_ratio", run.Frames.Max(frame => frame.Total) / floor);
+        Print("logic_ratio", played.Select(frame => frame.Total - frame.Drawing).Percentile(50) / floor);
+        Print("start_s", start);
+        Print("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        Print("growth", growth);
+    }
+
+    static void Print(string name, double? value)
+    {
+        if (value is not null) Console.WriteLine($"{name} {value:0.###}");
+    }
+
+    static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+}

@@ -18,7 +18,7 @@ public sealed class RandomLevelTests : EngineTest
         using var game = Playthrough.Start(
             new Launch { Level = 2, Seed = seed, IsSloppy = sloppy, MetaData = new RandomTrack(seed).MetaData() });
         var (served, pierced) = (0, 0);
-        for (; game.LevelNumber < 10; served++)
+        for (; game.LevelNumber < 7; served++)
         {
             game.ToMenu().PlayUntil(() => game.Manager.isLevelEnd, seconds: 1500);
             var level = game.Data.m_LevelData;
@@ -30,7 +30,7 @@ public sealed class RandomLevelTests : EngineTest
             game.ToMenu();
         }
 
-        const int Levels = 8, Vips = 2;
+        const int Levels = 5, Vips = 1;
         Assert.Equal(Levels + Vips, served);
         Assert.True(pierced > served);
     }

@@ -28,12 +28,7 @@ public class BaseUIScreen : Component
         m_UIObject.Active = false;
     }
 
-    public virtual void AnimateOnOpen()
-    {
-        // A punch that began in the middle of another would settle at the wrong size.
-        Tweening.Complete(m_UIContainer);
-        m_UIContainer.Punch(0.1f, 0.2f);
-    }
+    public virtual void AnimateOnOpen() => m_UIContainer.PunchAfresh(0.1f, 0.2f);
 }
 
 /// <summary>The references of a screen that is put together at run time.</summary>

@@ -8,7 +8,14 @@ public static class ScreenEffects
         this SceneObject target, float amount, float duration, int vibrato = 1, float elasticity = 1) =>
         target.PunchScale(new(amount), duration, vibrato, elasticity);
 
-    /// <summary>One turn every so many seconds, without end.</summary>
+    /// <summary>Ends what the object is doing first: a punch within a punch would settle at the wrong size.</summary>
+    public static void PunchAfresh(this SceneObject target, float amount, float duration)
+    {
+        Tweening.Complete(target);
+        target.Punch(amount, duration);
+    }
+
+    /// <summary>One turn every so many seconds, without end. It stops the object's other tweens.</summary>
     public static Tween Spin(this SceneObject target, Vector3 degreesPerTurn, float seconds)
     {
         Tweening.Kill(target);

@@ -1,11 +1,19 @@
 using Glint.Workbench.Play;
+using Glint.Workbench.Steps;
 
 namespace Glint.Workbench.Shots;
 
-/// <summary>What is built and wired but hidden in play, switched on and put to work; and the longest texts.</summary>
+/// <summary>What is built and wired but hidden in play, switched on and put to work.</summary>
 sealed class HiddenScreensShots : ShotSet
 {
     protected override void Take()
+    {
+        InPlay();
+        OnTheBench("diy-makeup", "hidden-make-up-panel");
+        OnTheBench("face-fix", "hidden-face-fix-hint", tool => ((FaceFixCharacterController)tool).ShowTutorial(true));
+    }
+
+    void InPlay()
     {
         using var game = Playthrough.Start(new Launch
         {
@@ -30,6 +38,14 @@ sealed class HiddenScreensShots : ShotSet
         var hidden = Stage.Find<T>(includeHidden: true)!;
         hidden.Object.Active = true;
         return hidden;
+    }
+
+    void OnTheBench(string step, string name, Action<AbstractTool>? prepare = null)
+    {
+        using var game = BenchStep.Named(step).Open(Seed);
+        prepare?.Invoke(game.Tool!);
+        game.Wait(1.5f);
+        SaveScreen(name);
     }
 
     void MenuExtras(Playthrough game)
@@ -97,13 +113,7 @@ sealed class HiddenScreensShots : ShotSet
     void RewardsBar(Playthrough game)
     {
         var screen = game.Manager.m_LevelEnd;
-        game.PlayUntil(() => screen.refs.m_BonusRewardView.m_Continue.IsRunning, seconds: 900);
-        screen.refs.m_InstaName.Text =
-            game.Data.m_CharacterInfoModel.Select(row => row.m_characterName).MaxBy(n => n.Length)!;
-        screen.refs.m_InstaComment.Text = screen.m_Comments.TopComments.MaxBy(comment => comment.Length)!;
-        SaveScreen("longest-post");
-
-        game.PlayUntil(() => screen.refs.m_DoneButton.IsRunning);
+        game.PlayUntil(() => screen.refs.m_DoneButton.IsRunning, seconds: 900);
         screen.UpdateLevelRewards();
         screen.AnimateLevelRewardsBar();
         game.Wait(0.3f);

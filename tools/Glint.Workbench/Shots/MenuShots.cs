@@ -12,6 +12,7 @@ sealed class MenuShots : ShotSet
         FullBubble();
         VipOffer();
         Blurred();
+        EmptyGallery();
     }
 
     void FirstDay()
@@ -46,6 +47,15 @@ sealed class MenuShots : ShotSet
             SaveScreen(name);
             game.Hand.Click(close);
         }
+    }
+
+    /// <summary>Seen only when no picture file can be read.</summary>
+    void EmptyGallery()
+    {
+        using var game = Playthrough.Start(
+            new Launch { Level = 5, Before = () => File.WriteAllText(ScreenshotHandler.PathOf(0), "damaged") });
+        game.Click(game.Menu.Refs.m_GalleryButton).Wait(1.5f);
+        SaveScreen("gallery-empty");
     }
 
     void FullBubble()

@@ -4,10 +4,11 @@ namespace Glint.Game.Core;
 public sealed partial class GameDataController : Component
 {
     public const string LevelNumberKey = "GameLevelNumber", CashKey = "Cash", RatingKey = "RatingMenu";
+    public const string WordGameUnlockedKey = "WordGameUnlocked", WordGameSkippedKey = "WordGameSkipped";
+    public const string DiamondsKey = "UserDiamondsKey";
 
-    const string VipServedKey = "GameVIPLevelNumber", DiamondsKey = "UserDiamondsKey", ShopLevelKey = "ShopLevelKey";
+    const string VipServedKey = "GameVIPLevelNumber", ShopLevelKey = "ShopLevelKey";
     const string TipKey = "DayCompleteTipCash", LevelCashKey = "EarnedLevelCash", AdsFreeKey = "EarnedAdsFreeTime";
-    const string WordGameUnlockedKey = "WordGameUnlocked", WordGameSkippedKey = "WordGameSkipped";
 
     /// <summary>No real player gets this far; a stored number beyond it is damage.</summary>
     const int HighestLevel = 1_000_000;

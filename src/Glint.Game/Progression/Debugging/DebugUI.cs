@@ -3,7 +3,6 @@ namespace Glint.Game.Progression;
 /// <summary>The drastic debug actions, which appear only after many presses of a hidden button.</summary>
 public sealed class DebugUI : Component
 {
-    internal const int GameScene = 1;
     const int RevealPresses = 16;
 
     public SceneObject m_ButtonsContainer = null!, m_AdsDebugPanel = null!, m_MetaDebugPanel = null!;
@@ -21,16 +20,16 @@ public sealed class DebugUI : Component
     public void OnResetButtonPress()
     {
         Preferences.SetInt(GameDataController.LevelNumberKey, 1);
-        Preferences.SetInt("WordGameUnlocked", 0);
-        Preferences.SetInt("WordGameSkipped", 0);
-        Stage.Load(GameScene);
+        Preferences.SetInt(GameDataController.WordGameUnlockedKey, 0);
+        Preferences.SetInt(GameDataController.WordGameSkippedKey, 0);
+        Stage.Load(SceneLoaderBase.GameSceneIndex);
     }
 
     public void OnCashBtnPress()
     {
         Preferences.SetInt(GameDataController.CashKey, 500_000);
-        Preferences.SetInt("UserDiamondsKey", 1000);
-        Stage.Load(GameScene);
+        Preferences.SetInt(GameDataController.DiamondsKey, 1000);
+        Stage.Load(SceneLoaderBase.GameSceneIndex);
     }
 
     public void OnAdsDebugPress() => m_AdsDebugPanel.Active = true;

@@ -27,7 +27,7 @@ public sealed class MetaFileDebugUI : Component
     public void ReloadGame()
     {
         GameConst.IsDiamondUpgradesMetaFile = GameConst.MetaFileName == DiamondFile;
-        Stage.Load(DebugUI.GameScene);
+        Stage.Load(SceneLoaderBase.GameSceneIndex);
     }
 
     protected override void OnEnable()

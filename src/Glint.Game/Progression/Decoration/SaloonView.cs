@@ -76,7 +76,7 @@ public sealed partial class SaloonView : BaseUIScreen
 
     protected override void OnEnable()
     {
-        foreach (var (button, action) in Controls) button.Clicked.AddListener(button, action);
+        foreach (var (button, action) in Controls) button.WhenClicked(action);
     }
 
     protected override void OnDisable()

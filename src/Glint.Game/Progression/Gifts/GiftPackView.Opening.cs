@@ -47,8 +47,7 @@ public sealed partial class GiftPackView
 
         var prize = m_toolSkinUnlock = selectedSD.modelPrefab.Spawn(new(0, 1, -100), Quaternion.Identity, Object);
         prize.OnLayer(Layers.UI).Active = true;
-        prize.TweenLocalRotation(new Vector3(0, 360, 0), 2, Turn.AddLocal)
-            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        prize.Spin(new(0, 360, 0), 2);
         new Sequence()
             .Append(prize.TweenLocalPosition(Axis.Y, 3, 0.25f))
             .AppendPause(0.2f)

@@ -26,8 +26,7 @@ public sealed class RateUsView : BaseUIScreen
     {
         base.AnimateOnOpen();
         OfferDecline(false);
-        m_Refs.m_SpinnerObject.TweenLocalRotation(new Vector3(0, 0, -360), 4, Turn.AddLocal)
-            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        m_Refs.m_SpinnerObject.Spin(new(0, 0, -360), 4);
         TweenExt.DOInvoke(this, DeclineDelay, () => OfferDecline(true));
     }
 

@@ -51,11 +51,7 @@ public sealed class SettingsView : BaseUIScreen
 
     static void Click() => SoundsController.PlaySound(SoundType.ButtonClick);
 
-    static void Punch(Component control)
-    {
-        Tweening.Complete(control.Object);
-        control.Object.PunchScale(new Vector3(0.1f), 0.1f, vibrato: 1);
-    }
+    static void Punch(Component control) => control.Object.PunchAfresh(0.1f, 0.1f);
 
     void SwitchMusic()
     {

@@ -6,7 +6,6 @@ public sealed partial class ToolsUnlockView
     public float currentToolsPercentage, currentToolLastPercentage;
 
     public int ToolsUnlocked;
-    public bool isInitialized;
     public List<ToolUnlockData> toolsUnlockDataList = [];
 
     /// <summary>The next row to reveal. It moves on when the revealed tool goes into the cabinet.</summary>
@@ -33,7 +32,6 @@ public sealed partial class ToolsUnlockView
         toolsUnlockDataList = GameData.m_toolsUnlockData;
         Tweening.Kill(m_Refs.m_Unlock.Object);
         m_Refs.m_Unlock.Object.Active = tapToContinue.Active = false;
-        isInitialized = true;
 
         var level = GameData.m_LevelNumber;
         if (currentToolToUnlockIndex >= toolsUnlockDataList.Count)

@@ -48,9 +48,8 @@ public sealed partial class ToolsUnlockView : BaseUIScreen
 
         Tweening.Kill(m_Refs.m_Rays, complete: true);
         GameManager.Instance.m_Gameplay.PlayConfetti(m_Refs.m_Rays.Position);
+        m_Refs.m_Rays.Spin(new(0, 0, 360), 10);
         Grow(m_Refs.m_Rays, 0.5f);
-        m_Refs.m_Rays.TweenLocalRotation(new Vector3(0, 0, 360), 10, Turn.AddLocal)
-            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
 
         m_Refs.m_UnlockToolNameText.Text = row.toolName;
         Grow(m_Refs.m_UnlockToolNameText.Object, 0.5f).WithEase(Ease.OutBack);

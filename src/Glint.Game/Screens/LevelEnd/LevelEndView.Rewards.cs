@@ -9,7 +9,7 @@ public sealed partial class LevelEndView
     {
         var level = refs.m_GameData.m_LevelNumber;
         var firstLevel = level - Manager.m_MainMenuView.GetLevelsCompletedForDay(level);
-        var dayLength = GameConst.LevelsCountForDayCompleteList[m_DayNumber - 1];
+        var dayLength = GameDataController.DayLength(m_DayNumber);
         var bar = refs.m_LevelEndRewardsBarView;
         bar.Build([.. Enumerable.Range(firstLevel, dayLength).Select(RewardAt)], level - firstLevel);
 

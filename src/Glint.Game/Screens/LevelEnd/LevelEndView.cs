@@ -84,8 +84,7 @@ public sealed partial class LevelEndView : BaseUIScreen
     static void PopUp(SceneObject target, float amount)
     {
         target.Active = true;
-        Tweening.Complete(target);
-        target.Punch(amount, 0.3f);
+        target.PunchAfresh(amount, 0.3f);
     }
 
     void ApplySettings(PerformaceSettings settings) => isBlurSupported = settings.IsBlurSupported;

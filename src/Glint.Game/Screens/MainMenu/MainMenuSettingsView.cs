@@ -54,8 +54,7 @@ public sealed class MainMenuSettingsView : Component
     static void Acknowledge(SceneObject control)
     {
         SoundsController.PlaySound(SoundType.ButtonClick);
-        Tweening.Complete(control);
-        control.Punch(0.1f, 0.1f);
+        control.PunchAfresh(0.1f, 0.1f);
     }
 
     void OpenPanel()

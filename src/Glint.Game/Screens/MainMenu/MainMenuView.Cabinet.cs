@@ -2,7 +2,7 @@ namespace Glint.Game.Screens;
 
 public sealed partial class MainMenuView
 {
-    const float CabinetReach = 100, NamesFadeTime = 0.2f;
+    const float CabinetReach = 100, NamesFadeTime = 0.2f, LeavingTime = 0.5f;
 
     Sequence? floaterSeq;
 
@@ -27,7 +27,8 @@ public sealed partial class MainMenuView
         {
             if (hideOnClose) m_UIObject.Active = false;
             (Refs.UIContainer.Active, Refs.m_ToolsCabinetCloseButton.Object.Active) = (true, false);
-            m_CameraController.SetCameraState(0, 0.5f);
+            m_CameraController.SetCameraState(0, LeavingTime);
+            Manager.m_Gameplay.m_requirementDialog.ShowTempForUI(true, LeavingTime);
             Manager.EnableEnvironment();
             ShowCabinetNames(false);
             callback();

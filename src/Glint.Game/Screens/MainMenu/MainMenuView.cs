@@ -34,9 +34,9 @@ public sealed partial class MainMenuView : BaseUIScreen
     static GameDataController m_GameData => Manager.m_GameData;
     static ToolsUnlockView m_ToolsUnlock => Manager.m_ToolsUnlock;
 
-    public int GetDay(int levelNumber) => PlaceInDays(levelNumber).Day;
+    public int GetDay(int levelNumber) => GameDataController.DayOf(levelNumber).Day;
 
-    public int GetLevelsCompletedForDay(int levelNumber) => PlaceInDays(levelNumber).LevelsBefore;
+    public int GetLevelsCompletedForDay(int levelNumber) => GameDataController.DayOf(levelNumber).Place - 1;
 
     public override void Display()
     {
@@ -113,14 +113,6 @@ public sealed partial class MainMenuView : BaseUIScreen
 
     protected override void OnDestroy() => PerformanceOptimizationEvents.OnApplySettings.Remove(ApplySettings);
 
-    static (int Day, int LevelsBefore) PlaceInDays(int levelNumber)
-    {
-        var lengths = GameConst.LevelsCountForDayCompleteList;
-        var (day, before) = (0, levelNumber - 1);
-        for (; day < lengths.Count - 1 && before >= lengths[day]; day++) before -= lengths[day];
-        return (day + 1, before);
-    }
-
     void ApplySettings(PerformaceSettings settings) => isBlurSupported = settings.IsBlurSupported;
 
     void RefreshOverlay()
@@ -132,7 +124,7 @@ public sealed partial class MainMenuView : BaseUIScreen
         (Refs.m_CurrentLevel.Text, Refs.m_NextLevel.Text) = ($"{currentDay}", $"{currentDay + 1}");
         Refs.m_StartBtnDayText.Text = Refs.m_DC_StartBtnDayText.Text = $"DAY {currentDay}";
 
-        var dayLength = GameConst.LevelsCountForDayCompleteList[currentDay - 1];
+        var dayLength = GameDataController.DayLength(currentDay);
         var completed = GetLevelsCompletedForDay(level);
         foreach (var (index, dot) in Refs.m_Days.Index())
         {

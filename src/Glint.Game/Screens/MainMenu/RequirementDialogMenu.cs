@@ -19,6 +19,9 @@ public sealed class RequirementDialogMenu : Component
 
     float? restHeight;
 
+    /// <summary>The pop, or a return that is due; either would bring the bubble back over another screen.</summary>
+    Tween? growing;
+
     public void Show()
     {
         var level = GameManager.Instance.m_GameData.m_LevelData;
@@ -33,7 +36,7 @@ public sealed class RequirementDialogMenu : Component
         Tweening.Kill(Object);
         Object.SetLocalPositionY(restHeight.Value);
         (Object.LocalScale, Object.Active) = (Vector3.Zero, true);
-        Object.TweenScale(1, 0.75f).WithEase(Ease.OutBack);
+        growing = Object.TweenScale(1, 0.75f).WithEase(Ease.OutBack);
         Object.TweenLocalPosition(Axis.Y, restHeight.Value + BobHeight, 1)
             .WithEase(Ease.InOutQuad)
             .WithLoops(Tween.Forever, LoopStyle.Yoyo)
@@ -45,7 +48,8 @@ public sealed class RequirementDialogMenu : Component
     /// <summary>Shrinks the bubble away while another screen covers the studio, or brings it back.</summary>
     public void ShowTempForUI(bool show, float delay)
     {
-        if (delay > 0) TweenExt.DOInvoke(Object, delay, Apply);
+        growing?.Kill();
+        if (delay > 0) growing = TweenExt.DOInvoke(Object, delay, Apply);
         else Apply();
 
         void Apply() => Object.LocalScale = show ? Vector3.One : Vector3.Zero;

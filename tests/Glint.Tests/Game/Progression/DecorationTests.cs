@@ -103,6 +103,33 @@ public class DecorationTests : EngineTest
     }
 
     [Fact]
+    public void Cards_that_are_laid_out_again_in_mid_slide_still_come_to_rest_in_their_places()
+    {
+        using var game = Decorating();
+        var places = Places();
+
+        for (var i = 0; i < 3; i++) game.Wait(0.15f).Manager.m_SaloonView.UpdateView();
+        Assert.NotEqual(places, Places());
+        game.Wait(1);
+        Assert.Equal(places, Places());
+
+        Vector3[] Places() => Array.ConvertAll(Refs(game).upgradeButtons, card => card.Object.LocalPosition);
+    }
+
+    [Fact]
+    public void A_purchase_in_the_instant_of_closing_keeps_the_screen_open()
+    {
+        using var game = Decorating();
+        Refs(game).m_CloseButton.Click();
+        Card(game, Station).button.Click();
+
+        game.Wait(3);
+
+        Assert.True(Refs(game).m_Container.IsShowing);
+        Assert.False(game.Menu.m_UIObject.IsShowing);
+    }
+
+    [Fact]
     public void Diamonds_buy_four_steps_at_a_time_whatever_the_cash()
     {
         using var game = Decorating(cash: 0, before: () =>

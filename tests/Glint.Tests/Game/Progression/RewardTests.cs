@@ -23,6 +23,18 @@ public class RewardTests : EngineTest
     }
 
     [Fact]
+    public void After_a_debug_jump_back_the_track_waits_at_nothing()
+    {
+        using var game = Playthrough.Start(level: 12);
+        var track = game.Manager.m_ToolsUnlock;
+        game.Data.SaveNumberLevel(1);
+
+        track.UpdateToolsProgress();
+
+        Assert.Equal((0, 0), (track.currentToolLastPercentage, track.currentToolsPercentage));
+    }
+
+    [Fact]
     public void A_tool_taken_at_once_still_reaches_its_slot_and_the_game_goes_on()
     {
         using var game = Playthrough.Start(level: 2);

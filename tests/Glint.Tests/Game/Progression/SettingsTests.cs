@@ -108,5 +108,26 @@ public class SettingsTests : EngineTest
         Assert.Equal(2, game.FinishLevel().LevelNumber);
     }
 
+    [Fact]
+    public void The_ads_page_opens_the_mediation_debugger_on_every_tenth_tap_however_often_it_was_shown()
+    {
+        const string Button = "MEDIATION (TAP 10 TIMES)";
+        var mediation = new CountingMediation();
+        using var game = Playthrough.Start(new Launch { Level = 5, Before = () => Sdks.Mediation = mediation });
+        game.OpenDebugTools().Click("More", times: 16).Click("ADS").Click("close").Click("ADS");
+
+        game.Click(Button, times: 9);
+        Assert.Equal(0, mediation.Openings);
+        game.Click(Button);
+        Assert.Equal(1, mediation.Openings);
+    }
+
     static Playthrough Start() => Playthrough.Start(level: 5);
+
+    sealed class CountingMediation : OfflineMediation
+    {
+        public int Openings { get; private set; }
+
+        public override void ShowDebugger() => Openings++;
+    }
 }

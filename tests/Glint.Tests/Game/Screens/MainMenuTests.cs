@@ -114,6 +114,19 @@ public sealed class MainMenuTests : EngineTest
     }
 
     [Fact]
+    public void The_bubble_stays_away_from_the_cabinet_even_in_mid_pop_and_returns_afterwards()
+    {
+        using var game = Playthrough.Start(level: 5).FinishLevel();
+        var (refs, bubble) = (game.Menu.Refs, game.Gameplay.m_requirementDialog.Object);
+        refs.m_ToolsButton.Click();
+        game.Wait(1);
+        Assert.Equal(Vector3.Zero, bubble.LocalScale);
+
+        game.Click(refs.m_ToolsCabinetCloseButton).Wait(0.6f);
+        Assert.Equal((true, Vector3.One), (bubble.IsShowing, bubble.LocalScale));
+    }
+
+    [Fact]
     public void A_full_bubble_keeps_the_first_two_care_tools_and_the_last()
     {
         using var game = Playthrough.Start(level: 1);

@@ -43,11 +43,11 @@ public class AccessoriesView : BaseUIScreen
         model.FindAllInTree<MeshRenderer>().ForEach(renderer => renderer.Order = 1);
 
         displayObjectContainer.LocalRotation = rays.LocalRotation = Quaternion.Identity;
+        displayObjectContainer.Spin(new(0, 360, 0), TurnTime);
+        rays.Spin(new(0, 0, 360), TurnTime);
         rays.TweenScale(1, PopTime);
         displayObjectContainer.TweenScale(1, PopTime).WithDelay(0.2f)
             .OnStart(() => SoundsController.PlaySound(SoundType.LevelComplete));
-        KeepTurning(displayObjectContainer, Vector3.UnitY);
-        KeepTurning(rays, Vector3.UnitZ);
         watchRVButton.Object.TweenScale(0.5f, 0.3f).WithDelay(1).OnComplete(() => waitSpinner.Object.Active = false);
     }
 
@@ -86,7 +86,4 @@ public class AccessoriesView : BaseUIScreen
     protected override void OnEnable() => watchRVButton.Clicked.Add(RewardAccessory);
 
     protected override void OnDisable() => watchRVButton.Clicked.Remove(RewardAccessory);
-
-    static void KeepTurning(SceneObject thing, Vector3 axis) => thing
-        .TweenLocalRotation(axis * 360, TurnTime, Turn.AddLocal).WithEase(Ease.Linear).WithLoops(Tween.Forever);
 }

@@ -4,17 +4,10 @@ namespace Glint.Game.Tools.Piercing;
 /// Offers to make a jewel. If the player accepts, they carry its pieces back onto its outline, and it is fitted to
 /// the customer's left ear in place of all other jewellery.
 /// </summary>
-public partial class JewellaryMaking : PiercingTool
+public partial class JewellaryMaking : TrayRowTool
 {
     const float SpinTime = 1.5f, OfferDelay = 1.5f;
 
-    public SceneObject circle = null!;
-
-    /// <summary>The row of piece holders, and where it rests.</summary>
-    public SceneObject TrayContainerParent = null!;
-
-    public Vector3 TrayInitPos;
-    public LevelData levelData = null!;
     public BJewellary currentBJewellary = null!;
 
     /// <summary>The offer's panel, and its buttons, which come a little later.</summary>
@@ -35,11 +28,10 @@ public partial class JewellaryMaking : PiercingTool
     public override void LoadLevel(LevelData level)
     {
         base.LoadLevel(level);
-        levelData = level;
         m_DragMovement = default;
         Park(new(0, -2.85f));
         currentBJewellary = IconRefs.Instance.GetTargetBrokenJewellary(level.brokenJewellaryData!);
-        TrayContainerParent.Active = UIContainer.Active = false;
+        UIContainer.Active = false;
     }
 
     public override void ResetTool()
@@ -113,12 +105,7 @@ public partial class JewellaryMaking : PiercingTool
         m_Gameplay.m_Camera.SetCameraHeight(0, 0.1f);
     }
 
-    public void setupUINew()
-    {
-        TrayContainerParent.Position = TrayInitPos + new Vector3(0, -15, 0);
-        TrayContainerParent.Active = true;
-        TrayContainerParent.TweenPosition(TrayInitPos, 0.6f);
-    }
+    public void setupUINew() => SlideTraysIn();
 
     protected override void OnEnable()
     {

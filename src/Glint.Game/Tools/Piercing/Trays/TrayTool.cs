@@ -1,14 +1,9 @@
 namespace Glint.Game.Tools.Piercing;
 
 /// <summary>A tool that serves the level's requests from a row of trays, laid out afresh for every jewel.</summary>
-public abstract class TrayTool : PiercingTool
+public abstract class TrayTool : TrayRowTool
 {
     public const string LeftArrowName = "LeftArrow", RightArrowName = "RightArrow";
-
-    /// <summary>The aiming circle.</summary>
-    public SceneObject circle = null!;
-
-    public LevelData levelData = null!;
 
     /// <summary>The requests that this tool serves, and which of them is up.</summary>
     public List<EaringDataNew> earingDatas = [];
@@ -20,10 +15,9 @@ public abstract class TrayTool : PiercingTool
     public List<SceneObject> trayPointsNew = [], traysCreated = [];
     public int traysNeeded = 1;
     public float trayOffset = 2;
-    public Vector3 TrayInitPos;
 
-    /// <summary>The first moves the row in and out; the second, inside it, slides from tray to tray.</summary>
-    public SceneObject TrayContainerParent = null!, TrayContainer = null!;
+    /// <summary>Inside the row; it slides from tray to tray.</summary>
+    public SceneObject TrayContainer = null!;
 
     public Template TrayPrefab = null!;
     public SceneObject RightArrow = null!, LeftArrow = null!;
@@ -36,9 +30,7 @@ public abstract class TrayTool : PiercingTool
     public override void LoadLevel(LevelData level)
     {
         base.LoadLevel(level);
-        levelData = level;
         currentIndex = 0;
-        TrayContainerParent.Active = false;
         m_Gameplay.skipPiercing = false;
 
         // A jewel's model is made on first use, and a trayful at once would hold up a frame.
@@ -90,10 +82,7 @@ public abstract class TrayTool : PiercingTool
         ReplaceTrays();
         foreach (var (index, item) in items.Index()) Stock(index, item, slotScale);
 
-        Tweening.Kill(TrayContainerParent);
-        TrayContainerParent.Position = TrayInitPos + new Vector3(0, -15, 0);
-        TrayContainerParent.Active = true;
-        TrayContainerParent.TweenPosition(TrayInitPos, 0.6f);
+        SlideTraysIn();
         if (earingDatas.Count > 0) ShowRequest(earingDatas[currentIndex]);
     }
 

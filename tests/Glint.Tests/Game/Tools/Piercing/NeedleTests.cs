@@ -49,6 +49,43 @@ public class NeedleTests : PiercingTest
     }
 
     [Fact]
+    public void A_needle_flying_home_passes_over_the_spots()
+    {
+        using var game = Open(LeftEar, spots: [0]);
+        var needle = Posed(game);
+        var spot = needle.currentPoint!;
+        game.Gameplay.ResetButtonClicked();
+        game.Wait(1.2f);
+
+        // From the far side of the spot, the way home leads right across it.
+        var across = (spot.Position - needle.m_ToolRigidbody.Position) with { Z = 0 };
+        needle.m_Tool.Position += across * 2;
+        game.Gameplay.AnimateTool(needle);
+        game.Wait(1.2f);
+
+        Assert.False(needle.isPiercing);
+        AssertNear(needle.m_StartPoint.Position, needle.m_Tool.Position);
+    }
+
+    [Fact]
+    public void A_flick_too_fast_for_the_tip_to_touch_the_spot_still_pierces_it()
+    {
+        using var game = Open(LeftEar, spots: [0]);
+        var needle = Posed(game);
+        var spot = needle.currentPoint!;
+
+        // Drawn back, so that the tip is clear of the spot both before the flick and after it.
+        game.Hand.Press(new(1000, 900));
+        needle.m_Tool.Active = false;
+        needle.m_Tool.Position -= needle.m_Tool.Forward * 0.4f;
+        needle.m_Tool.Active = true;
+        Assert.True(game.Wait(0.1f).Tool == needle && spot.isPierceable);
+        game.Hand.Nudge(new(-950, 0));
+
+        Assert.IsType<PiercingEaring>(game.Wait(0.3f).Tool);
+    }
+
+    [Fact]
     public void The_curved_needle_keeps_its_angle_between_drags_until_half_a_turn()
     {
         using var game = Open([k_nose]);

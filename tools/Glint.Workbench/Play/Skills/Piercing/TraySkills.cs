@@ -38,7 +38,7 @@ public sealed class GunSkill : TraySkill<PiercingGun>
             return false;
         }
 
-        if (gun.lastSelectedStud is null || Hand.Slips(0.15))
+        if (gun.lastSelectedStud is null || (gun.earringsToUse.Length > 1 && Hand.Slips(0.15)))
         {
             if (Choose(gun) is { } stud) Hand.Tap(stud);
             Game.Wait(0.4f);

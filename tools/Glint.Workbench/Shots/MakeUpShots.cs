@@ -13,6 +13,9 @@ public sealed class EyelinerShots() : PaintingShots("eyeliner");
 public sealed class DiyMakeupShots() : CareShots("diy-makeup", game =>
     game.Tool is DiyEyeMakeUp && game.Manager.m_toolBurshObjectPool._activeObjects.Count > 8);
 
+public sealed class DiyArmingShots() : CareShots("diy-makeup", game =>
+    game.Tool is DiyEyeMakeUp { m_ProgressBar.CurrentValue: > 0.5f });
+
 public sealed class FaceMaskShots() : PaintingShots("face-mask");
 
 public sealed class MaskPeelShots() : CareShots("face-mask", IsHalfPeeled)
@@ -45,8 +48,8 @@ public sealed class MakeoverShots : ShotSet
                 && game.Gameplay.currentToolIndex == pictures.Count) pictures.Add((tool.Object.Name, Screen()));
         };
         MakeUpBenchSteps.Makeover.Finish(game);
-        game.Wait(5);
-        pictures.Add(("Level end", Screen()));
+        game.Wait(8);
+        SaveScreen("level-end");
         SaveSheet("steps", pictures, columns: 3);
     }
 }

@@ -38,7 +38,8 @@ public sealed class PaintingSkill : ToolSkill<StampPainter>
     {
         Hand.Steer(() => can.Position, () => new(0, -0.9f, 0), seconds: 0.5f);
         Hand.Stroke(new(24, 0));
-        for (var frame = 0; frame < 48 && Game.Tool is not null; frame++) Hand.Stroke(new(0, frame < 24 ? -18 : 18));
+        for (var frame = 0; frame < 48 && Game.Tool is not null; frame++)
+            Hand.Stroke(new(0, frame < 24 ? -18 : 18));
     }
 
     static Rect Reach(AbstractTool tool)
@@ -109,7 +110,8 @@ public sealed class FreeMakeUpSkill : ToolSkill<DiyEyeMakeUp>
     void Sweep(DiyEyeMakeUp brush, Vector3 lid)
     {
         var outward = Math.Sign(lid.X);
-        Vector3[] arc = [new(-0.14f * outward, -0.02f, 0), new(0.03f * outward, 0.05f, 0), new(0.24f * outward, 0.05f, 0)];
+        Vector3[] arc =
+            [new(-0.14f * outward, -0.02f, 0), new(0.03f * outward, 0.05f, 0), new(0.24f * outward, 0.05f, 0)];
 
         // The brush only paints after a moment's hold, which is the time to put it in its place.
         Hand.Press(GameScreen.Centre + new Vector2(-250 * outward, 100));

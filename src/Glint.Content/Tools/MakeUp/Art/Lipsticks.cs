@@ -10,7 +10,7 @@ static class Lipsticks
     static readonly int[] Shades =
     [
         0xE81C48, 0xFF4E92, 0xFF6A50, 0xB01C58, 0xF48CA0, 0x8C2C8C, 0xC84838, 0xFF2E7A, 0x8A1830, 0xE89078,
-        0xB868D8, 0xFF8A3C, 0xD81C94, 0x9C5040, 0xFF9CC8, 0x5C2468, 0xF03838, 0xC86078, 0x3C68D8, 0x20A8A0,
+        0xB868D8, 0xFF8A3C, 0xD81C94, 0xB03C58, 0xFF9CC8, 0x5C2468, 0xF03838, 0xC86078, 0x3C68D8, 0x20A8A0,
     ];
 
     static readonly CharacterType[] Types = Enum.GetValues<CharacterType>();
@@ -27,7 +27,7 @@ static class Lipsticks
     static Colour Suited(Colour shade, CharacterType type) => type switch
     {
         CharacterType.Asian => Colour.Lerp(shade, Colour.Hex(Coral), 0.08f),
-        CharacterType.African => Colour.Lerp(shade, Colour.Hex(0x58142C), 0.14f),
+        CharacterType.African => Colour.Lerp(shade, Colour.Hex(0xD01060), 0.2f),
         _ => shade,
     };
 

@@ -18,7 +18,7 @@ static class MakeUpCatalogue
     static readonly int[] HairSprays = [0xF0589C, 0x9C64E8, 0x28B8C8, 0xF06838, 0xC838A8, 0x4C80F0];
 
     /// <summary>The tired colours that she comes in with. The pulse takes 0.3 off their saturation.</summary>
-    static readonly int[] FadedHair = [0xB09468, 0x8C6C50, 0xC8B080, 0xA87858, 0x6C5440];
+    static readonly int[] FadedHair = [0x6C5440, 0x54402E, 0xC8B080, 0x804C34, 0x46322A];
 
     public static void Fill(EyebrowLevelsRefs art)
     {

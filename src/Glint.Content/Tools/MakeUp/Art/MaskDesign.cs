@@ -40,7 +40,7 @@ sealed record MaskDesign(string Name, int Light, int Deep, int Print, Func<doubl
             Point at = (0.6 * reach * Math.Cos(angle), -0.15 + 0.66 * reach * Math.Sin(angle));
             var radius = 0.011 + 0.03 * Math.Pow(Hash(i + 900), 3);
             pen.Dot(at, radius, Colour.White with { A = 0.75f });
-            pen.Dot((at.X, at.Y - radius * 0.15), radius * 0.68, Colour.Hex(0x9CE0FF, 0.7f));
+            pen.Dot((at.X, at.Y - radius * 0.15), radius * 0.68, Colour.Hex(0x9CE0FF, 1.3f - thickness));
         }
 
         pen.OnBothSides(() => CutHoles(pen.Eraser, softness: 0.025));

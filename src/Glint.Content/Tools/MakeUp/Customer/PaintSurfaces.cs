@@ -6,7 +6,7 @@ namespace Glint.Content.Tools.MakeUp;
 /// <summary>What the painting tools work on: the lids, the lips, and the layer for a mask or a lather.</summary>
 static class PaintSurfaces
 {
-    /// <summary>From the middle of the face to the lower left of the screen, where a mask begins to come away.</summary>
+    /// <summary>Towards the lower left of the screen, where a mask begins to come away.</summary>
     const float PeelAngle = -52;
 
     static readonly Shader CreamShader = Finishes.LitShader("cream"), LipsShader = Finishes.LitShader("lips");

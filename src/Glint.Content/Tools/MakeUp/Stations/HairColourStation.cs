@@ -28,7 +28,7 @@ static class HairColourStation
                 .At(0.6, -11.55).Held(lean: -16, size: 0.1)).At(Nozzle),
             Fx.SprayMist(1.1f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out tool.m_SprayParticles));
         tool.Circle!.Active = true;
-        tool.Confine(new(-1.2f, -3.4f), new(1.2f, -0.1f));
+        tool.Confine(new(-1.2f, -3.4f), new(1.2f, 0.4f));
         return station;
     }
 

@@ -11,7 +11,7 @@ public static class AccessoryCatalogue
     [
         new(AccessoryType.Tiara, Headwear.Tiara),
         new(AccessoryType.Glasses, Finery.HeartGlasses),
-        new(AccessoryType.Necklace, Finery.PearlNecklace, Pitch: 35),
+        Necklace(Finery.PearlNecklace),
         new(AccessoryType.Hairpin, Headwear.Butterfly),
         new(AccessoryType.Hats, () => Headwear.TopHat(Lilac, Berry)),
         new(AccessoryType.Earings, EarWings) { Display = () => Finery.EarWing().At(0.6, 0).Pair() },
@@ -24,7 +24,7 @@ public static class AccessoryCatalogue
     static readonly Gift[] His =
     [
         new(AccessoryType.Glasses, Finery.Aviators),
-        new(AccessoryType.Necklace, Finery.GoldChain, Pitch: 35),
+        Necklace(Finery.GoldChain),
         new(AccessoryType.Hats, Headwear.Crown, Pitch: 12),
         new(AccessoryType.Glasses, Finery.Shades),
         new(AccessoryType.Hats, () => Headwear.TopHat(Ink, Teal)),
@@ -36,6 +36,9 @@ public static class AccessoryCatalogue
         accessories = [.. Hers.Select(ToAccessory)],
         maleAccessories = [.. His.Select(ToAccessory)],
     };
+
+    static Gift Necklace(Func<Drape, Shape> draw) =>
+        new(AccessoryType.Necklace, () => draw(Drape.Loose), Pitch: 35) { Draped = draw };
 
     static Accessory ToAccessory(Gift gift) => new()
     {
@@ -57,7 +60,7 @@ public static class AccessoryCatalogue
             AccessoryType.Glasses or AccessoryType.Earings => customer.GlassesContainer,
             _ => anchor,
         };
-        var worn = gift.Worn.ToObject(gift.Type.ToString()).At(anchor.ToLocal(seat.Position));
+        var worn = gift.On(customer).ToObject(gift.Type.ToString()).At(anchor.ToLocal(seat.Position));
         worn.LocalRotation = Quaternion.Conjugate(anchor.Rotation) * seat.Rotation;
         return gift.Type == AccessoryType.Glasses ? worn.With(new ReplacesGlasses()) : worn;
     }
@@ -73,11 +76,23 @@ public static class AccessoryCatalogue
     {
         public Func<Shape>? Display { get; init; }
 
-        public Model Worn => field ??= Draw().Baked(0.8).Scale(MetresPerCentimetre).ToModel();
+        /// <summary>Draws a gift that is made to measure.</summary>
+        public Func<Drape, Shape>? Draped { get; init; }
 
         public Model Shown => field ??=
             (Display ?? Draw)().Baked(0.8).TurnX(Pitch).TurnY(180).Centred()
                 .Fitted(DisplayWidth, DisplayHeight).ToModel();
+
+        Model ReadyMade => field ??= Draw().Baked(0.8).Scale(MetresPerCentimetre).ToModel();
+
+        public Model On(CharacterControls customer)
+        {
+            if (Draped is null) return ReadyMade;
+
+            var body = customer.characterTransform.Get<BodyPoser>();
+            var drape = Drape.Over(body.Clothes.Mesh, body.Physique[Bone.Neck] * Physique.Metres);
+            return Draped(drape).Scale(MetresPerCentimetre).ToModel();
+        }
     }
 
     /// <summary>Takes off the glasses that the customer came in with.</summary>

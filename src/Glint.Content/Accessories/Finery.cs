@@ -21,13 +21,15 @@ static class Finery
             .Up(1.5 - i * 0.15).TurnZ(-8 - i * 27)),
         Solitaire(Gold, PinkGem, 0.45, 6).At(0.35, 0.3, 0.25));
 
-    public static Shape PearlNecklace() => Join(
-        Ball(Pearl, 0.4, 10).AtEach(Collar(3.7, 3.3, 40)),
-        Bezel(Gold, PinkGem, Heart(1.15, 12), 0.16).TurnX(-28).At(0, -4.3, 6.3));
-
-    public static Shape GoldChain()
+    public static Shape PearlNecklace(Drape drape)
     {
-        var path = Collar(5.3, 3.6, 44);
+        var path = drape.Loop(radius: 3.7f, drop: 4.3f, gauge: 0.3f, spacing: 0.74f);
+        return Ball(Pearl, 0.4, 10).AtEach(path) + drape.Hang(Bezel(Gold, PinkGem, Heart(1.15, 12), 0.16), path[0]);
+    }
+
+    public static Shape GoldChain(Drape drape)
+    {
+        var path = drape.Loop(radius: 4.6f, drop: 4.4f, gauge: 0.35f, spacing: 0.95f);
         var links = path.Index().Select(link =>
         {
             var along = path[(link.Index + 1) % path.Length].Vector - link.Item.Vector;
@@ -35,7 +37,7 @@ static class Finery
                 .Transform(Matrix4x4.CreateFromQuaternion(Rotations.Look(along))).At(link.Item);
         });
         var medal = Extrude(Gold, Circle(1.35), 0.35, 0.12) + Bezel(Gold, Emerald, Star(5, 1, 0.5), 0.08).Forward(0.25);
-        return Join(links) + medal.TurnX(-24).At(0, -4.8, 8.2);
+        return Join(links) + drape.Hang(medal, path[0]);
     }
 
     public static Shape CocktailRing() =>
@@ -54,13 +56,6 @@ static class Finery
             Box(Onyx, 0.07, 0.16, 0.05, 0.02).At(0, 0.88, 0.34).AroundZ(12),
             Tube(Onyx, 0.05, [(0, 0), (0.55, 0.5)]).Forward(0.38),
             Tube(Onyx, 0.06, [(0, 0), (-0.42, 0.28)]).Forward(0.38)).Forward(2.3));
-
-    /// <summary>A loop around the base of the neck that falls on to the chest.</summary>
-    static Point[] Collar(double radius, double drop, int beads) => Loop(beads, a =>
-    {
-        var front = Pow((1 + Cos(a)) / 2, 2.6);
-        return (radius * Sin(a), 1.1 - (drop + 1.1) * front, radius * Cos(a) + 2.3 * front);
-    });
 
     /// <param name="lens">The outline of the lens at +x.</param>
     static Shape Glasses(Paint frame, int tint, Point[] lens, double gauge)

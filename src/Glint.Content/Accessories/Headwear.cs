@@ -12,7 +12,7 @@ static class Headwear
         Shape Peak(double height, Paint stone) => Join(
             Rim(Gold, 0.14, Teardrop(height * 0.36, 16)).Up(height * 0.36),
             Gem(stone, Teardrop(height * 0.27)).At(0, height * 0.34, 0.1),
-            Ball(Pearl, 0.33, 12).Up(height * 0.98));
+            Ball(Pearl, 0.33, 12).Up(height * 0.8 + 0.25));
         var band = Tube(Gold, 0.26, Sample(24, t => (t * 12.4 - 6.2, 0)), 10)
             + Repeat(13, i => Chip(Diamond, 0.3).At(i * 0.9 - 5.4, 0, 0.26));
         var peaks = Repeat(7, i => Peak(4.4 - Abs(i - 3) * 0.85, i % 2 == 1 ? PinkGem : Diamond).At((i - 3) * 1.7, 0));

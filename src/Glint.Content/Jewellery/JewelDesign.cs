@@ -18,12 +18,12 @@ public sealed class JewelDesign(Mounting mounting, Func<Shape> draw)
     /// <summary>Jewels are worn about a third larger than life, or they would be lost on a small screen.</summary>
     static double UnitOf(Mounting mounting) => mounting switch
     {
-        Mounting.EarStud => 0.02,
+        Mounting.EarStud => 0.022,
         Mounting.EarDrop => 0.0135,
         Mounting.EarHoop => 0.0125,
         Mounting.BrowBar => 0.024,
         Mounting.BrowRing => 0.0175,
-        Mounting.NoseStud or Mounting.LipStud => 0.0145,
+        Mounting.NoseStud or Mounting.LipStud => 0.016,
         _ => 0.0185,
     };
 

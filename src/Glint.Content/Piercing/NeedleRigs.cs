@@ -21,12 +21,12 @@ public static class NeedleRigs
 
     static readonly Quaternion HookCarried = Rotations.Euler(20, 42, 0);
 
-    public static Lazy<(Model Whole, Mesh Steel)> Straight { get; } = new(() => Models(
-        PiercingTools.StraightNeedle().WithSkin(SkinnedTool.PiercingNeedle), PiercingTools.StraightSteel(),
+    public static Lazy<(Model Grip, Mesh Steel)> Straight { get; } = new(() => Models(
+        PiercingTools.StraightGrip().WithSkin(SkinnedTool.PiercingNeedle), PiercingTools.StraightSteel(),
         shape => shape.TurnX(-90).Scale(StraightScale).Forward(-TipGap)));
 
-    public static Lazy<(Model Whole, Mesh Steel)> Curved { get; } = new(() => Models(
-        PiercingTools.Hook().WithSkin(SkinnedTool.CurvedNeedle), PiercingTools.HookSteel(),
+    public static Lazy<(Model Grip, Mesh Steel)> Curved { get; } = new(() => Models(
+        PiercingTools.HookGrip().WithSkin(SkinnedTool.CurvedNeedle), PiercingTools.HookSteel(),
         shape => shape.Scale(HookScale)));
 
     public static PiercingNeedle BuildStraight()
@@ -64,20 +64,12 @@ public static class NeedleRigs
         return needle;
     }
 
-    static (Model, Mesh) Models(Shape whole, Shape steel, Func<Shape, Shape> pose) =>
-        (pose(whole.Baked(0.8)).ToModel(), pose(steel).ToMesh());
+    static (Model, Mesh) Models(Shape grip, Shape steel, Func<Shape, Shape> pose) =>
+        (pose(grip.Baked(0.8)).ToModel(), pose(steel).ToMesh());
 
-    /// <summary>
-    /// The needle, and a ghost of its steel that shows through the skin, so that it is seen going in.
-    /// </summary>
-    static SceneObject Visible(NeedleTool needle, (Model Whole, Mesh Steel) models)
-    {
-        var ghost = Finishes.New(Finish.Metal);
-        (ghost.Colour, ghost.Blending, ghost.TestsDepth) = (Colour.White with { A = 0.5f }, Blending.Alpha, false);
-        needle.m_ToolRenderer = models.Whole.ToRenderer();
-        return new SceneObject("Needle").With(needle.m_ToolRenderer).Keep(out needle.piercingToolObject)
-            .Holding(new SceneObject("Ghost").With(new MeshRenderer(models.Steel, ghost)));
-    }
+    static SceneObject Visible(NeedleTool needle, (Model Grip, Mesh Steel) models) =>
+        new SceneObject("Needle").Keep(out needle.piercingToolObject)
+            .Holding(Threading.Of(needle, models.Grip, models.Steel));
 
     static SceneObject Tip(NeedleTool needle, Collider trigger) =>
         new SceneObject("Tip") { Layer = Layers.IgnoreRays }.With(needle.n_RigidBody = new(), trigger);

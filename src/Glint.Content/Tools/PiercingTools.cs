@@ -18,7 +18,9 @@ public static class PiercingTools
         Tube(Gold, 0.18, RoundPath(0.5, [(1, 12), (1.6, 11.9), (1.55, 8.8), (1.3, 8.3)])),
         Puff(Plastic(Violet), RoundLoop(0.1, Star(4, 0.85, 0.3)), 0.3).Scale(0.8, 1.2, 1).At(0, 8.2, 1.05));
 
-    public static Shape StraightNeedle() => StraightSteel() + NeedleGrip(Teal).Up(7);
+    public static Shape StraightNeedle() => StraightSteel() + StraightGrip();
+
+    public static Shape StraightGrip() => NeedleGrip(Teal).Up(7);
 
     public static Shape StraightSteel() => Sweep(Steel, Sample(12, t => (0, t * 7.5)), Sharpened, 12);
 
@@ -28,7 +30,9 @@ public static class PiercingTools
     /// <summary>
     /// The curved needle about the axis that it turns on, which is y. The tip is at -x, and heads for +z.
     /// </summary>
-    public static Shape Hook() => HookSteel() + NeedleGrip(Rose).Up(2.6);
+    public static Shape Hook() => HookSteel() + HookGrip();
+
+    public static Shape HookGrip() => NeedleGrip(Rose).Up(2.6);
 
     public static Shape HookSteel()
     {

@@ -23,6 +23,7 @@ sealed class ClipShots : ShotSet
             .. Strip(CustomerAnimator.SitDown, man, Front with { Yaw = 90 })], Frames);
         SaveSheet("walks", [
             .. Walk(CustomerAnimator.Walk, woman),
+            .. Walk(CustomerAnimator.Walk, man),
             .. Walk("Flounce", People.Stars[0]),
             .. Walk("Storm", People.Stars[1])], Frames);
         SaveSheet("idles", Numbered("Idle", 1, 4, Aslant), Frames);

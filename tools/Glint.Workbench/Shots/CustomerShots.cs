@@ -19,6 +19,7 @@ sealed class CustomerShots : ShotSet
         SaveSheet("ears", [.. Ears(Her), .. Ears(People.Regulars[7]), .. Ears(Him), .. Ears(People.Regulars[3])], 4);
         SaveSheet("close-ups", [.. CloseUps(Her), .. CloseUps(People.Regulars[12])], columns: 4);
         SaveSheet("hair", Hairdo.All.Select(Turned), columns: 6);
+        SaveSheet("hair-at-the-ear", Hairdo.All.Select(AtTheEar), columns: 6);
         SaveSheet("wince", Wince(), columns: 6);
         SaveSheet("growth", [.. Beards(), .. FaceHairs(), .. Brows()], columns: 6);
     }
@@ -66,6 +67,15 @@ sealed class CustomerShots : ShotSet
     {
         var rig = Seat(People.Regulars.First(person => person.Look.Hairdo == hairdo));
         return (hairdo.Name, Picture(rig, new() { Width = 400, Height = 500, Size = 1.7f, Yaw = 132 }, default));
+    }
+
+    /// <summary>As a piercing shows it, which is where hair is seen closest and longest.</summary>
+    static (string, Texture) AtTheEar(Hairdo hairdo)
+    {
+        var person = People.Regulars.First(one => one.Look.Hairdo == hairdo);
+        var ear = new Landmarks(FaceModel.For(person.Look.Shape)).OnEar(HeadSide.Left, 0.12f, 0).Position;
+        var photo = new Photo { Width = 540, Height = 960, Size = PiercingSize, Yaw = 132 };
+        return (hairdo.Name, Picture(Seat(person), photo, ear));
     }
 
     static IEnumerable<(string, Texture)> Ears(Person person) => Enum.GetValues<HeadSide>().Select(side =>

@@ -15,7 +15,7 @@ vec4 surface() {
     vec3 dye = _Color.rgb;
     if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, max(texture(_Mask, uv).r, _Flood));
     else {
-        float dipped = mix(2.3 * length(uv - 0.5), paint.a, _Frosted) + 0.12 * (fract(extra.w) - 0.6);
+        float dipped = mix(3.0 * length(uv - 0.5) - 0.38, paint.a, _Frosted) + 0.06 * (fract(extra.w) - 0.6);
         dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, dipped));
     }
 

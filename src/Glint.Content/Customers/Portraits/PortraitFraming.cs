@@ -7,9 +7,9 @@ namespace Glint.Content.Customers;
 sealed class PortraitFraming : Component
 {
     /// <summary>Half the picture's height, and how far above its middle the eyes are, in the model's metres.</summary>
-    const float HalfHeight = 0.185f, EyesAboveMiddle = 0.022f;
+    const float HalfHeight = 0.18f, EyesAboveMiddle = 0.017f;
 
-    const float TurnDegrees = 15, GazePerDegree = 0.06f;
+    const float TurnDegrees = 19, GazePerDegree = 0.06f;
 
     public RenderCharacterImage Studio = null!;
 
@@ -51,5 +51,6 @@ sealed class PortraitFraming : Component
         rig.m_Eyes.LookSequence?.Kill();
         rig.m_Eyes.Look(-turn * GazePerDegree, 0, 1, 0);
         framed.FindInTree<EyeGaze>()?.Follow();
+        foreach (var jewel in framed.FindAllInTree<JewelModel>().ToList()) JewelGlint.Show(jewel, head);
     }
 }

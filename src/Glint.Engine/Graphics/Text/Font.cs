@@ -10,6 +10,8 @@ public sealed class Font(SKTypeface typeface)
     const float SymbolAdvance = 1.1f;
 
     readonly ConcurrentDictionary<string, float> advances = new();
+    readonly ConcurrentDictionary<(string, string), float> kerns = new();
+    readonly Kerning kerning = new(typeface);
 
     /// <summary>For styles that name no font. Content supplies it.</summary>
     public static Font Default { get; set; } = new(SKTypeface.Default);
@@ -30,6 +32,13 @@ public sealed class Font(SKTypeface typeface)
 
         using var font = AtSize(MeasuringSize);
         return font.MeasureText(character) / MeasuringSize;
+    });
+
+    /// <summary>How much further the pen moves between two characters, in ems; mostly less.</summary>
+    internal float Kern(string first, string second) => kerns.GetOrAdd((first, second), _ =>
+    {
+        using var font = AtSize(MeasuringSize);
+        return font.GetGlyphs(first + second) is [var left, var right] ? kerning.Between(left, right) : 0;
     });
 
     public SKFont AtSize(float size) =>

@@ -5,7 +5,11 @@ namespace Glint.Engine.Graphics;
 
 /// <summary>One character and the tags that apply to it.</summary>
 /// <param name="Scale">Its size against the style's.</param>
-readonly record struct Glyph(string Character, Font Font, float Scale, Colour? Colour);
+readonly record struct Glyph(string Character, Font Font, float Scale, Colour? Colour)
+{
+    /// <summary>The adjustment towards the next character, in ems.</summary>
+    public float Kern { get; init; }
+}
 
 /// <summary>
 /// Reads &lt;b&gt;, &lt;color=yellow&gt;, &lt;color=#RRGGBB&gt;, &lt;size=20&gt;, &lt;size=80%&gt; and &lt;br&gt;.

@@ -14,7 +14,7 @@ public sealed class TextBlock
     public TextBlock(string text, TextStyle style, Vector2 box)
     {
         this.style = style;
-        var glyphs = RichText.Parse(text, style);
+        var glyphs = Kerned(RichText.Parse(text, style));
         var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         List<List<Glyph>> lines;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
@@ -88,7 +88,13 @@ public sealed class TextBlock
         canvas.DrawText(glyph.Character, pen, SKTextAlign.Left, font, paint);
     }
 
-    float Advance(Glyph glyph) => (glyph.Font.Advance(glyph.Character) + style.Tracking) * glyph.Scale * FontSize;
+    static List<Glyph> Kerned(List<Glyph> glyphs) => [.. glyphs.Select((glyph, i) =>
+        i + 1 < glyphs.Count && glyphs[i + 1].Font == glyph.Font
+            ? glyph with { Kern = glyph.Font.Kern(glyph.Character, glyphs[i + 1].Character) }
+            : glyph)];
+
+    float Advance(Glyph glyph) =>
+        (glyph.Font.Advance(glyph.Character) + glyph.Kern + style.Tracking) * glyph.Scale * FontSize;
 
     float Width(List<Glyph> line) => line.Count == 0 ? 0 : line.Sum(Advance) - style.Tracking * FontSize;
 

@@ -161,9 +161,9 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.5f), new(0, 9.4f)], [new(0.09f, 10.5f), new(0.09f, 9.4f)]);
+        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.38f), new(0, 9.4f)], [new(0.09f, 10.38f), new(0.09f, 9.4f)]);
         cage.Mirror();
-        Buttons(Slot.Metal, 0.04f, 10.34f, 10.1f, 9.86f, 9.6f);
+        Buttons(Slot.Metal, 0.04f, 10.2f, 9.9f, 9.6f);
     }
 
     void Necklace()

@@ -16,7 +16,7 @@ public static class Cloths
         [10] = new(0xD9544A, Weave.Check, 0x3A2C40),
         [11] = new(0x2F9470, Weave.Knit),
         [12] = new(0x39468C, Weave.Stars, 0xFFE08A),
-        [13] = new(0xFFD76A, Weave.Dots),
+        [13] = new(0x8C9CF0, Weave.Dots),
         [14] = new(0xFF9A76, Weave.Daisies, 0xFFF6E0),
         [15] = new(0xFFFAF2, Weave.Stripes, 0xE8505F),
         [16] = new(0x7DBCF0, Weave.Check),

@@ -8,7 +8,12 @@ namespace Glint.Content.Customers;
 /// <param name="Ragged">The share of its last span by which a clump of a family may fall short.</param>
 /// <param name="Root">How far along it reaches its full size.</param>
 public readonly record struct Clump(
-    float Width, float Thickness, float Taper, bool Hangs = false, float Ragged = 0, float Root = 0.28f);
+    float Width, float Thickness, float Taper, bool Hangs = false, float Ragged = 0, float Root = 0.28f)
+{
+    /// <summary>The share of its size that it has, some way along.</summary>
+    public float Fullness(float t) =>
+        Lerp(0.2f, 1, Ramp(-0.04f, Root, t)) * (1 - Pow(InverseLerp(Taper, 1, t), 2.2f));
+}
 
 /// <summary>Grows hair as a dark cap under flat, tapered clumps, in the units of the <see cref="FacePlan"/>.</summary>
 public sealed partial class HairBuilder
@@ -59,24 +64,13 @@ public sealed partial class HairBuilder
         sheet = Back;
     }
 
-    public void Lock(Clump cut, params Vector4[] guide)
-    {
-        Vector4[] line = [.. BSpline.Sample(48, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
-        Vector3 Path(float t) => BSpline.At(line, Lerp(t, t * t, 0.3f)).AsVector3();
-        float Fullness(float t) =>
-            Lerp(0.2f, 1, Ramp(-0.04f, cut.Root, t)) * (1 - Pow(InverseLerp(cut.Taper, 1, t), 2.2f));
-        sheet.Sweep(
-            Stations(segments: guide.Length * (cut.Hangs ? 7 : 8) / 2, Path, Fullness),
-            sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
-            Path,
-            size: t => new Vector2(cut.Width, cut.Thickness) * Fullness(t),
-            up: cut.Hangs ? FromAxis : FromCentre,
-            NextSeed());
-    }
+    public void Lock(Clump cut, params Vector4[] guide) => Grow(cut, guide, Stations(cut, guide));
 
     /// <summary>Spreads clumps evenly from the first guide to the last, each a little different.</summary>
     public void Family(int count, Clump cut, params Vector4[][] guides)
     {
+        // Neighbours share their stations, or they would cut through each other in a saw edge.
+        var stations = Stations(cut, guides);
         for (var i = 0; i < count; i++)
         {
             var place = i / (count - 1f) * (guides.Length - 1);
@@ -85,7 +79,7 @@ public sealed partial class HairBuilder
             var lift = cut.Thickness * 0.6f * (Hash(clumps + 40) - 0.5f);
             foreach (ref var point in guide.AsSpan(1)) point.W += lift;
             guide[^1] = Vector4.Lerp(guide[^1], guide[^2], cut.Ragged * Hash(clumps + 17));
-            Lock(cut with { Width = cut.Width * (0.88f + 0.24f * Hash(clumps + 90)) }, guide);
+            Grow(cut with { Width = cut.Width * (0.88f + 0.24f * Hash(clumps + 90)) }, guide, stations);
         }
     }
 
@@ -96,21 +90,37 @@ public sealed partial class HairBuilder
         Family(count, cut, Array.ConvertAll(guides, Scalp.Flip));
     }
 
+    void Grow(Clump cut, Vector4[] guide, float[] stations) => sheet.Sweep(
+        stations,
+        sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
+        PathOf(cut, guide),
+        size: t => new Vector2(cut.Width, cut.Thickness) * cut.Fullness(t),
+        up: cut.Hangs ? FromAxis : FromCentre,
+        NextSeed());
+
+    Func<float, Vector3> PathOf(Clump cut, Vector4[] guide)
+    {
+        Vector4[] line = [.. BSpline.Sample(40, guide).Select(point => new Vector4(Place(point, cut.Hangs), 0))];
+        return t => BSpline.At(line, Lerp(t, t * t, 0.3f)).AsVector3();
+    }
+
     /// <summary>Spends a clump's rings where it bends or tapers, so that a wave is round at no extra cost.</summary>
-    static float[] Stations(int segments, Func<float, Vector3> path, Func<float, float> fullness)
+    float[] Stations(Clump cut, params Vector4[][] guides)
     {
         const int steps = 64;
         const float step = 1f / steps;
-        Vector3[] points = [.. Enumerable.Range(0, steps + 1).Select(i => path(i * step))];
-        Vector3 Heading(int i) => (points[Math.Min(i + 1, steps)] - points[Math.Max(i - 1, 0)]).Unit();
-
+        var paths = Array.ConvertAll(guides, guide => PathOf(cut, guide));
         var effort = new float[steps + 1];
         for (var i = 1; i <= steps; i++)
         {
-            var taper = Abs(fullness(i * step) - fullness((i - 1) * step));
-            effort[i] = effort[i - 1] + 2.5f * step + Vector3.Distance(Heading(i), Heading(i - 1)) + 0.6f * taper;
+            var (from, to) = ((i - 1) * step, i * step);
+            var bend = paths.Average(path => Vector3.Distance(Heading(path, from), Heading(path, to)));
+            effort[i] = effort[i - 1] + 3.5f * step + bend + 0.6f * Abs(cut.Fullness(to) - cut.Fullness(from));
         }
 
+        static Vector3 Heading(Func<float, Vector3> path, float t) => (path(t + step) - path(t - step)).Unit();
+
+        var segments = guides[0].Length * (cut.Hangs ? 7 : 8) / 2;
         return [.. Enumerable.Range(0, segments + 1).Select(ring =>
         {
             var wanted = effort[^1] * (ring / (float)segments);

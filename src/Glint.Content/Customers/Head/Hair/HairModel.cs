@@ -26,7 +26,12 @@ public sealed class HairModel
             Submeshes = [[.. whole.Indices]],
         };
         Coverage = Cover(Whole);
-        (Crown, Temple) = (At(0, 58), At(-46, 33));
+        Temple = At(-46, 33);
+
+        // A tiara rests on the hair to either side, and must not drop into a parting.
+        Crown = At(0, 58);
+        var parting = Math.Max(Reach(-24, 55), Reach(24, 55)) - Reach(0, 58);
+        Crown = Crown with { Position = Crown.Lifted(Math.Max(parting, 0)) };
     }
 
     public static HairModel For(Hairdo hairdo) => Made[hairdo];
@@ -50,12 +55,17 @@ public sealed class HairModel
     /// <summary>The outside of the hair in a direction from the <see cref="Scalp"/>'s centre.</summary>
     public SkinPoint At(float azimuth, float elevation)
     {
+        var direction = Scalp.On(azimuth, elevation, 0).AsVector3();
+        return new(Scalp.Centre * FacePlan.Metres + direction * Reach(azimuth, elevation), direction);
+    }
+
+    float Reach(float azimuth, float elevation)
+    {
         const float within = 0.993f;
         var (centre, direction) = (Scalp.Centre * FacePlan.Metres, Scalp.On(azimuth, elevation, 0).AsVector3());
-        var reach = Whole.Positions.Select(point => point - centre)
+        return Whole.Positions.Select(point => point - centre)
             .Where(offset => Vector3.Dot(offset.Unit(), direction) > within)
             .Select(offset => offset.Length()).DefaultIfEmpty(0.8f * FacePlan.Metres).Max();
-        return new(centre + direction * reach, direction);
     }
 
     /// <summary>

@@ -95,7 +95,7 @@ sealed class HiddenScreensShots : ShotSet
         var step = game.Gameplay.m_CurrentProcedure!.m_ToolType;
         display.TimerToShowText(force: true);
         game.Wait(0.3f);
-        SaveScreen("longest-strip");
+        SaveScreen("forced-praise");
 
         display.ShowTool(ToolType.Tool3);
         display.EnableNextButton(animate: false);

@@ -10,6 +10,7 @@ sealed class LongestTextsShots : ShotSet
     protected override void Take()
     {
         LateLevel();
+        EveryStep();
         Vip();
         Rewards();
     }
@@ -50,6 +51,18 @@ sealed class LongestTextsShots : ShotSet
         SaveScreen("post");
         game.PlayUntil(() => day.m_AdCollectButton.IsRunning, seconds: 2000).Wait(1);
         SaveScreen("day-complete");
+    }
+
+    void EveryStep()
+    {
+        using var game = Start(level: 2).StartLevel();
+        var level = game.Data.m_LevelData;
+        level.m_Tools = [.. GameDataController.PlayableTools];
+        level.EarPlucking = level.tweezerEyebrows = level.EarWax = level.piercingNeedleCurve = 1;
+        game.Gameplay.m_toolProgressView.Show();
+        game.Manager.m_GamePlayView.levelProgressHandler.Initialize(level.m_Tools);
+        game.Wait(1);
+        SaveScreen("every-step");
     }
 
     void Vip()

@@ -47,9 +47,9 @@ public static class DecorationScreen
             buttonDeactive = new(0.86f, 0.82f, 0.9f, 0.7f),
         };
         var price = Face(ButtonStyle.Green,
-            Ui.Title("", x: 15, y: 3, size: 21, width: 72).Keep(out card.price),
-            Ui.Image(Sprites.Cash, 34, -36, 3).Keep(out card.cashIconObject),
-            Ui.Image(Sprites.Diamond, 28, -36, 3).Keep(out card.diamondIconObject));
+            Ui.Title("", x: 16, y: 3, size: 21, width: 66).Keep(out card.price),
+            Ui.Image(Sprites.Cash, 30, -37, 3).Keep(out card.cashIconObject),
+            Ui.Image(Sprites.Diamond, 26, -37, 3).Keep(out card.diamondIconObject));
         return Ui.Card(name, CardWidth, CardHeight,
                 Ui.Text(name, y: 72, size: 19, width: 116),
                 Ui.Well(FaceWidth, 68, Ui.Image(icon, 60).Keep(out card.buttonImage)).At(0, 24),

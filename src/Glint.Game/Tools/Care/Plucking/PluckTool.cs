@@ -58,6 +58,9 @@ public abstract class PluckTool : FollowingTool
         if (isSnapPending)
         {
             (isSnapPending, pulled) = (false, 0);
+
+            // A flight home after a reset would otherwise carry the catch along, to where nothing can reach it.
+            if (isAllSet) Tweening.Kill(m_Tool);
             m_ToolRigidbody.MoveTo(Target!.Position);
             Stages.Snap(Target);
         }

@@ -68,6 +68,22 @@ public sealed class CareStepTests : EngineTest
     }
 
     [Fact]
+    public void A_hair_caught_while_the_tweezer_flies_home_is_not_carried_out_of_reach()
+    {
+        using var game = BenchStep.Named("ear-tweezer").Open();
+        var tweezer = (EarHairTweezer)game.Tool!;
+        game.PlayUntil(() => tweezer.IsAttached);
+        var hair = tweezer.Target!;
+        var depth = hair.Position.Z;
+
+        game.Gameplay.ResetButtonClicked();
+        tweezer.TriggeredDetected(hair.Get<Collider>());
+        for (var i = 0; i < 40; i++) game.Hand.Nudge(new(1, 0));
+
+        Assert.Equal(depth, hair.Position.Z, tolerance: 0.2f);
+    }
+
+    [Fact]
     public void Resetting_the_brows_frees_the_tweezer_and_makes_the_new_hairs_pluckable()
     {
         using var game = BenchStep.Named("brow-tweezer").Open();

@@ -2,9 +2,7 @@ using Glint.Content.Screens;
 
 namespace Glint.Content.Piercing;
 
-/// <summary>
-/// A hand that acts out the next gesture when the player hesitates. It never gives the right jewel away.
-/// </summary>
+/// <summary>A hand that acts out the next gesture when the player hesitates.</summary>
 public sealed class GestureHint : Component
 {
     const float Period = 1.5f, Patience = 2.5f;
@@ -55,17 +53,29 @@ public sealed class GestureHint : Component
             NeedleTool { isPiercing: true } => Sideways(at + below, -1),
             NeedleTool { currentPoint: { } spot } needle => (needle.m_ToolRigidbody.Position, spot.Position),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
-                (gun.TrayInitPos, gun.TrayInitPos),
+                WantedJewel(gun) is { } stud ? (stud, stud) : Paging(gun),
             PiercingGun { TrayContainerParent.Active: true } gun =>
                 CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? (at, spot.Position) : null,
             PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
-                (placing.TrayInitPos, spot.Position),
+                WantedJewel(placing) is { } jewel ? (jewel, spot.Position) : Paging(placing),
             JewellaryMaking { TrayContainerParent.Active: true } making =>
                 making.TrayContainerParent.FindInTree<BrokenPieceModel>() is { } piece
                     ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition))
                     : null,
             _ => null,
         };
+    }
+
+    /// <summary>Where the jewel on the card lies, if it is on the tray that is showing.</summary>
+    static Vector3? WantedJewel(TrayTool tool) =>
+        tool.SlotOfRequest()?.Object.Position is { } place && tool.IsOnShownTray(place) ? place : null;
+
+    static (Vector3, Vector3)? Paging(TrayTool tool)
+    {
+        if (tool.SlotOfRequest() is not { } slot) return null;
+
+        var arrow = slot.Object.Position.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow;
+        return (arrow.Position, arrow.Position);
     }
 
     static (Vector3, Vector3) Sideways(Vector3 middle, int direction) =>

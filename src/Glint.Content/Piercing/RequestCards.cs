@@ -6,7 +6,7 @@ namespace Glint.Content.Piercing;
 public static class RequestCards
 {
     /// <summary>Cards lie in the top corner of the screen, on the side of the body part, clear of the work.</summary>
-    static readonly Vector2 Corner = new(106, 182);
+    static readonly Vector2 Corner = new(124, 168);
 
     const float Zoom = 1.15f;
 

@@ -91,9 +91,19 @@ public static class GameScene
         var (world, particles) = (wiring.World, wiring.Gameplay.m_ParticleController);
         wiring.Scenery.Holding(
             new SceneObject("Celebrations").With(particles).Holding(
-                Fx.Confetti(size: 3.2f).InFront().Keep(out particles.m_Confetti),
+                StepConfetti().Keep(out particles.m_Confetti),
                 Fx.DollarRain(screenWidth: 2.5f).InFront().At(0, -1.7f, -8).Keep(out particles.m_Dollars)),
             Fx.LikeBurst(size: 7).InFront().At(0, -1, -6).Hidden().Keep(out world.m_LikeBurstParticle),
             Fx.VipBurst(size: 9).InFront().At(0, -2, -6).Hidden().Keep(out world.m_VipBurstParticle));
+    }
+
+    /// <summary>The game sets it off at the world's origin, which is above the customer's head and out of view.</summary>
+    static SceneObject StepConfetti()
+    {
+        const float Size = 2.6f;
+        var confetti = Fx.Confetti(Size).InFront();
+        foreach (var emitter in confetti.FindAllInTree<ParticleEmitter>())
+            emitter.Offset += new Vector3(CameraRig.CentreX, -2.3f, 0) / Size;
+        return confetti;
     }
 }

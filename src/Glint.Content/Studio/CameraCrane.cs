@@ -14,7 +14,10 @@ public sealed class CameraCrane : Component
     static readonly Stance Overview = new(new(-26.5f, 17.6f, -32.5f), Pitch: 23.5f, Yaw: 48);
 
     /// <summary>How near the chair, along the floor, the pivot and the customer count as being at it.</summary>
-    const float PivotRange = 1, CustomerRange = 3;
+    const float PivotRange = 5, CustomerRange = 3;
+
+    /// <summary>With the pivot this near, the customer's view is wholly flat.</summary>
+    const float FlatRange = 0.6f;
 
     int roomLayers, customerLayers;
 
@@ -39,6 +42,7 @@ public sealed class CameraCrane : Component
     {
         Swing(Maths.Clamp01(Maths.Signed(Pivot.LocalEuler.Y) / CameraController.OverviewYaw));
         ShareLayers();
+        EaseIntoFlatView(Maths.Ramp(FlatRange, PivotRange, FromChair(Pivot)));
     }
 
     static float FromChair(SceneObject thing) => (thing.Position with { Y = 0 }).Length();
@@ -63,12 +67,25 @@ public sealed class CameraCrane : Component
     void ShareLayers()
     {
         var customer = GameConst.CurrentCharacter;
-        var isSeated = customer.Exists() && FromChair(customer.Object) < CustomerRange;
+        var isSeated = customer.Exists() && FromChair(customer.m_HeadControls.m_Head) < CustomerRange;
         var isInFront = FromChair(Pivot) < PivotRange;
         var borrowed = isInFront ? 0 : isSeated ? customerLayers : Layers.Mask(GameLayers.Chair);
         RoomCamera.LayerMask = roomLayers | borrowed;
         CustomerCamera.LayerMask = isInFront ? customerLayers : 0;
         CustomerCamera.Clearing = RoomCamera.IsRunning ? Clearing.DepthOnly : Clearing.ColourAndDepth;
         CustomerCamera.Background = Ground;
+    }
+
+    // The customer's camera takes over with the room's own perspective and sheds it gradually, so nothing jumps.
+    void EaseIntoFlatView(float perspective)
+    {
+        CustomerCamera.Projection = default;
+        if (perspective is <= 0 or >= 1) return;
+
+        // Scaled so that both views weigh the same at the chair.
+        var toChair = RoomCamera.WorldToScreen(Vector3.Zero).Z;
+        Matrix4x4.Invert(CustomerCamera.WorldToView, out var viewToWorld);
+        var roomView = viewToWorld * RoomCamera.WorldToView * RoomCamera.Projection * (1 / toChair);
+        CustomerCamera.Projection = Matrix4x4.Lerp(CustomerCamera.Projection, roomView, perspective);
     }
 }

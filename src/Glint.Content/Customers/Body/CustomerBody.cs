@@ -41,9 +41,9 @@ public sealed class CustomerBody
         poser.FloorShadow = FloorShadow.ToObject("Floor shadow");
         poser.Clothes = clothes.Get<MeshRenderer>();
         Animator = CustomerAnimator.Create();
-        Root = new SceneObject("Customer").Scaled(1 / Physique.Metres)
-            .With(Animator, poser)
-            .Holding([new SceneObject("Skeleton").Holding(joints), clothes, .. shoes, poser.FloorShadow]);
+        Root = new SceneObject("Customer").Scaled(1 / Physique.Metres).With(Animator, poser).Holding(
+            new SceneObject("Figure").Holding(
+                [new SceneObject("Skeleton").Holding(joints), clothes, .. shoes, poser.FloorShadow]));
         foreach (var track in Enumerable.Range(0, BodyPose.TrackCount))
             poser.Pose.Values[track] = Idles.Still.Sample(track, 0) ?? default;
         poser.Solve();
@@ -81,6 +81,7 @@ public sealed class CustomerBody
         rig.braceletContainer = Around("Bracelet", Bone.Wrist, body.AlongArm(Physique.ArmLength - 0.2f));
         rig.ringContainer = Around("Ring", Bone.Ring, Vector3.Lerp(body[Bone.Ring], body[Bone.RingTip], 0.62f));
 
+        Root.Child("Figure")!.Add(new WaitsInChair { Customer = rig });
         Root.Add(new CharacterAnimationEventHandler { CharacterControls = rig });
         rig.Object.Add(Clothes(rig));
     }

@@ -21,9 +21,9 @@ public static class InLevelScreen
         return view.m_UIObject = view.m_UIContainer = Ui.Screen("In level",
             Ui.Title("LEVEL 1", size: 24, width: 240).Placed(225, 32).Keep(out view.m_LevelText),
             Ui.IconButton(Blue, Sprites.Named("icon-reset"), size: 46).Placed(414, 34).Keep(out view.m_ResetButton),
-            AngerMeter(view).Scaled(0.75f).Placed(22, 440),
+            AngerMeter(view).Placed(76, 33),
             ToolPanels.Build(view),
-            ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 780),
+            ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 736),
             MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 658).Hidden(),
             Ui.Button(Green, "NEXT", width: 128, height: 56).Placed(374, 560)
                 .Keep(out view.m_NextButton).Keep(out view.m_NextButtonText).Hidden(),
@@ -44,8 +44,8 @@ public static class InLevelScreen
     });
 
     static SceneObject AngerMeter(GameplayView view) => Ui.Group("Anger",
-        Ui.Bar(Pink, 150, 22, out view.AngerFiller).Tilted(90),
-        Ui.Image(Sprites.EmoticonAngry, 36, y: 82));
+        Ui.Bar(Pink, 76, 16, out view.AngerFiller),
+        Ui.Image(Sprites.EmoticonPain, 32, x: -44));
 
     static SceneObject ComingTools(GameplayView view) => Ui.Group("Coming tools",
         Ui.Image(Sprites.StepCurrent, 44, -22).Holding(Ui.Image(null, 32).Keep(out view.CurrentTool)),

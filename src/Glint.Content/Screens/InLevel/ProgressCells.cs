@@ -3,6 +3,7 @@ namespace Glint.Content.Screens;
 /// <summary>The row at the foot of the screen, with a cell for each procedure of the level.</summary>
 public static class ProgressCells
 {
+    /// <summary>A single cell would tell nothing, so the row only shows from two.</summary>
     public static SceneObject Build(LevelProgressHandlerV2 row)
     {
         row.toolsFillIcons = ToolIcons.ByProcedure;
@@ -12,7 +13,7 @@ public static class ProgressCells
                 Ui.Plate(Sprites.Rounded(5), 0, 10).Tinted(Ui.Ink with { A = 0.8f }).Keep(out row.line),
                 Ui.Row("Cells", 0, 56, 14).Set<UiRow>(layout => layout.FitsWidth = true)
                     .Keep(out row.progressCellsContainer))
-            .Scaled(0.62f).With(row);
+            .Scaled(0.62f).With(row, new ShownWhile(() => row.Tiles.Count > 1));
     }
 
     /// <summary>The older look of the same row.</summary>

@@ -3,7 +3,7 @@ namespace Glint.Content.Screens;
 /// <summary>The panel that rises with each tool, and says in a line what to do with it.</summary>
 public static class ToolPanels
 {
-    const float PanelY = -343;
+    const float PanelY = -372;
 
     static readonly Dictionary<ToolType, string> Hints = new()
     {
@@ -50,16 +50,21 @@ public static class ToolPanels
     {
         SceneObject[] steps =
         [
-            Hint("Mark the spots on the card"),
-            Hint("Reach the mark, then push"),
-            Hint("Reach the mark, then twist"),
-            Hint("Load the stud and aim the gun"),
+            Hint("Let go on the card's green spot"),
+            NeedleHint("Now push it through"),
+            NeedleHint("Now drag left to twist it in"),
+            Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null }
+                ? "Hold the gun on the mark"
+                : "Click the card's stud in the tray"),
             Hint(() => ToolInHand is JewellaryMaking
-                ? "Fit the pieces together"
-                : "Pick the jewel and put it on"),
+                ? "Drag each piece to its outline"
+                : "Drag the card's jewel to the hole"),
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
+
+    static SceneObject NeedleHint(string oncePosed) =>
+        Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : "Drag the tip to the mark");
 
     static SceneObject Hint(Func<string> words) =>
         Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));

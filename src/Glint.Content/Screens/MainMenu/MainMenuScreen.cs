@@ -44,13 +44,16 @@ public static partial class MainMenuScreen
     }
 
     /// <summary>A soft blot on the floor, in world space, which the menu moves along with the customer.</summary>
-    public static SceneObject CustomerShadow(MainMenuView view) => new SceneObject("Customer's shadow")
-        .With(new SpriteRenderer(Sprites.Glow, 6.5f) { Colour = Ui.Ink with { A = 0.55f } })
-        .At(-9, -10.9f).Turned(90, 0, 0).Keep(out view.Refs.m_Shadow);
+    public static SceneObject CustomerShadow(MainMenuView view)
+    {
+        var blot = new SpriteRenderer(Sprites.Glow, 6.5f) { Colour = Ui.Ink with { A = 0.55f } };
+        return new SceneObject("Customer's shadow").With(blot, new Follow(() => blot.Enabled = !view.IsCustomerWaiting))
+            .At(-9, -10.9f).Turned(90, 0, 0).Keep(out view.Refs.m_Shadow);
+    }
 
     /// <summary>What only makes sense for an ordinary customer comes and goes with the day's dots.</summary>
     static SceneObject OrdinaryOffer(MainMenuRefs refs) => Ui.Screen("Day",
-        Ui.Title("LEVEL 1", size: 29, width: 142).With(new PopIn()).Placed(225, 40).Keep(out refs.m_LevelText),
+        Ui.Title("LEVEL 1", size: 27, width: 124).With(new PopIn()).Placed(225, 40).Keep(out refs.m_LevelText),
         DayTrack(refs).With(new PopIn()).Placed(225, 98),
         SideButton(Sprites.IconLevels, "Levels").Placed(44, 330).Keep(out refs.m_LevelsScreenButton),
         SideButton(Sprites.IconGallery, "Gallery").Placed(44, 414).Keep(out refs.m_GalleryButton),

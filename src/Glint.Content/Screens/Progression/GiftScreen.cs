@@ -40,7 +40,7 @@ public static class GiftScreen
             new SceneObject("Wobble").Holding(new SceneObject("Tilt").Turned(-17, 0, 0).Holding(
                 new SceneObject("Lid downwards").Turned(90, 32, 0).Holding(
                     Box.Value.ToObject("Box"),
-                    new SceneObject("Lid").Holding(Lid.Value.ToObject("Loose lid")).Keep(out refs.m_GiftBoxLid)))));
+                    FlyingLid().Keep(out refs.m_GiftBoxLid)))));
         refs.m_GiftBoxAnimator = gift.OnLayer(Layers.UI).Add(new Animator(Idle, Open));
 
         view.m_UIObject = view.m_UIContainer = Ui.Screen("Gift pack",
@@ -66,6 +66,20 @@ public static class GiftScreen
         return Ui.Screen("Gift screen", view.m_UIObject,
             Ui.Group("Prize").Scaled(PrizeUnit).With(view),
             Fx.Confetti(size: 520).OnLayer(Layers.UI).At(0, 40).Keep(out refs.m_Confetti));
+    }
+
+    /// <summary>The game flings the lid ten screens up. The model trails behind, tumbling, to be seen going.</summary>
+    static SceneObject FlyingLid()
+    {
+        const float ShareOfFlight = 0.16f, DegreesPerUnit = 0.05f;
+        var trailing = new SceneObject("Trailing").Holding(Lid.Value.ToObject("Loose lid"));
+        var lid = new SceneObject("Lid").Holding(trailing);
+        return lid.With(new Follow(() =>
+        {
+            var flown = lid.LocalPosition + Vector3.UnitZ * LidLift;
+            trailing.LocalPosition = flown * (ShareOfFlight - 1);
+            trailing.LocalEuler = new Vector3(0, 1, 1) * flown.Length() * DegreesPerUnit;
+        }));
     }
 
     // The game raises the lid along its -z.

@@ -15,7 +15,7 @@ public sealed partial class MainMenuView
     Routine? walkIn, IdleFaceAnimRoutine;
 
     /// <summary>Beside the chair, with no walk-in under way.</summary>
-    bool isCustomerWaiting;
+    public bool IsCustomerWaiting { get; private set; }
 
     /// <summary>Seats the customer at once, and starts the level on the next frame.</summary>
     public void StartNextLevel() => StartRoutine(PlayCharacterSittingAnimation());
@@ -66,12 +66,12 @@ public sealed partial class MainMenuView
         StraightenChair();
         Refs.m_Shadow.LocalPosition = ShadowBesideChair;
         (characterGameobject.LocalPosition, characterGameobject.Euler) = (BesideChair, FacingChair);
-        isCustomerWaiting = true;
+        IsCustomerWaiting = true;
     }
 
     void SeatCustomer()
     {
-        isCustomerWaiting = false;
+        IsCustomerWaiting = false;
         characterAnimator.SetLayerWeight(FaceLayer, 0);
         Refs.m_Shadow.LocalPosition = ShadowAtChair;
         (characterGameobject.LocalPosition, characterGameobject.Euler) = (Vector3.Zero, FacingCamera);
@@ -79,7 +79,7 @@ public sealed partial class MainMenuView
 
     void CharacterIn()
     {
-        isCustomerWaiting = false;
+        IsCustomerWaiting = false;
         characterAnimator.SetLayerWeight(FaceLayer, 0);
         HideAllControls();
         walkIn?.Stop();

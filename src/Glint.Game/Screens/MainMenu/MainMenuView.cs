@@ -77,7 +77,7 @@ public sealed partial class MainMenuView : BaseUIScreen
         m_UIObject.Active = true;
 
         // A first visit to the decoration screen ends on a view of the chair, which must not be empty.
-        if (isCustomerWaiting && !m_CameraController.isSaloonView) SeatCustomer();
+        if (IsCustomerWaiting && !m_CameraController.isSaloonView) SeatCustomer();
     }
 
     /// <summary>Returns from the decoration screen to a customer who is already here.</summary>
@@ -96,7 +96,7 @@ public sealed partial class MainMenuView : BaseUIScreen
     {
         isLeaving = true;
         walkIn?.Stop();
-        if (isCustomerWaiting) SeatCustomer();
+        if (IsCustomerWaiting) SeatCustomer();
         RotateChairBack(1);
         Refs.m_StartBtnText.Object.SetLocalPositionY(11);
         HideStartControls();

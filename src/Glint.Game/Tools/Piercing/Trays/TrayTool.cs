@@ -41,6 +41,16 @@ public abstract class TrayTool : TrayRowTool
 
     public List<EaringDataNew> GetEaringsDataForTray() => [.. levelData.TrayItemsFor(earringPlacement)];
 
+    /// <summary>The slot that holds the jewel on the card, unless it has been taken out.</summary>
+    public Slot? SlotOfRequest()
+    {
+        var (items, request) = (GetEaringsDataForTray(), earingDatas.ElementAtOrDefault(currentIndex));
+        return trayPointsNew.Select(point => point.Get<Slot>()).FirstOrDefault(slot =>
+            slot.Jewel is not null && request?.IsSameJewelAs(items.ElementAtOrDefault(slot.Index) ?? new()) == true);
+    }
+
+    public bool IsOnShownTray(Vector3 place) => Math.Abs(place.X - TrayInitPos.X) < trayOffset / 2;
+
     public void InitArrowsForTray()
     {
         Tweening.Kill(TrayContainer);

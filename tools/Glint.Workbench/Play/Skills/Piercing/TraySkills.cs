@@ -13,17 +13,15 @@ public abstract class TraySkill<TTool> : ToolSkill<TTool> where TTool : TrayTool
     /// <summary>Where to touch the chosen jewel, or null if this move went on turning to its tray.</summary>
     protected Vector2? Choose(TrayTool tool)
     {
-        var (items, request) = (tool.GetEaringsDataForTray(), tool.earingDatas.ElementAtOrDefault(tool.currentIndex));
         var slots = tool.trayPointsNew.Select(slot => slot.Get<Slot>()).Where(slot => slot.Jewel is not null).ToList();
         var chosen = IsWrong || Hand.Slips(0.25)
             ? slots.FindLast(slot => !slot.Jewel!.isCorrect)
-            : slots.Find(slot => request?.IsSameJewelAs(items.ElementAtOrDefault(slot.Index) ?? new()) == true);
+            : tool.SlotOfRequest();
         var place = (chosen ?? slots[0]).Object.Position;
 
-        var aside = place.X - tool.TrayInitPos.X;
-        if (Math.Abs(aside) < tool.trayOffset / 2) return Hand.ScreenOf(place) + Hand.Miss(60);
+        if (tool.IsOnShownTray(place)) return Hand.ScreenOf(place) + Hand.Miss(60);
 
-        Hand.Tap(Hand.ScreenOf((aside > 0 ? tool.RightArrow : tool.LeftArrow).Position));
+        Hand.Tap(Hand.ScreenOf((place.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow).Position));
         return null;
     }
 }

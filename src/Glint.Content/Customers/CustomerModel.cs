@@ -11,12 +11,16 @@ public static class CustomerModel
     /// <summary>Puts her in the middle of the play view, whose camera stands a little to the right.</summary>
     const float CentreX = -0.15f;
 
+    /// <summary>She turns against the spray's drag. Any faster, and a spot runs away from under the ring.</summary>
+    const float TurnRate = 3;
+
     public static SceneObject Build(Person person)
     {
         var head = new CustomerHead(person.Look);
         var body = new CustomerBody(person.Outfit, head.Materials.Skin);
         var rig = person.Look.IsMale ? new MaleCharacterControls() : new CharacterControls();
         (rig.gender, rig.type, rig.characterTransform, rig.centerX) = (person.Gender, person.Type, body.Root, CentreX);
+        rig.rotationSpeed = TurnRate;
 
         // The rules read her height and the shape of her nose from the name.
         body.Root.Named($"{person.Name} long {person.Look.Shape.NoseNumber}")

@@ -12,6 +12,9 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
     const int Pixels = 256, OwnLayer = 30;
     const float BadgeSize = 64, Radius = BadgeSize / 2;
 
+    /// <summary>With less room around it, a plain hoop looks like the rim of an empty badge.</summary>
+    const float Margin = 1.36f;
+
     static readonly Colour Velvet = Colour.Hex(0x9A6CC0);
 
     readonly Sprite?[] made = new Sprite?[designs.Length];
@@ -34,7 +37,7 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
             LayerMask = Layers.Mask(OwnLayer),
             Background = Velvet,
             IsOrthographic = true,
-            Size = reach * 1.15f,
+            Size = reach * Margin,
         });
         var sitter = Stage.Add(model.ToObject().OnLayer(OwnLayer));
         camera.Render();

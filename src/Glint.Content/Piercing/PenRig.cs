@@ -10,8 +10,11 @@ public static class PenRig
 
     const float Scale = PiercingPointer.TOOL_SCALE;
 
+    /// <summary>Held from below, so that after one mark the barrel does not lie over the next spots up the ear.</summary>
+    const float Lean = -112;
+
     public static Lazy<Model> Model { get; } = new(() =>
-        PiercingTools.MarkerPen().Baked(1).TurnY(180).TurnX(-25).TurnZ(-42).Scale(0.05 / Scale).ToModel());
+        PiercingTools.MarkerPen().Baked(1).TurnY(180).TurnX(-25).TurnZ(Lean).Scale(0.05 / Scale).ToModel());
 
     public static PiercingPointer Build(Camera uiCamera)
     {

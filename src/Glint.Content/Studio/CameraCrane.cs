@@ -67,7 +67,8 @@ public sealed class CameraCrane : Component
     void ShareLayers()
     {
         var customer = GameConst.CurrentCharacter;
-        var isSeated = customer.Exists() && FromChair(customer.m_HeadControls.m_Head) < CustomerRange;
+        var isSeated = customer.Exists()
+            && (FromChair(customer.Object) < CustomerRange || GameManager.Instance.m_MainMenuView.IsCustomerWaiting);
         var isInFront = FromChair(Pivot) < PivotRange;
         var borrowed = isInFront ? 0 : isSeated ? customerLayers : Layers.Mask(GameLayers.Chair);
         RoomCamera.LayerMask = roomLayers | borrowed;

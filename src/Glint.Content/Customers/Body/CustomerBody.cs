@@ -81,7 +81,7 @@ public sealed class CustomerBody
         rig.braceletContainer = Around("Bracelet", Bone.Wrist, body.AlongArm(Physique.ArmLength - 0.2f));
         rig.ringContainer = Around("Ring", Bone.Ring, Vector3.Lerp(body[Bone.Ring], body[Bone.RingTip], 0.62f));
 
-        Root.Child("Figure")!.Add(new WaitsInChair { Customer = rig });
+        Root.Add(new WaitsInChair { Customer = rig, Figure = Root.Child("Figure")! });
         Root.Add(new CharacterAnimationEventHandler { CharacterControls = rig });
         rig.Object.Add(Clothes(rig));
     }

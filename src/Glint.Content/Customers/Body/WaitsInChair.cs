@@ -7,17 +7,19 @@ namespace Glint.Content.Customers;
 public sealed class WaitsInChair : Component
 {
     public CharacterControls Customer = null!;
+    public SceneObject Figure = null!;
 
     bool isDisplaced;
 
+    public bool IsWaiting => Customer == GameConst.CurrentCharacter
+        && GameManager.Instance is { m_MainMenuView.IsCustomerWaiting: true } game
+        && Object.Parent == game.m_Gameplay.m_GameplayWorldRefs.m_CharactersContainer;
+
     protected override void OnLateUpdate()
     {
-        var place = Customer == GameConst.CurrentCharacter && GameManager.Instance.m_MainMenuView.IsCustomerWaiting
-            ? GameManager.Instance.m_Gameplay.m_GameplayWorldRefs.m_CharactersContainer
-            : null;
-        if (place is not null && Customer.characterTransform.Parent == place)
-            (Object.Position, Object.Rotation, isDisplaced) = (place.Position, place.Rotation, true);
+        if (IsWaiting)
+            (Figure.Position, Figure.Rotation, isDisplaced) = (Object.Parent!.Position, Object.Parent.Rotation, true);
         else if (isDisplaced)
-            (Object.LocalPosition, Object.LocalRotation, isDisplaced) = (Vector3.Zero, Quaternion.Identity, false);
+            (Figure.LocalPosition, Figure.LocalRotation, isDisplaced) = (Vector3.Zero, Quaternion.Identity, false);
     }
 }

@@ -23,7 +23,7 @@ public static class InLevelScreen
             Ui.IconButton(Blue, Sprites.Named("icon-reset"), size: 46).Placed(414, 34).Keep(out view.m_ResetButton),
             AngerMeter(view).Placed(76, 33),
             ToolPanels.Build(view),
-            ProgressCells.Build(view.levelProgressHandler = new()).Placed(225, 736),
+            ProgressCells.Build(view.levelProgressHandler = new()).Placed(84, 734),
             MakeUpPanel.Build(view.m_MakeupView = new()).Placed(225, 658).Hidden(),
             Ui.Button(Green, "NEXT", width: 128, height: 56).Placed(374, 560)
                 .Keep(out view.m_NextButton).Keep(out view.m_NextButtonText).Hidden(),

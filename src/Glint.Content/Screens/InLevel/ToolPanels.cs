@@ -29,7 +29,7 @@ public static class ToolPanels
             ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
                 ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
             ToolType.Tool14 => Ui.Group($"{tool}", Hint(() =>
-                ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Spray the sore spots")),
+                ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Hold the ring on each sore spot")),
             ToolType.Tool11 => PiercingPanel(),
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),

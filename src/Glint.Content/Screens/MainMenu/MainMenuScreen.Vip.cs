@@ -8,7 +8,7 @@ public static partial class MainMenuScreen
 
     /// <summary>
     /// Dims the room and lights it from behind the star. Being on a canvas of the room's own camera, it is drawn before
-    /// the customer is. The overview has nobody in the chair, so there the room stays lit.
+    /// the customer is. In the overview that camera draws her too, so there the room stays lit.
     /// </summary>
     public static SceneObject VipStage(MainMenuView view, CameraController cameras)
     {

@@ -37,7 +37,7 @@ public static class CustomerAnimator
     static readonly Clip[] Delights = [.. Reactions.Delights.Select((one, i) => Play($"KZG_situp_new_{i + 1}", one))];
 
     static readonly Clip Wait = new(Waiting, Idles.Calm.Duration * Idles.Standing.Duration, (pose, time) =>
-        BodyPoser.Perform(pose, Math.Abs(pose.Root.Position.X) > ChairReach ? Idles.Standing : Idles.Calm, time))
+        BodyPoser.Perform(pose, IsInTheWings(pose.Root) ? Idles.Standing : Idles.Calm, time))
     {
         Loops = true,
     };
@@ -54,6 +54,9 @@ public static class CustomerAnimator
         [.. Transitions()]);
 
     public static Animator Create() => new(BodyLayer, FaceLayer.Create());
+
+    static bool IsInTheWings(SceneObject root) =>
+        Math.Abs(root.Position.X) > ChairReach && root.Find<WaitsInChair>() is not { IsWaiting: true };
 
     static Clip Play(string name, Choreography motion) =>
         new(name, motion.Duration, (pose, time) => BodyPoser.Perform(pose, motion, time)) { Loops = motion.Loops };

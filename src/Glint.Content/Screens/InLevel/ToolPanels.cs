@@ -29,7 +29,7 @@ public static class ToolPanels
             ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
                 ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
             ToolType.Tool14 => Ui.Group($"{tool}", Hint(() =>
-                ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Hold the ring on each sore spot")),
+                ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Hold the spray on each sore spot")),
             ToolType.Tool11 => PiercingPanel(),
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),
@@ -53,7 +53,7 @@ public static class ToolPanels
             Hint("Let go on the card's green spot"),
             NeedleHint("Now push it through"),
             NeedleHint("Now drag left to twist it in"),
-            Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null }
+            Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true }
                 ? "Hold the gun on the mark"
                 : "Click the card's stud in the tray"),
             Hint(() => ToolInHand is JewellaryMaking

@@ -46,7 +46,7 @@ public static class JewelCatalogue
         Mounting.BrowBar => -0.035f,
         Mounting.NoseStud => -0.035f,
         Mounting.LipStud => 0.01f,
-        Mounting.LipRing => 0.026f,
+        Mounting.LipRing => 0.008f,
         _ => 0.012f,
     };
 }

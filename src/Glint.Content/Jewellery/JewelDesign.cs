@@ -33,7 +33,7 @@ public sealed class JewelDesign(Mounting mounting, Func<Shape> draw)
         Mounting.BrowRing => shape.Up(4).TurnY(-20),
 
         // The lip stands out below the hole, and the ring has to lie on it.
-        Mounting.LipRing => shape.TurnX(-22),
+        Mounting.LipRing => shape.TurnX(-34),
         _ => shape,
     };
 }

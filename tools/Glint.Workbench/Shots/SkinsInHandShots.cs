@@ -3,7 +3,7 @@ using Glint.Workbench.Steps;
 
 namespace Glint.Workbench.Shots;
 
-/// <summary>Each skinned tool at work, in its own colours and in the two skins that gifts bring.</summary>
+/// <summary>Each skinned tool at work, in the two skins that gifts bring.</summary>
 sealed class SkinsInHandShots : ShotSet
 {
     static readonly string[] Steps =
@@ -14,23 +14,24 @@ sealed class SkinsInHandShots : ShotSet
 
     protected override void Take()
     {
-        var skins = Steps.Zip(Enum.GetValues<SkinnedTool>(), InHand).ToList();
-        SaveSheet("first-five", ByRows(skins[..5]), columns: 5, cellWidth: 300);
-        SaveSheet("last-five", ByRows(skins[5..]), columns: 5, cellWidth: 300);
+        for (var skin = 1; skin <= 2; skin++)
+        {
+            var tools = Steps.Zip(Enum.GetValues<SkinnedTool>(), (step, tool) => InHand(step, tool, skin));
+            SaveSheet($"skin-{skin}", tools, columns: 5, cellWidth: 360);
+        }
     }
 
-    static IEnumerable<(string, Texture)> ByRows(List<(string, Texture)[]> tools) =>
-        Enumerable.Range(0, 3).SelectMany(skin => tools.Select(tool => tool[skin]));
-
-    (string, Texture)[] InHand(string step, SkinnedTool tool)
+    (string, Texture) InHand(string name, SkinnedTool tool, int skin)
     {
-        using var game = BenchStep.Named(step).Open(Seed);
-        game.Wait(3.5f);
-        var look = tool.Look();
-        return Array.ConvertAll(look.Textures, texture =>
+        var step = BenchStep.Named(name) with
         {
-            look.Material.Texture = texture;
-            return (look.Name, Screen());
-        });
+            BeforeLaunch = () => Preferences.SetInt(ToolSkinsData.GetPrefString((int)tool, skin), 1),
+        };
+        using var game = step.Open(Seed);
+
+        // Blackheads begin with a strip, which has no skins.
+        if (tool == SkinnedTool.BlackheadTweezer) game.PlayUntil(() => game.Tool is PluckTool { Strain: > 0 });
+        game.Wait(3.5f);
+        return (tool.Look().Name, Screen());
     }
 }

@@ -23,8 +23,8 @@ vec4 surface() {
     if (seed > 1.5) {
         across = 2.0 * fract(across) - 1.0;
         seed -= 2.0;
-        n = normalize(n + cross(n, extraDirection) * across * 0.55);
-        dye *= 1.08 - 0.4 * across * across * across * across;
+        n = normalize(n + cross(n, extraDirection) * across * 0.32);
+        dye *= 1.1 - 0.3 * across * across;
     }
 
     float s = across * 4.0 + seed * 40.0;

@@ -37,6 +37,9 @@ public sealed class Font(SKTypeface typeface)
     /// <summary>How much further the pen moves between two characters, in ems; mostly less.</summary>
     internal float Kern(string first, string second) => kerns.GetOrAdd((first, second), _ =>
     {
+        // Outlines already eat into the spaces between words.
+        if (first == " " || second == " ") return 0;
+
         using var font = AtSize(MeasuringSize);
         return font.GetGlyphs(first + second) is [var left, var right] ? kerning.Between(left, right) : 0;
     });

@@ -23,11 +23,12 @@ public class BodyTests : EngineTest
     }
 
     [Theory]
-    [InlineData(9)]
-    [InlineData(11.8f)]
-    public void A_planted_foot_does_not_slide_at_the_speeds_of_coming_and_going(float speed)
+    [InlineData(9, false)]
+    [InlineData(11.8f, false)]
+    [InlineData(9, true)]
+    public void A_planted_foot_does_not_slide_at_the_speeds_of_coming_and_going(float speed, bool isMale)
     {
-        var body = Spawn();
+        var body = Spawn(isMale);
         SceneObject[] toes = [.. body.Root.Tree().Where(bone => bone.Name.EndsWith("Toe"))];
         body.Root.Turned(0, 90, 0);
         body.Animator.Play(CustomerAnimator.Walk);
@@ -75,6 +76,15 @@ public class BodyTests : EngineTest
         animator.Play("KZG_situp_11");
         RunSeconds(1.8f);
         Assert.Equal(walk, animator.Current().Name);
+    }
+
+    [Fact]
+    public void No_two_everyday_cuts_can_come_in_the_same_shirt()
+    {
+        Outfit[] cuts = [.. Outfits.Women, .. Outfits.Men];
+
+        Assert.All(cuts, cut => Assert.NotEmpty(cut.ShirtNumbers));
+        Assert.Distinct(cuts.SelectMany(cut => cut.ShirtNumbers));
     }
 
     static CustomerBody Spawn(bool isMale = false)

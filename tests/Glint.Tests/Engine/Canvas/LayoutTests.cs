@@ -97,4 +97,18 @@ public class LayoutTests : CanvasTest
         Assert.Equal(natural, new TextBlock($"<color=yellow>{Words}</color>", style, default).Size.X);
         Assert.Equal(natural / 2, new TextBlock($"<size=10>{Words}</size>", style, default).Size.X, 0.01f);
     }
+
+    [Theory]
+    [InlineData("AV", true)]
+    [InlineData("To", true)]
+    [InlineData("HH", false)]
+    [InlineData("♥A", false)]
+    public void Letters_that_lean_into_each_other_are_kerned(string pair, bool isCloser)
+    {
+        static float Width(string text) => new TextBlock(text, Lettering.OnPaper(100), default).Size.X;
+
+        var saved = Width(pair[..1]) + Width(pair[1..]) - Width(pair);
+
+        Assert.InRange(saved, isCloser ? 2 : -0.5f, isCloser ? 20 : 0.5f);
+    }
 }

@@ -3,7 +3,7 @@ using static System.MathF;
 namespace Glint.Content.Customers;
 
 /// <summary>The axis that a face's texture is wrapped around.</summary>
-enum Wrap { Trunk, Arm, Leg, Skirt }
+enum Wrap { Trunk, Arm, Leg, Skirt, Neck }
 
 readonly record struct CagePoint(Vector3 Position, Weights Weights);
 

@@ -95,6 +95,7 @@ sealed class Sewing(Outfit outfit)
             Wrap.Arm => new(
                 Atan2(Abs(arm.Z), Vector3.Dot(arm, Physique.ArmOutward)) * 0.33f, -Vector3.Dot(arm, Physique.ArmAxis)),
             Wrap.Leg => new(Atan2(Abs(p.Z), p.X - outfit.Physique.LegX) * 0.48f, p.Y),
+            Wrap.Neck => new(Atan2(p.X, Abs(p.Z)) * 0.42f, p.Y),
             Wrap.Skirt => new(Atan2(p.X, Abs(p.Z) * 1.2f) * new Vector2(p.X * 0.85f, p.Z * 1.2f).Length(), p.Y),
 
             // The shoulders lie nearly level, so there the pattern also runs from front to back.

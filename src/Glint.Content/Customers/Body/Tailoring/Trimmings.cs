@@ -161,9 +161,10 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        Patch(Slot.Trim, 0.07f, 16, [new(0, 10.38f), new(0, 9.4f)], [new(0.09f, 10.38f), new(0.09f, 9.4f)]);
+        float top = body.By(10.44f, 10.5f);
+        Patch(Slot.Trim, 0.09f, 16, [new(0, top), new(0, 9.4f)], [new(0.09f, top), new(0.09f, 9.4f)]);
         cage.Mirror();
-        Buttons(Slot.Metal, 0.04f, 10.2f, 9.9f, 9.6f);
+        Buttons(Slot.Metal, 0.04f, top - 0.09f, 10.1f, 9.85f, 9.6f);
     }
 
     void Necklace()
@@ -177,7 +178,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     {
         foreach (float y in heights)
         {
-            Stud(slot, new(0, y), new(radius), 0.075f);
+            Stud(slot, new(0, y), new(radius), 0.09f);
         }
     }
 }

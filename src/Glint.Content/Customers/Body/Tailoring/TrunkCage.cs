@@ -155,7 +155,7 @@ sealed class TrunkCage(Physique body, Outfit outfit)
         (float, float)[] fold = [(10.86f, 0.03f), (10.86f, 0.13f), (10.56f, 0.17f), (10.36f, 0.2f), (10.25f, 0)];
         foreach ((float y, float ease) in fold)
         {
-            row = Trunk(row, Band(y, ease), Slot.Top);
+            row = cage.Span(row, Add(Band(y, ease)), Slot.Top, Wrap.Neck);
         }
 
         Vector3[] Band(float y, float ease) => Oval(y, neck + ease, neck + ease, -neck - ease - 0.03f, 0.22f);

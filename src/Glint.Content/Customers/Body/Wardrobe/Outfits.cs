@@ -68,7 +68,7 @@ public static class Outfits
             HemHeight = 1.6f, Trimmings = Trimming.None,
         },
         Skirt.In(4, 16) with { Neckline = Neckline.Crew, Trimmings = Trimming.PetalCollar },
-        Jeans.In(5, 17) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f },
+        Jeans.In(5, 17) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.35f },
         Jeans.In(8, 18) with { Neckline = Neckline.Crew, Belt = null, Trimmings = Trimming.Braces },
         Skirt.In(6, 19) with { Trimmings = Trimming.Bow, Accent = White, SleevePuff = 0.1f },
         Jeans.In(9, 20) with
@@ -89,10 +89,10 @@ public static class Outfits
         Polo.In(24, 23),
         Polo.In(10, 25) with { Trim = null, SleeveLength = 2.75f, WaistHeight = 7.45f, Belt = Tan },
         Polo.In(26) with { Neckline = Neckline.Crew, Trimmings = Trimming.None },
-        Polo.In(27) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.5f, Trimmings = Trimming.None },
+        Polo.In(27) with { Trim = null, Neckline = Neckline.Roll, SleeveLength = 3.35f, Trimmings = Trimming.None },
         Polo.In(28, 29) with
         {
-            Trim = null, Neckline = Neckline.Scoop, SleeveLength = 3.5f, WaistHeight = 6.7f,
+            Trim = null, Neckline = Neckline.Scoop, SleeveLength = 3.35f, WaistHeight = 6.7f,
             Trimmings = Trimming.Blazer,
         },
         Polo.In(30) with { Neckline = Neckline.Vee, Trimmings = Trimming.None },

@@ -35,7 +35,7 @@ static class CurlyHair
     public static void Short(HairBuilder hair)
     {
         Vector3 centre = new(0, 0.56f, -0.08f), radii = new(0.74f, 0.64f, 0.83f);
-        hair.Core(centre, radii * 0.95f);
+        hair.Core(centre + new Vector3(0, 0.04f, -0.04f), radii * 0.88f);
         hair.Curls(centre, radii, count: 260, size: 0.115f, point => point.Y > 0.56f + 0.22f * point.Z);
         hair.InFront(() => AlongHairline(hair, FacePlan.Male, reach: 46, count: 11, above: 3, size: 0.095f));
     }

@@ -16,6 +16,17 @@ static class Fringes
             On(130, -10, 0.03f),
         ]));
 
+    /// <summary>The same, but rising behind the ear with the rest of the hair instead of falling across it.</summary>
+    public static void TemplesDrawnUp(HairBuilder hair) => hair.InFront(() => hair.Pair(3, new(0.1f, 0.04f, 0.8f),
+        [
+            On(26, 43, 0), On(48, 25, 0.03f), On(64, 3, 0.035f), On(84, -3, 0.035f), On(112, 0, 0.07f),
+            On(138, 22, 0.08f), On(164, 48, 0.04f),
+        ],
+        [
+            On(30, 50, 0), On(54, 34, 0.06f), On(70, 15, 0.07f), On(88, 7, 0.07f), On(112, 11, 0.08f),
+            On(136, 30, 0.08f), On(166, 52, 0.04f),
+        ]));
+
     /// <summary>Two loose locks across the forehead, which break up the outline of a helmet.</summary>
     public static void Swept(HairBuilder hair) => hair.InFront(() =>
     {

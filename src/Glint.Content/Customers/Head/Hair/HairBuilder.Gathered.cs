@@ -56,11 +56,11 @@ public sealed partial class HairBuilder
             Vector3 Path(float t)
             {
                 var (point, angle) = (BSpline.At(curve, t), phase + Tau * turns * t);
-                return point.AsVector3() + new Vector3(0.62f * Sin(angle), 0, 0.36f * Sin(2 * angle)) * point.W;
+                return point.AsVector3() + new Vector3(0.62f * Sin(angle), 0, 0.3f * Sin(2 * angle)) * point.W;
             }
 
             Vector2 Size(float t) => new Vector2(0.56f, 0.46f) * BSpline.At(curve, t).W;
-            sheet.Sweep((int)(turns * 22), 10, Path, Size, _ => Vector3.UnitZ, NextSeed());
+            sheet.Sweep((int)(turns * 32), 8, Path, Size, _ => Vector3.UnitZ, NextSeed());
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class HairBuilder
 
         // The close-ups are all of the ears, and nobody looks at the back of the head.
         var fromEar = Vector3.Distance(centre with { X = Abs(centre.X) }, BesideEar);
-        var (rows, columns) = fromEar < 0.66f ? (10, 19) : centre.Z > -0.6f || centre.Y < 0.2f ? (7, 14) : (5, 10);
+        var (rows, columns) = fromEar < 0.7f ? (10, 19) : centre.Z > -0.6f || centre.Y < 0.2f ? (7, 14) : (5, 10);
         sheet.Grid(rows, columns, at =>
         {
             var (ring, height) = SinCos(2.6f * (1 - at.Y));

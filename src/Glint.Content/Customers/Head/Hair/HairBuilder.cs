@@ -21,6 +21,12 @@ public sealed partial class HairBuilder
     /// <summary>Marks the cap among the clumps, whose seeds are never negative.</summary>
     const float CapSeed = -1;
 
+    /// <summary>
+    /// Tips every clump like a roof tile. It then ends on its own smooth edge, where two that lay flat would meet
+    /// along a ragged line.
+    /// </summary>
+    static readonly Vector3 Shingling = new(0, 0.26f, -0.14f);
+
     readonly FacePlan plan;
     Sheet sheet;
     int clumps;
@@ -95,8 +101,11 @@ public sealed partial class HairBuilder
         sides: cut.Width > 0.1f && sheet == Front ? 10 : 8,
         PathOf(cut, guide),
         size: t => new Vector2(cut.Width, cut.Thickness) * cut.Fullness(t),
-        up: cut.Hangs ? FromAxis : FromCentre,
+        up: point => (cut.Hangs ? FromAxis(point) : FromCentre(point)) + Shingling * Tilt(cut, point),
         NextSeed());
+
+    /// <summary>Fine clumps lie flatter, and none may stick up through a fringe.</summary>
+    float Tilt(Clump cut, Vector3 point) => cut.Thickness / 0.06f * (IsUnderFringe ? Ramp(0.1f, -0.3f, point.Z) : 1);
 
     Func<float, Vector3> PathOf(Clump cut, Vector4[] guide)
     {

@@ -57,8 +57,9 @@ static class ShortHair
     public static void TopKnot(HairBuilder hair)
     {
         TiedHair.UpFromNape(hair);
-        hair.Pair(5, new(0.16f, 0.035f, 0.7f),
-            [On(66, -4, -0.01f), On(80, 8, 0.04f), On(108, 20, 0.06f), On(140, 42, 0.06f), On(175, 60, 0.03f)],
+        Sideburns(hair);
+        hair.Pair(6, new(0.16f, 0.035f, 0.7f),
+            [On(72, -8, -0.01f), On(88, 2, 0.04f), On(114, 6, 0.07f), On(144, 34, 0.07f), On(175, 60, 0.03f)],
             [On(40, 33, -0.02f), On(52, 44, 0.11f), On(90, 54, 0.12f), On(140, 60, 0.09f), On(178, 64, 0.03f)]);
         hair.InFront(() => hair.Family(7, new(0.17f, 0.065f, 0.7f),
             [On(-34, 32, -0.03f), On(-40, 44, 0.15f), On(-66, 64, 0.17f), On(-140, 70, 0.11f), On(180, 65, 0.03f)],
@@ -83,8 +84,12 @@ static class ShortHair
                 On(41, 35, -0.01f), On(52, 43, 0.09f), On(84, 49, 0.1f),
                 On(125, 42, 0.09f), On(160, 12, 0.06f), On(180, -36, 0),
             ]);
+        Sideburns(hair);
+    }
 
-        // The sideburn lies over the roots of those clumps, and gives the temple one clean line.
+    /// <summary>They lie over the roots of the clumps behind, and give the temple one clean line.</summary>
+    static void Sideburns(HairBuilder hair)
+    {
         hair.Pair(3, new(0.075f, 0.022f, 0.96f, Root: 0.1f),
             [On(38, 42, 0.03f), On(50, 22, 0.035f), On(62, 2, 0.03f), On(72, -12, 0.025f), On(76, -24, 0.012f)],
             [On(48, 46, 0.06f), On(61, 26, 0.06f), On(71, 7, 0.045f), On(77, -9, 0.03f), On(80, -23, 0.012f)]);

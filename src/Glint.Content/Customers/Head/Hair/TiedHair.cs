@@ -72,7 +72,7 @@ static class TiedHair
     /// <summary>Combs everything towards the back of the crown.</summary>
     public static void DrawnUp(HairBuilder hair)
     {
-        Fringes.Temples(hair);
+        Fringes.TemplesDrawnUp(hair);
         hair.Pair(10, new(0.19f, 0.06f, 0.7f),
             [
                 On(0, 40, -0.02f), On(16, 42, 0.12f), On(48, 25, 0.1f),
@@ -94,9 +94,9 @@ static class TiedHair
         Vector4[] Guide(float aside) =>
         [
             On(180 + aside, -44 + aside * aside / 150, -0.03f), On(180 + aside, -18 + aside * aside / 300, 0.06f),
-            On(180 + aside, 10, 0.08f), On(180 + aside * 0.7f, 38, 0.07f), On(180, 62, 0.03f),
+            On(180 + aside * 0.85f, 10, 0.06f), On(180 + aside * 0.5f, 38, 0.05f), On(180, 62, 0.03f),
         ];
-        hair.Family(11, new(0.2f, 0.05f, 0.7f), Guide(-72), Guide(-40), Guide(0), Guide(40), Guide(72));
+        hair.Family(11, new(0.2f, 0.05f, 0.7f), Guide(-60), Guide(-32), Guide(0), Guide(32), Guide(60));
     }
 
     /// <summary>Combs everything from a middle parting to behind each ear.</summary>
@@ -106,9 +106,9 @@ static class TiedHair
         var gathered = On(132, -32, 0.03f);
         hair.Pair(13, new(0.19f, 0.06f, 0.75f),
             [On(0, 40, -0.02f), On(16, 43, 0.12f), On(48, 27, 0.1f), On(84, 11, 0.08f), On(118, 2, 0.08f), gathered],
-            [On(0, 60, 0.05f), On(38, 62, 0.17f), On(74, 46, 0.17f), On(102, 28, 0.15f), On(124, 4, 0.12f), gathered],
+            [On(-8, 60, 0), On(38, 62, 0.17f), On(74, 46, 0.17f), On(102, 28, 0.15f), On(124, 4, 0.12f), gathered],
             [
-                On(180, 82, 0.08f), On(130, 68, 0.13f), On(130, 46, 0.13f),
+                On(-140, 84, 0), On(130, 68, 0.13f), On(130, 46, 0.13f),
                 On(134, 22, 0.11f), On(136, -4, 0.1f), gathered,
             ],
             [

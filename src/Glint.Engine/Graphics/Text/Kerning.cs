@@ -15,8 +15,8 @@ sealed class Kerning
     readonly SKTypeface typeface;
     readonly byte[] table;
 
-    /// <summary>Where the subtables of pairs begin.</summary>
-    readonly int[] subtables = [];
+    /// <summary>For each lookup of pairs, where its subtables begin.</summary>
+    readonly int[][] lookups = [];
 
     public Kerning(SKTypeface typeface)
     {
@@ -24,18 +24,20 @@ sealed class Kerning
         table = typeface.TryGetTableData(TableTag, out var data) ? data : [];
         if (table.Length == 0) return;
 
-        subtables =
+        lookups =
         [
             .. from lookup in Offsets(Word(8), countAt: 0)
             where Word(lookup) == PairLookup
-            from subtable in Offsets(lookup, countAt: 4)
-            where Word(subtable + 4) == AdvanceOnly && Word(subtable + 6) == 0
-            select subtable,
+            select Offsets(lookup, countAt: 4)
+                .Where(subtable => Word(subtable + 4) == AdvanceOnly && Word(subtable + 6) == 0).ToArray(),
         ];
     }
 
     /// <summary>What to add to the first glyph's advance, in ems.</summary>
-    public float Between(int first, int second)
+    public float Between(int first, int second) => lookups.Sum(subtables => Look(subtables, first, second));
+
+    /// <summary>Lookups add up, but within one the first subtable that knows the pair decides.</summary>
+    float Look(int[] subtables, int first, int second)
     {
         foreach (var subtable in subtables)
         {

@@ -70,6 +70,7 @@ public class VisitTests : EngineTest
     static List<(string, Colour, Texture?)> Looks(SceneObject customer) =>
     [
         .. from renderer in customer.FindAllInTree<MeshRenderer>()
+        where renderer is not SpriteRenderer // The photographer adds glints.
         from material in renderer.Materials
         select (renderer.Object.Name, material.Colour, material.Texture),
     ];

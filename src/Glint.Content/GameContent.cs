@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glint.Content.Scenes;
 using Glint.Content.Screens;
 using Glint.Content.WordGame;
@@ -9,6 +10,9 @@ namespace Glint.Content;
 public static class GameContent
 {
     public static string MetaData => AssetFiles.Text("Files/metaData.csv");
+
+    /// <summary>The game's own code.</summary>
+    public static Assembly[] Assemblies => [typeof(GameContent).Assembly, typeof(GameManager).Assembly];
 
     public static void Install()
     {

@@ -20,6 +20,7 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
         using var folderLock = FolderLock.TryTake(App.DataFolder);
         if (folderLock is null) return Refuse($"It is already running, with its saves in {App.DataFolder}.");
 
+        Precompiler.FollowLastLaunch(App.DataFolder);
         using var log = new LogFile(App.DataFolder);
         Log.Info($"{Title} {App.Version}");
         try

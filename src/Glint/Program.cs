@@ -26,6 +26,7 @@ return game.Parse(args).Invoke();
 
 static void Start()
 {
+    Precompiler.CompileInBackground(GameContent.Assemblies);
     GameContent.Install();
     Stage.Load(0);
 }

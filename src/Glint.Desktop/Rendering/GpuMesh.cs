@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -9,7 +8,7 @@ sealed unsafe class GpuMesh : GpuObject
     /// <summary>The first of the three vertex inputs that hold an instance's matrix.</summary>
     public const uint InstanceSlot = 5;
 
-    static readonly ConditionalWeakTable<Mesh, GpuMesh> copies = [];
+    static readonly DeviceCopies<Mesh, GpuMesh> copies = new(_ => new());
 
     readonly uint layout = Gl.GenVertexArray(), indices = Gl.GenBuffer();
     readonly uint[] inputs = [.. Enumerable.Range(0, (int)InstanceSlot).Select(_ => Gl.GenBuffer())];
@@ -29,7 +28,7 @@ sealed unsafe class GpuMesh : GpuObject
     /// <summary>Brings the mesh's copy up to date, and makes it the one that is drawn.</summary>
     public static void Bind(Mesh mesh)
     {
-        var copy = copies.GetValue(mesh, _ => new());
+        var copy = copies[mesh];
         Gl.BindVertexArray(copy.layout);
         if (copy.version != mesh.Version) copy.Upload(mesh);
 
@@ -45,7 +44,9 @@ sealed unsafe class GpuMesh : GpuObject
         PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)),
         (uint)instances);
 
-    public static void ForgetAll() => copies.Clear();
+    public static void FreeUnused() => copies.Free((_, isIdle) => isIdle);
+
+    public static void ForgetAll() => copies.Forget();
 
     protected override void Free()
     {

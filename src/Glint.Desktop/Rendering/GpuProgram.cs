@@ -46,10 +46,11 @@ sealed unsafe class GpuProgram : GpuObject
     /// <summary>Selects the material's shader, and hands it the material's properties.</summary>
     public static GpuProgram Use(Material material, ShaderUse use)
     {
-        if (!byInstance.TryGetValue(material.Shader, out var uses))
-            byInstance[material.Shader] = uses = new GpuProgram?[Enum.GetValues<ShaderUse>().Length];
+        var shader = material.Shader.For(material);
+        if (!byInstance.TryGetValue(shader, out var uses))
+            byInstance[shader] = uses = new GpuProgram?[Enum.GetValues<ShaderUse>().Length];
 
-        var program = uses[(int)use] ??= Find(material.Shader, use);
+        var program = uses[(int)use] ??= Find(shader, use);
         Gl.UseProgram(program.handle);
         program.Take(material);
         return program;

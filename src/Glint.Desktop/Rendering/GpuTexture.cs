@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -11,7 +10,7 @@ sealed unsafe class GpuTexture : GpuObject
     /// <summary>Blending two mipmaps is slow in software. Reading just one, lean towards the sharper.</summary>
     const float MipmapBias = -0.35f;
 
-    static readonly ConditionalWeakTable<Texture, GpuTexture> copies = [];
+    static readonly DeviceCopies<Texture, GpuTexture> copies = new(source => new(source.Width, source.Height));
     static readonly Texture White = Texture.Paint(1, 1, _ => Colour.White);
 
     uint framebuffer, depthAndStencil;
@@ -50,25 +49,20 @@ sealed unsafe class GpuTexture : GpuObject
     public static GpuTexture Of(Texture? texture)
     {
         if (!texture.Exists()) texture = White;
-        var copy = copies.GetValue(texture, source => new(source.Width, source.Height));
+        var copy = copies[texture];
         if (copy.uploaded != (texture.Version, texture.Repeats)) copy.Upload(texture);
         return copy;
     }
 
     /// <summary>A number that changes whenever what the texture shows does.</summary>
     public static int StampOf(Texture texture) => texture.IsDestroyed ? -1
-        : texture.Version + (texture is RenderTexture && copies.TryGetValue(texture, out var copy) ? copy.Redraws : 0);
+        : texture.Version + (texture is RenderTexture ? copies.Find(texture)?.Redraws ?? 0 : 0);
 
-    public static void FreeDestroyed()
-    {
-        foreach (var (texture, copy) in copies.Where(entry => entry.Key.IsDestroyed).ToList())
-        {
-            copies.Remove(texture);
-            copy.Dispose();
-        }
-    }
+    /// <summary>What a camera has drawn exists only on the device, and so has to stay.</summary>
+    public static void FreeUnused() =>
+        copies.Free((texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture));
 
-    public static void ForgetAll() => copies.Clear();
+    public static void ForgetAll() => copies.Forget();
 
     public void Bind(int unit)
     {

@@ -94,7 +94,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 
     void IGraphicsBackend.Render(Camera camera)
     {
-        GpuTexture.FreeDestroyed();
+        GpuTexture.FreeUnused();
         DrawIntoTarget(camera, WorldRenderers(), justOnce: true);
     }
 
@@ -117,6 +117,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         scratch.EndFrame();
         shadowMaps.EndFrame();
         GpuObject.FreeAbandoned();
-        if (++frameCount % FramesBetweenSweeps == 0) GpuTexture.FreeDestroyed();
+        if (++frameCount % FramesBetweenSweeps != 0) return;
+
+        GpuTexture.FreeUnused();
+        GpuMesh.FreeUnused();
     }
 }

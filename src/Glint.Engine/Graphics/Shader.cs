@@ -18,4 +18,21 @@ public sealed record Shader(string Name, string Source, string Defines = "")
         uniform vec4 _MainTex_ST, _Color;
         vec4 surface() { return texture(_MainTex, uv * _MainTex_ST.xy + _MainTex_ST.zw) * _Color * paint; }
         """);
+
+    /// <summary>
+    /// Cheaper shaders that give the same picture for some materials, best first. Software OpenGL works out both
+    /// sides of every <c>if</c>, so what a material does not use has to be compiled out.
+    /// </summary>
+    public (Shader Shader, Predicate<Material> Serves)[] Shortcuts { get; init; } = [];
+
+    /// <summary>The cheapest shader that does all that the material needs now.</summary>
+    public Shader For(Material material)
+    {
+        foreach (var (shortcut, serves) in Shortcuts)
+        {
+            if (serves(material)) return shortcut;
+        }
+
+        return this;
+    }
 }

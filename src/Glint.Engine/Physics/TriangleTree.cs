@@ -1,41 +1,42 @@
 using System.Runtime.CompilerServices;
-using Jitter2.Collision;
-using Jitter2.LinearMath;
 
 namespace Glint.Engine.Physics;
 
 /// <summary>
-/// Finds a mesh's triangles by place, in the mesh's own space; all colliders of one mesh share it. Sorting a large
-/// mesh takes longer than a frame, so that happens on a worker, and until it is done every triangle is tried.
+/// Finds a mesh's triangles by place, in the mesh's own space; all colliders of one mesh share it. Triangles that
+/// follow one another in a mesh lie close together, so boxes around runs of them need no sorting. That makes the tree
+/// quick enough to build within a frame, each time that a face changes shape.
 /// </summary>
 sealed class TriangleTree
 {
-    const int FewTriangles = 48;
-
-    // Jitter pads every box by a fixed margin, which would swamp a small mesh; in the tree, all meshes are this size.
-    const float TreeSize = 1000;
+    const int TrianglesPerLeaf = 8, LeavesPerBranch = 16;
 
     static readonly ConditionalWeakTable<Mesh, TriangleTree> trees = [];
 
-    readonly List<Triangle> triangles = [];
-    readonly Task<DynamicTree>? sorting;
+    readonly Vector3[] positions;
+    readonly int[] indices;
+    readonly Bounds[] leaves, branches;
     readonly int version;
-    readonly float scale;
 
     TriangleTree(Mesh mesh)
     {
-        version = mesh.Version;
-        scale = TreeSize / Math.Max(mesh.Bounds.Size.Length(), 1e-6f);
-        foreach (var indices in mesh.Submeshes)
+        (version, positions) = (mesh.Version, mesh.Positions);
+        indices = mesh.Submeshes is [var only] ? only : [.. mesh.Submeshes.SelectMany(submesh => submesh)];
+        leaves = new Bounds[(indices.Length / 3 + TrianglesPerLeaf - 1) / TrianglesPerLeaf];
+
+        // The margin keeps rounding from losing a ray that grazes a box.
+        var margin = new Vector3(mesh.Bounds.Size.Length() * 1e-4f);
+        for (var leaf = 0; leaf < leaves.Length; leaf++)
         {
-            for (var i = 0; i < indices.Length; i += 3)
-                triangles.Add(new(mesh.Positions, indices[i], indices[i + 1], indices[i + 2], triangles.Count));
+            var run = RunOf(leaf);
+            Vector3 min = positions[run[0]], max = min;
+            foreach (var vertex in run)
+                (min, max) = (Vector3.MinNative(min, positions[vertex]), Vector3.MaxNative(max, positions[vertex]));
+            leaves[leaf] = new(min - margin, max + margin);
         }
 
-        if (triangles.Count > FewTriangles) sorting = Task.Run(Sort);
+        branches = [.. leaves.Chunk(LeavesPerBranch).Select(boxes => boxes.Aggregate((a, b) => a.Including(b)))];
     }
-
-    DynamicTree? Sorted => sorting is { IsCompleted: true } ? sorting.Result : null;
 
     public static TriangleTree Of(Mesh mesh)
     {
@@ -48,7 +49,7 @@ sealed class TriangleTree
     public (Triangle Triangle, float Distance, Vector3 Weights)? Raycast(Ray ray)
     {
         (Triangle Triangle, float Distance, Vector3 Weights)? nearest = null;
-        foreach (var triangle in Along(ray))
+        foreach (var triangle in InBoxes(box => Crosses(ray, box)))
         {
             if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
                 nearest = (triangle, distance, weights);
@@ -57,63 +58,55 @@ sealed class TriangleTree
         return nearest;
     }
 
-    public IEnumerable<Triangle> Near(Bounds region)
+    public IEnumerable<Triangle> Near(Bounds region) =>
+        InBoxes(region.Intersects).Where(triangle => triangle.Bounds.Intersects(region));
+
+    static bool Crosses(Ray ray, Bounds box)
     {
-        List<IDynamicTreeProxy> found = [];
-        var tree = Sorted;
-        tree?.Query(found, InTree(region));
-        return (tree is null ? triangles : InMeshOrder(found)).Where(triangle => triangle.Bounds.Intersects(region));
+        var (toMin, toMax) = ((box.Min - ray.Origin) / ray.Direction, (box.Max - ray.Origin) / ray.Direction);
+        var (enters, exits) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
+        return !(Math.Max(Math.Max(enters.X, enters.Y), enters.Z) > Math.Min(Math.Min(exits.X, exits.Y), exits.Z));
     }
 
-    IEnumerable<Triangle> Along(Ray ray)
+    ReadOnlySpan<int> RunOf(int leaf)
     {
-        if (Sorted is not { } tree) return triangles;
-
-        List<IDynamicTreeProxy> found = [];
-        tree.Query(found, ray.Origin * scale, ray.Direction.Unit());
-        return InMeshOrder(found);
+        var first = leaf * TrianglesPerLeaf * 3;
+        return indices.AsSpan(first, Math.Min(TrianglesPerLeaf * 3, indices.Length - first));
     }
 
-    /// <summary>Ties must fall the same way with the tree as without it, or runs would not repeat.</summary>
-    static IEnumerable<Triangle> InMeshOrder(List<IDynamicTreeProxy> found) =>
-        found.Cast<Triangle>().OrderBy(triangle => triangle.Index);
-
-    JBoundingBox InTree(Bounds box) => new(box.Min * scale - new Vector3(0.1f), box.Max * scale + new Vector3(0.1f));
-
-    DynamicTree Sort()
+    List<Triangle> InBoxes(Func<Bounds, bool> isWanted)
     {
-        var tree = new DynamicTree((_, _) => false);
-        foreach (var triangle in triangles)
+        List<Triangle> found = [];
+        for (var branch = 0; branch < branches.Length; branch++)
         {
-            triangle.WorldBoundingBox = InTree(triangle.Bounds);
-            tree.AddProxy(triangle, false);
+            if (!isWanted(branches[branch])) continue;
+
+            var end = Math.Min((branch + 1) * LeavesPerBranch, leaves.Length);
+            for (var leaf = branch * LeavesPerBranch; leaf < end; leaf++)
+            {
+                if (!isWanted(leaves[leaf])) continue;
+
+                var run = RunOf(leaf);
+                for (var i = 0; i < run.Length; i += 3) found.Add(new(positions, run[i], run[i + 1], run[i + 2]));
+            }
         }
 
-        return tree;
+        return found;
     }
 
-    /// <summary>A triangle that remembers its vertex indices, which Jitter's own would renumber.</summary>
-    public sealed class Triangle(Vector3[] positions, int a, int b, int c, int index) : IDynamicTreeProxy
+    public readonly record struct Triangle(Vector3[] Positions, int A, int B, int C)
     {
         // Lets a ray that runs exactly along a shared edge hit one of the two neighbours.
         const float EdgeSlack = 1e-5f;
 
-        public int A => a;
-        public int B => b;
-        public int C => c;
-        public int Index => index;
-        public Vector3[] Corners { get; } = [positions[a], positions[b], positions[c]];
-        public Bounds Bounds => Bounds.Around(Corners);
-        public Vector3 Normal => Vector3.Cross(Corners[1] - Corners[0], Corners[2] - Corners[0]);
-
-        public int SetIndex { get; set; } = -1;
-        public int NodePtr { get; set; } = DynamicTree.NullNode;
-        public JVector Velocity => default;
-        public JBoundingBox WorldBoundingBox { get; set; }
+        public Vector3[] Corners => [Positions[A], Positions[B], Positions[C]];
+        public Bounds Bounds => Bounds.Around([Positions[A], Positions[B], Positions[C]]);
+        public Vector3 Normal => Vector3.Cross(Positions[B] - Positions[A], Positions[C] - Positions[A]);
 
         public (float Distance, Vector3 Weights)? Raycast(Ray ray)
         {
-            var (toB, toC, toOrigin) = (Corners[1] - Corners[0], Corners[2] - Corners[0], ray.Origin - Corners[0]);
+            var corner = Positions[A];
+            var (toB, toC, toOrigin) = (Positions[B] - corner, Positions[C] - corner, ray.Origin - corner);
             var normal = Vector3.Cross(toB, toC);
             var facing = -Vector3.Dot(ray.Direction, normal);
             if (facing <= 0) return null;

@@ -21,8 +21,10 @@ static class StartUp
     /// <summary>The new process's side: prints a line once the menu is on the screen and takes clicks.</summary>
     public static int Launch(DirectoryInfo folder)
     {
+        Precompiler.FollowLastLaunch(folder.FullName);
         Preferences.Open(App.DataFolder = folder.FullName);
         using var view = new OffscreenView().AsWindow();
+        Precompiler.CompileInBackground(GameContent.Assemblies);
         GameContent.Install();
         Stage.Load(SceneLoaderBase.LoadingSceneIndex);
 

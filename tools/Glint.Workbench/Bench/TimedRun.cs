@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glint.Content;
 using Glint.Desktop;
 using Glint.Game.WordGame.Lexiweave;
 using Glint.Workbench.Play;
@@ -29,6 +30,7 @@ sealed class TimedRun : IDisposable
     public TimedRun(OffscreenView view, int seed)
     {
         this.view = view.AsWindow();
+        Precompiler.CompileInBackground(GameContent.Assemblies);
         game = Playthrough.Start(new Launch { Seed = seed, IsLockstep = false, WaitsForMenu = false });
         game.Draw = Draw;
         game.FrameRun += Sleep;

@@ -4,7 +4,7 @@ uniform vec4 _Color;
 
 vec4 surface() {
     vec4 cloth = texture(_MainTex, uv);
-    vec3 n = normalize(normal), eye = normalize(toEye), albedo = cloth.rgb * _Color.rgb;
+    vec3 n = normal, eye = toEye, albedo = cloth.rgb * _Color.rgb;
     if (!gl_FrontFacing) return vec4(albedo * 0.5, _Color.a);
 
     // Glossy cloth also has a broad sheen of its own colour, as satin does.

@@ -11,10 +11,13 @@ uniform float _Flood;   // rises to 1 as sprayed colour spreads to all of the ha
 
 vec4 surface() {
     const vec3 LAMP = normalize(vec3(-0.45, 0.5, 0.78));
-    vec3 n = normalize(normal), eye = normalize(toEye);
+    vec3 n = normal, eye = toEye;
     vec3 dye = _Color.rgb;
+#ifdef SPRAYED
     if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, max(texture(_Mask, uv).r, _Flood));
-    else {
+    else
+#endif
+    {
         float dipped = mix(3.0 * length(uv - 0.5) - 0.38, paint.a, _Frosted) + 0.06 * (fract(extra.w) - 0.6);
         dye = mix(dye, _Highlights.rgb, _Highlights.a * ramp(0.25, 0.95, dipped));
     }
@@ -34,7 +37,8 @@ vec4 surface() {
 
     // Two highlights lie across the strands: a tight pale one and a broad coloured one.
     float slant = dot(normalize(extraDirection), normalize(LAMP + eye)) + 0.05 * strand;
-    float band = max(1.0 - slant * slant, 0.0), broad = pow(band, 9.0), tight = broad * broad * broad;
+    float band = max(1.0 - slant * slant, 0.0), cubed = band * band * band;
+    float broad = cubed * cubed * cubed, tight = broad * broad * broad;
     float facing = ramp(-0.2, 0.8, dot(n, LAMP)) * (0.3 + 0.7 * paint.g) * paint.r * (seed < 0.0 ? 0.3 : 1.0);
     vec3 sheen = tight * tight * 0.32 * (dye + 0.12) + broad * 0.5 * dye * dye * (1.15 - dye.g);
     vec3 colour = soft(albedo, 0.0, n, eye, 0.85, paint.r, paint.g) * mix(0.78, 1.15, paint.r) + facing * sheen;

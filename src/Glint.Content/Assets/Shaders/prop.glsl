@@ -12,7 +12,7 @@ float woodGrain(vec3 p) {
 }
 
 vec4 surface() {
-    vec3 n = normalize(normal), eye = normalize(toEye), ray = reflect(-eye, n), grain = extra.xyz;
+    vec3 n = normal, eye = toEye, ray = reflect(-eye, n), grain = extra.xyz;
     float rim = 1 - clamp(dot(n, eye), 0, 1), alpha = 1;
 #if defined(PLANKS) || defined(PLASTER) || defined(STRIPES) || defined(SCALLOPS) || defined(SHADOW)
     // These fill most of the screen, and take no texture.

@@ -1,6 +1,7 @@
 // Bare skin and, with FACE defined, everything that is painted on it. The mesh's colours hold how open a point is, how
 // much of the lamp it sees, its flush and, on the face, the way to the hairline. Make-up is drawn as seen from
 // the front: "extra" is the place on the plan of the face, and a chart maps that to a texture.
+// BLEMISHES and MAKE_UP add the textures that most faces do without.
 uniform sampler2D _MainTex;
 uniform vec4 _Color;
 
@@ -42,23 +43,34 @@ vec3 ownFeatures(vec3 skin) {
     vec3 colour = skin * mix(vec3(1), vec3(0.87, 0.72, 0.6), regions.a * _Freckles);
     colour = mix(colour, lips, regions.r);
 
+    vec3 shadowed = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
+#ifdef MAKE_UP
     // She comes with bare lids when they are to be made up.
     if (isPaintedFreely()) colour *= texture(_MainTex, on(_EyeChart)).rgb / texelFetch(_MainTex, ivec2(0), 0).rgb;
-    else if (!isSet(_Details1Texture)) colour = mix(colour, _ShadowColour.rgb * depth, regions.g * _ShadowColour.a);
+    else if (!isSet(_Details1Texture)) colour = shadowed;
+#else
+    colour = shadowed;
+#endif
     colour = mix(colour, vec3(0.2, 0.1, 0.09), regions.b);
     return mix(colour, _HairColour.rgb * 0.8, ramp(0.425, 0.56, paint.a));
 }
 
 vec3 treatments(vec3 colour, vec3 skin) {
+#ifdef BLEMISHES
     if (_PimplesDetail > 0.0 && isSet(_Pimples))
         colour = over(colour, texture(_Pimples, on(_FaceChart)), _PimplesDetail);
+#endif
+#ifdef MAKE_UP
     if (isSet(_Details1Texture)) colour = eyeShadow(colour);
     if (isSet(_Details2Texture)) colour = eyeliner(colour);
+#endif
+#ifdef BLEMISHES
     if (_FaceHairDetail > 0.0 && isSet(_FaceHair)) {
         // Dark hairs would be lost on dark skin, so there they are deepened further.
         vec4 hair = texture(_FaceHair, uv);
         colour = over(colour, vec4(hair.rgb * skin.g * skin.g, hair.a), _FaceHairDetail);
     }
+#endif
     return colour;
 }
 #endif
@@ -73,5 +85,5 @@ vec4 surface() {
     vec3 albedo = skin * mix(vec3(1), vec3(1, 0.72, 0.74), paint.b);
     float shine = 0.16 + 0.3 * paint.b;
 #endif
-    return vec4(sqrt(soft(albedo, shine, normalize(normal), normalize(toEye), 1.0, paint.r, paint.g)), 1);
+    return vec4(sqrt(soft(albedo, shine, normal, toEye, 1.0, paint.r, paint.g)), 1);
 }

@@ -5,10 +5,24 @@ public sealed class HeadMaterials
 {
     public const string HairColour = "_HairColour";
 
-    static readonly Shader SkinShader = Finishes.LitShader("skin"), FaceShader = Finishes.LitShader("skin", "FACE");
+    static readonly Shader SkinShader = Finishes.LitShader("skin");
     static readonly Shader EyeShader = Finishes.LitShader("eye"), MouthShader = Finishes.LitShader("mouth");
-    static readonly Shader HairShader = Finishes.LitShader("hair"), WhiskerShader = Finishes.LitShader("whiskers");
+    static readonly Shader WhiskerShader = Finishes.LitShader("whiskers");
     static readonly Shader BrowShader = Finishes.LitShader("whiskers", "STRIP");
+
+    static readonly Shader FaceShader = Finishes.LitShader("skin", "FACE BLEMISHES MAKE_UP") with
+    {
+        Shortcuts =
+        [
+            (Finishes.LitShader("skin", "FACE"), face => !IsMadeUp(face) && !HasBlemishes(face)),
+            (Finishes.LitShader("skin", "FACE BLEMISHES"), face => !IsMadeUp(face)),
+        ],
+    };
+
+    static readonly Shader HairShader = Finishes.LitShader("hair", "SPRAYED") with
+    {
+        Shortcuts = [(Finishes.LitShader("hair"), hair => !hair.Has("_Mask"))],
+    };
 
     public HeadMaterials(Look look)
     {
@@ -54,6 +68,12 @@ public sealed class HeadMaterials
 
     /// <summary>Bare skin. The mesh's colours hold its openness, how much of the lamp it sees, and its flush.</summary>
     public static Material NewSkin(Colour tone) => new(SkinShader, "Skin") { Colour = tone };
+
+    static bool IsMadeUp(Material face) =>
+        face.Has("_Details1Texture") || face.Has("_Details2Texture") || face.Texture is { Width: > 16 };
+
+    static bool HasBlemishes(Material face) =>
+        face.GetFloat("_PimplesDetail") > 0 || face.GetFloat("_FaceHairDetail") > 0;
 
     static Colour Optional(int? rgb, float strength) => rgb is null ? Colour.Clear : Colour.Hex(rgb.Value, strength);
 }

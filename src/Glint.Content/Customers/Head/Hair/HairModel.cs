@@ -16,6 +16,8 @@ public sealed class HairModel
         (FaceLight, EarLight) = light.OnSkin();
         Back = Finish(hair.Back, hairdo.Name, light);
         Front = Finish(hair.Front, hairdo.Name + " front", light);
+        var visible = Exposure.Visible([hair.Back, hair.Front], Skull());
+        (Back.Submeshes, Front.Submeshes) = ([visible[0]], [visible[1]]);
         Ties = hair.Ties.Count > 0 ? hair.Ties.ToMesh("Hair ties", FacePlan.Metres) : null;
 
         var whole = new Sheet().Append(hair.Back).Append(hair.Front);
@@ -84,6 +86,9 @@ public sealed class HairModel
         })];
         return mesh;
     }
+
+    /// <summary>Small enough to lie within every head.</summary>
+    static Sheet Skull() => new Sheet().Ball(Scalp.Centre, new(0.55f), 8, 12);
 
     static Texture Cover(Mesh mesh)
     {

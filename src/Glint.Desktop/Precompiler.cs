@@ -1,0 +1,43 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+
+namespace Glint.Desktop;
+
+/// <summary>
+/// Compiles code on other threads ahead of its first call. Left to the frame thread, that is half of the start-up, and
+/// a stumble whenever a screen or a tool is met for the first time.
+/// </summary>
+public static class Precompiler
+{
+    const string ProfileName = "start-up.profile";
+
+    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    /// <summary>Goes ahead of this launch with what the last one needed, and notes what this one needs.</summary>
+    public static void FollowLastLaunch(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(ProfileName);
+    }
+
+    /// <summary>Compiles all of these assemblies, of the engine and of this layer, apart from generic code.</summary>
+    public static void CompileInBackground(params Assembly[] game) => new Thread(() =>
+    {
+        Assembly[] all = [.. game, typeof(GameLoop).Assembly, typeof(Precompiler).Assembly];
+        var methods = all.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
+        foreach (var method in methods.Where(IsWorthCompiling)) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    })
+    {
+        Name = "Precompiler",
+        IsBackground = true,
+    }.Start();
+
+    // Accessors are inlined, and most of what the compiler writes for a record is never called.
+    static bool IsWorthCompiling(MethodBase method) =>
+        method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: 0 }
+        && (method.Name.StartsWith('<') || !method.IsDefined(typeof(CompilerGeneratedAttribute)));
+}

@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+
+namespace Glint.Desktop.Rendering;
+
+/// <summary>
+/// The graphics device's copies of meshes or textures. A copy goes when its original does, and also once it has not
+/// been used for a while: the originals of every customer are kept, but the device only needs the one in the chair.
+/// </summary>
+sealed class DeviceCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
+    where TOriginal : class
+    where TCopy : GpuObject
+{
+    const float SecondsKept = 20;
+
+    readonly ConditionalWeakTable<TOriginal, Entry> entries = [];
+
+    public TCopy this[TOriginal original]
+    {
+        get
+        {
+            if (!entries.TryGetValue(original, out var entry)) entries.Add(original, entry = new(make(original)));
+            entry.LastUsed = Time.UnscaledNow;
+            return entry.Copy;
+        }
+    }
+
+    public TCopy? Find(TOriginal original) => entries.TryGetValue(original, out var entry) ? entry.Copy : null;
+
+    /// <param name="isDone">Is given each original, and whether its copy has long been idle.</param>
+    public void Free(Func<TOriginal, bool, bool> isDone)
+    {
+        foreach (var (original, entry) in entries.ToList())
+        {
+            // The clock starts again with each launch.
+            var isIdle = Math.Abs(Time.UnscaledNow - entry.LastUsed) > SecondsKept;
+            if (isDone(original, isIdle) && entries.Remove(original)) entry.Copy.Dispose();
+        }
+    }
+
+    public void Forget() => entries.Clear();
+
+    sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy => copy;
+        public float LastUsed { get; set; }
+    }
+}

@@ -62,6 +62,7 @@ public static class AccessoryCatalogue
         };
         var worn = gift.On(customer).ToObject(gift.Type.ToString()).At(anchor.ToLocal(seat.Position));
         worn.LocalRotation = Quaternion.Conjugate(anchor.Rotation) * seat.Rotation;
+        worn.Add(new WornAccessory { Type = gift.Type });
         return gift.Type == AccessoryType.Glasses ? worn.With(new ReplacesGlasses()) : worn;
     }
 

@@ -50,7 +50,7 @@ sealed class AccessoryShots : ShotSet
 {
     protected override void Take()
     {
-        List<(string, Texture)> offers = [], worn = [];
+        List<(string, Texture)> offers = [], worn = [], pictured = [];
         var step = BenchStep.Named("accessory");
         var catalogue = Content.Accessories.AccessoryCatalogue.Build();
         foreach (var (gender, list) in new[] { ("f", catalogue.accessories), ("m", catalogue.maleAccessories) })
@@ -64,11 +64,14 @@ sealed class AccessoryShots : ShotSet
                 offers.Add(($"{accessory.type}", Screen()));
                 game.PlayUntil(() => !step.HasBegun(game)).Wait(0.7f);
                 worn.Add(($"{accessory.type}", Portrait(accessory.type)));
+                game.PlayUntil(() => game.Manager.isLevelEnd).Wait(4);
+                pictured.Add(($"{accessory.type}", game.Manager.m_LevelEnd.refs.finalImage.Texture!.Copy()));
             }
         }
 
         SaveSheet("accessory-offers", offers, columns: 8, cellWidth: 240);
         SaveSheet("accessories-worn", worn, columns: 6);
+        SaveSheet("accessories-pictured", pictured, columns: 6, cellWidth: 320);
     }
 
     static Texture Portrait(AccessoryType type)

@@ -1,3 +1,5 @@
+using Glint.Content.Accessories;
+
 namespace Glint.Content.Customers;
 
 /// <summary>
@@ -8,6 +10,9 @@ sealed class PortraitFraming : Component
 {
     /// <summary>Half the picture's height, and how far above its middle the eyes are, in the model's metres.</summary>
     const float HalfHeight = 0.18f, EyesAboveMiddle = 0.017f;
+
+    /// <summary>For a picture with room for a hat or a pendant, which has the eyes in its middle.</summary>
+    const float RoomyHalfHeight = 0.215f;
 
     const float TurnDegrees = 19, GazePerDegree = 0.06f;
 
@@ -44,9 +49,11 @@ sealed class PortraitFraming : Component
 
         var rig = CharacterControls.Of(framed);
         var stand = Studio.characterContainer.At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
-        var turn = -TurnDegrees * BetterSide(rig, head);
-        stand.Turned(0, turn - head.Euler.Y, 0).Scaled(camera.Size / (HalfHeight * framed.LocalScale.Y));
-        stand.Position += Object.Position + Vector3.UnitY * (EyesAboveMiddle * head.WorldScale.Y) - head.Position;
+        var gift = framed.FindInTree<WornAccessory>();
+        var (halfHeight, eyes) = gift is { NeedsRoom: true } ? (RoomyHalfHeight, 0) : (HalfHeight, EyesAboveMiddle);
+        var turn = -TurnDegrees * (gift is { Type: AccessoryType.Hairpin } ? -1 : BetterSide(rig, head));
+        stand.Turned(0, turn - head.Euler.Y, 0).Scaled(camera.Size / (halfHeight * framed.LocalScale.Y));
+        stand.Position += Object.Position + Vector3.UnitY * (eyes * head.WorldScale.Y) - head.Position;
 
         rig.m_Eyes.LookSequence?.Kill();
         rig.m_Eyes.Look(-turn * GazePerDegree, 0, 1, 0);

@@ -55,7 +55,7 @@ static class NamedPoses
             hand .42 9.9 1.25; anchor 0 0 4; elbow .25 -1 .3; point .85 .6 -.15; palm -.5 .85 -.1; flatHand
             """,
         ["clapped"] = "hand .19 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.04 .8 .55; palm -1 0 0; flatHand",
-        ["victory"] = "hand 1.25 10.1 1.25; anchor 0 0 0; elbow .5 -1 0; point 0 1 -.1; palm -.8 0 -.6; fist",
+        ["victory"] = "hand 1.25 10.1 1.25; anchor 0 0 0; elbow .5 -1 0; point .15 1 .2; palm -.4 0 -.9; fist",
         ["presenting"] = "waving; hand 1.15 9.95 1.1; elbow .4 -1 .2; point .55 .85 0; palm -.6 .4 .8; flatHand",
         ["halt"] = "hand 1.3 9.6 2.1; anchor 0 0 0; elbow .5 -1 0; point .1 1 .1; palm 0 0 1; openHand",
         ["offering"] = "phone; hand .75 8.95 2.75; point -.2 .3 .95; palm 0 1 -.1",

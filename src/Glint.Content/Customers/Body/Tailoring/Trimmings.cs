@@ -35,8 +35,8 @@ sealed partial class Trimmings(Physique body, Cage trunk)
     void DinnerJacket()
     {
         Patch(Slot.Shirt, 0.05f, 14, [new(0, 10.5f), new(0, 8.1f)], [new(0.66f, 10.52f), new(0.08f, 8.1f)]);
-        Patch(Slot.Facing, 0.08f, 16, [new(0.54f, 10.05f), new(0.33f, 9.2f), new(0.01f, 7.95f)],
-            [new(0.82f, 10.05f), new(0.7f, 9.4f), new(0.06f, 7.9f)], over: 105);
+        Patch(Slot.Facing, 0.08f, 16, [new(0.5f, 10.05f), new(0.24f, 9.2f), new(0.01f, 7.95f)],
+            [new(0.88f, 10.05f), new(0.74f, 9.35f), new(0.06f, 7.9f)], over: 105);
         Patch(Slot.Trim, 0.04f, 2, [new(0.5f, 7.3f), new(0.5f, 7.2f)], [new(0.92f, 7.33f), new(0.92f, 7.23f)]);
         Patch(Slot.Trim, 0.035f, 5, [new(0, 7.9f), new(0, 7.1f), new(0.1f, 6.72f)],
             [new(0.015f, 7.9f), new(0.015f, 7.1f), new(0.13f, 6.72f)]);
@@ -93,7 +93,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
         for (int step = 0; step <= Steps; step++) Thread(step, drop);
 
         // Over the ridge of the shoulder, which a straight run from front to back would cut through.
-        half.Add(cage.Points[Lay(new(body.By(0.36f, 0.45f), 10.2f), lift + radius / 2, rise: 90)]);
+        half.Add(cage.Points[Lay(new(body.By(0.39f, 0.5f), 10.2f), lift, rise: 90)]);
         Behind(() =>
         {
             for (int step = Steps; step >= 0; step--) Thread(step, 0);
@@ -161,7 +161,7 @@ sealed partial class Trimmings(Physique body, Cage trunk)
 
     void Placket()
     {
-        float top = body.By(10.44f, 10.5f);
+        float top = body.By(10.4f, 10.5f);
         Patch(Slot.Trim, 0.09f, 16, [new(0, top), new(0, 9.4f)], [new(0.09f, top), new(0.09f, 9.4f)]);
         cage.Mirror();
         Buttons(Slot.Metal, 0.04f, top - 0.09f, 10.1f, 9.85f, 9.6f);

@@ -104,8 +104,9 @@ public sealed partial class HairBuilder
         up: point => (cut.Hangs ? FromAxis(point) : FromCentre(point)) + Shingling * Tilt(cut, point),
         NextSeed());
 
-    /// <summary>Fine clumps lie flatter, and none may stick up through a fringe.</summary>
-    float Tilt(Clump cut, Vector3 point) => cut.Thickness / 0.06f * (IsUnderFringe ? Ramp(0.1f, -0.3f, point.Z) : 1);
+    /// <summary>Fine clumps lie flatter, and none may stick up at the parting or through a fringe.</summary>
+    float Tilt(Clump cut, Vector3 point) =>
+        cut.Thickness / 0.06f * Ramp(0.1f, 0.6f, Abs(point.X)) * (IsUnderFringe ? Ramp(0.1f, -0.3f, point.Z) : 1);
 
     Func<float, Vector3> PathOf(Clump cut, Vector4[] guide)
     {

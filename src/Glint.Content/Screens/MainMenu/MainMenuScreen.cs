@@ -57,8 +57,7 @@ public static partial class MainMenuScreen
         DayTrack(refs).With(new PopIn()).Placed(225, 98),
         SideButton(Sprites.IconLevels, "Levels").Placed(44, 330).Keep(out refs.m_LevelsScreenButton),
         SideButton(Sprites.IconGallery, "Gallery").Placed(44, 414).Keep(out refs.m_GalleryButton),
-        SideButton(Sprites.IconWordGame, "Words").Placed(406, 414).Keep(out refs.m_WordGameButton)
-            .OnClick(() => WordGameWrapper.Show(GameManager.Instance, null)))
+        SideButton(Sprites.IconWordGame, "Words").Placed(406, 414).Keep(out refs.m_WordGameButton))
         .Keep(out refs.daysContainer).Hidden();
 
     static SceneObject DayTrack(MainMenuRefs refs)

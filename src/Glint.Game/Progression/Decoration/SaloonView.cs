@@ -76,7 +76,13 @@ public sealed partial class SaloonView : BaseUIScreen
 
     protected override void OnEnable()
     {
-        foreach (var (button, action) in Controls) button.WhenClicked(action);
+        foreach (var (button, action) in Controls)
+        {
+            button.WhenClicked(() =>
+            {
+                if (!WordGameWrapper.IsInUse) action();
+            });
+        }
     }
 
     protected override void OnDisable()

@@ -83,6 +83,7 @@ public sealed partial class MainMenuView
         Wire(Refs.m_ToolsButton, OnToolsClicked);
         Wire(Refs.m_SettingsButton, () => Open(m_SettingsView.Display));
         Wire(Refs.m_GalleryButton, () => Open(Manager.m_GalleryView.ShowGallery));
+        Wire(Refs.m_WordGameButton, () => WordGameWrapper.Show(this, null));
 
         static void Open(Action showScreen)
         {
@@ -93,7 +94,7 @@ public sealed partial class MainMenuView
 
     void Wire(UiButton button, Action action) => button.WhenClicked(() =>
     {
-        if (!isLeaving) action();
+        if (!isLeaving && !WordGameWrapper.IsInUse) action();
     });
 
     void OnStartClicked()

@@ -7,6 +7,15 @@ public static class WordGameWrapper
 {
     public const string TemplateName = "Lexiweave";
 
+    static Routine? loading;
+
+    /// <summary>
+    /// From the click that asks for the word game until it has closed again. The first opening takes a few frames to
+    /// build it, and a studio button pressed in those frames would otherwise leave it open over whatever that began.
+    /// </summary>
+    public static bool IsInUse => loading is { IsRunning: true }
+        || LW_GameController.Exists && LW_UIController.Instance.mainCanvasGroup.Object.Active;
+
     /// <summary>Opens the next unfinished puzzle.</summary>
     /// <param name="runner">Any component that is showing, to run the loading.</param>
     public static void Show(Component runner, Action? onHide) =>
@@ -21,7 +30,8 @@ public static class WordGameWrapper
     public static void CheckForWordGame(Component runner, Action? completion)
     {
         // A second click may come while the first is still waiting for the new objects to start.
-        if (!LW_GameController.Exists) runner.StartRoutine(LoadWordGame(completion));
+        if (loading is { IsRunning: true }) return;
+        if (!LW_GameController.Exists) loading = runner.StartRoutine(LoadWordGame(completion));
         else if (LW_UIController.Instance.IsReady) completion?.Invoke();
     }
 

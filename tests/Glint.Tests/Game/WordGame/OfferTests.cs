@@ -55,6 +55,29 @@ public sealed class OfferTests : WordGameTest
         Assert.Equal(accepts, player.Offer.Object.Active);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    public void Of_the_word_game_and_a_level_opened_together_only_one_is_shown(bool startFirst, int framesBetween)
+    {
+        var player = Start(WordSaves.Unlocked());
+        var (game, refs) = (player.Game, player.Game.Menu.Refs);
+        UiButton[] buttons = [refs.m_StartButton, refs.m_WordGameButton];
+        if (!startFirst) Array.Reverse(buttons);
+        foreach (var button in buttons)
+        {
+            Pointer.ReportPress(button.Rect.ScreenCentre);
+            Pointer.ReportRelease(button.Rect.ScreenCentre);
+            for (var i = 0; i < framesBetween; i++) game.Frame();
+        }
+
+        game.Wait(2);
+        Assert.NotEqual(game.Manager.IsPlayingLevel, player.IsOpen);
+    }
+
     [Fact]
     public void The_ads_free_tab_counts_stored_time_down_and_then_leaves()
     {

@@ -18,18 +18,12 @@ public partial class JewellaryMaking : TrayRowTool
     public JewellaryMakingHandler jewellaryMakingHandler = null!;
     public BrokenEarringModel? brokenEarringModel;
 
-    public override void Initialize()
-    {
-        SetTransparent(1);
-        m_drag = default;
-        isPiercingCompleted = circle.Active = false;
-    }
+    public override void Initialize() => ReadyHook();
 
     public override void LoadLevel(LevelData level)
     {
         base.LoadLevel(level);
-        m_DragMovement = default;
-        Park(new(0, -2.85f));
+        ParkHook();
         currentBJewellary = IconRefs.Instance.GetTargetBrokenJewellary(level.brokenJewellaryData!);
         UIContainer.Active = false;
     }

@@ -5,18 +5,12 @@ public partial class PiercingEaring : TrayTool
 {
     const int NoGun = -1;
 
-    public override void Initialize()
-    {
-        SetTransparent(1);
-        m_drag = default;
-        isPiercingCompleted = circle.Active = false;
-    }
+    public override void Initialize() => ReadyHook();
 
     public override void LoadLevel(LevelData level)
     {
         base.LoadLevel(level);
-        m_DragMovement = default;
-        Park(new(0, -2.85f));
+        ParkHook();
         EaringDataNew[] ears = level.piercingGun == NoGun ? [.. level.LeftEarEarrings, .. level.RightEarEarrings] : [];
         earingDatas =
         [

@@ -27,13 +27,17 @@ sealed class DeviceCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
     public TCopy? Find(TOriginal original) => entries.TryGetValue(original, out var entry) ? entry.Copy : null;
 
     /// <param name="isDone">Is given each original, and whether its copy has long been idle.</param>
-    public void Free(Func<TOriginal, bool, bool> isDone)
+    /// <param name="retire">Takes the copies that are done, to dispose of or to keep for another original.</param>
+    public void Free(Func<TOriginal, bool, bool> isDone, Action<TOriginal, TCopy>? retire = null)
     {
         foreach (var (original, entry) in entries.ToList())
         {
             // The clock starts again with each launch.
             var isIdle = Math.Abs(Time.UnscaledNow - entry.LastUsed) > SecondsKept;
-            if (isDone(original, isIdle) && entries.Remove(original)) entry.Copy.Dispose();
+            if (!isDone(original, isIdle) || !entries.Remove(original)) continue;
+
+            if (retire is null) entry.Copy.Dispose();
+            else retire(original, entry.Copy);
         }
     }
 

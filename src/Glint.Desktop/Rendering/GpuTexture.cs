@@ -10,7 +10,13 @@ sealed unsafe class GpuTexture : GpuObject
     /// <summary>Blending two mipmaps is slow in software. Reading just one, lean towards the sharper.</summary>
     const float MipmapBias = -0.35f;
 
-    static readonly DeviceCopies<Texture, GpuTexture> copies = new(source => new(source.Width, source.Height));
+    static readonly DeviceCopies<Texture, GpuTexture> copies = new(Make);
+
+    /// <summary>
+    /// Copies of render textures that are gone, one of each size. The customer's pictures each get a new texture of
+    /// the same size, and making one that large on the device takes longer than the frame has.
+    /// </summary>
+    static readonly Dictionary<PixelRect, GpuTexture> spares = [];
     static readonly Texture White = Texture.Paint(1, 1, _ => Colour.White);
 
     uint framebuffer, depthAndStencil;
@@ -60,9 +66,13 @@ sealed unsafe class GpuTexture : GpuObject
 
     /// <summary>What a camera has drawn exists only on the device, and so has to stay.</summary>
     public static void FreeUnused() =>
-        copies.Free((texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture));
+        copies.Free((texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture), Retire);
 
-    public static void ForgetAll() => copies.Forget();
+    public static void ForgetAll()
+    {
+        copies.Forget();
+        spares.Clear();
+    }
 
     public void Bind(int unit)
     {
@@ -94,6 +104,23 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.DeleteFramebuffer(framebuffer);
         Gl.DeleteRenderbuffer(depthAndStencil);
         Gl.DeleteTexture(Handle);
+    }
+
+    static GpuTexture Make(Texture source)
+    {
+        if (source is not RenderTexture || !spares.Remove(PixelRect.OfSize(source.Width, source.Height), out var spare))
+            return new(source.Width, source.Height);
+
+        // Sampling is set again, and the new texture's own pixels put in, as for any new copy.
+        (spare.uploaded, spare.Redraws) = (null, 0);
+        return spare;
+    }
+
+    static void Retire(Texture original, GpuTexture copy)
+    {
+        if (original is RenderTexture && spares.TryAdd(copy.Area, copy)) return;
+
+        copy.Dispose();
     }
 
     static void SetSampling(GLEnum shrinking, GLEnum wrapping)

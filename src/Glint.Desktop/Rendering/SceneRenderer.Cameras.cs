@@ -5,6 +5,7 @@ namespace Glint.Desktop.Rendering;
 public sealed partial class SceneRenderer
 {
     readonly ConditionalWeakTable<Camera, Viewpoint> viewpoints = [];
+    readonly Dictionary<PixelRect, (Layer Layer, SampleBuffer Samples)> snapshots = [];
 
     static bool HidesAllBelow(Camera camera) => camera is { Clearing: Clearing.ColourAndDepth, Background.A: >= 1 };
 
@@ -68,15 +69,28 @@ public sealed partial class SceneRenderer
     void DrawIntoTarget(Camera camera, List<Renderer> world, bool justOnce = false)
     {
         var target = GpuTexture.Of(camera.Target);
-        using var shortLived = justOnce ? new Layer(target.Area) : null;
-        var layer = shortLived ?? layers[(target, target.Area)];
+        var (layer, samples) = justOnce
+            ? Snapshots(target.Area)
+            : (layers[(target, target.Area)], sampleBuffers[target.Area]);
         Gather([camera], world, target.Area);
-        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, sampleBuffers[target.Area])) return;
+
+        // A snapshot's layer may still show what the last one drew, but its target is likely new.
+        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, samples) && !justOnce) return;
 
         var picture = WithEffects(layer.Picture, camera);
         target.Target();
         pictures.Straighten(picture);
         target.Redraws++;
+    }
+
+    /// <summary>
+    /// Pictures of the customer are taken a few times a level, at one size. Making buffers that large costs as much as
+    /// drawing into them, so they are made once and kept.
+    /// </summary>
+    (Layer, SampleBuffer) Snapshots(PixelRect area)
+    {
+        if (!snapshots.TryGetValue(area, out var kept)) snapshots[area] = kept = (new(area), new(area));
+        return kept;
     }
 
     void Gather(List<Camera> stack, List<Renderer> world, PixelRect area)

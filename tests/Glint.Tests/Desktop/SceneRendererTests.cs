@@ -89,6 +89,34 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void Pictures_taken_one_after_another_each_show_the_scene_as_it_is_then()
+    {
+        using var view = new OffscreenView(Width, Height);
+        var camera = AddCamera();
+        (camera.Enabled, camera.Background) = (false, Colour.White);
+        var square = AddSquare(Flat(Colour.Red), y: 4);
+
+        // Each picture goes into a new texture of one size, and the one before is gone, as the game's are.
+        Texture Take()
+        {
+            camera.Target?.Destroy();
+            camera.Target = new(Width, Height);
+            camera.Render();
+            return camera.Target.ReadBack();
+        }
+
+        var first = Take();
+        square.At(0, -4);
+        var moved = Take();
+        var again = Take();
+
+        AssertColour(Colour.Red, first, y: 4);
+        AssertColour(Colour.White, moved, y: 4);
+        AssertColour(Colour.Red, moved, y: -4);
+        Assert.Equal(moved.Pixels, again.Pixels);
+    }
+
+    [Fact]
     public void Models_take_their_place_among_a_canvas_and_render_textures_show_upright()
     {
         using var view = new OffscreenView(Width, Height);

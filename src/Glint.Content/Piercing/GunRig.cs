@@ -10,7 +10,10 @@ public static class GunRig
     /// </summary>
     const float StudScale = 0.68f;
 
-    const float Scale = 0.072f, Yaw = 22, StickScale = 0.4f;
+    const float Scale = 0.072f, StickScale = 0.4f;
+
+    /// <summary>How far the body is turned from pointing straight at the screen's left.</summary>
+    public const float Yaw = 22;
 
     public static Lazy<(Model Body, Model Plunger)> Models { get; } = new(() =>
     (
@@ -34,7 +37,8 @@ public static class GunRig
             PiercingView.Feeler(0.015f, 3, out gun.m_ToolRigidbody),
             new SceneObject("Turn").Keep(out gun.m_ToolObjectForRotation).Holding(
                 new SceneObject("Gun").Keep(out gun.piercingToolObject).Holding(
-                    new SceneObject("Body").Turned(0, Yaw, 0).With(gun.m_ToolRenderer), Stick(gun, plunger))));
+                    new SceneObject("Side").With(new GunSide { Gun = gun }).Holding(
+                        new SceneObject("Body").Turned(0, Yaw, 0).With(gun.m_ToolRenderer), Stick(gun, plunger)))));
 
         var circle = Ui.Image(Sprites.Ring(0.1f), 46).Tinted(Colour.White with { A = 0.85f }).Keep(out gun.circle);
         var charge = Ui.Image(Sprites.Ring(0.24f), 58).Tinted(Colour.Hex(0x52E05A)).Filled(Fill.Clockwise, 0);

@@ -69,6 +69,29 @@ public class PiercingProcedureTests : PiercingTest
     }
 
     [Fact]
+    public void The_gun_lies_over_the_hair_at_either_ear_and_never_across_the_face()
+    {
+        using var game = Open(CustomerSpots.Ears, spots: [2], withGun: true);
+        var customer = GameConst.CurrentCharacter;
+        foreach (var (ear, outwards) in new[] { (customer.leftEarPoints, 1), (customer.rightEarPoints, -1) })
+        {
+            // Carried to the ear, and then pressed to it for the shot.
+            var gun = Reach<PiercingGun>(game, gun => gun is { lastSelectedStud: not null, isToolAnimationRunning: false }
+                && ear.Contains(gun.currentPoint!));
+            AssertOutside(gun, outwards);
+            Reach<PiercingGun>(game, gun => gun.isToolAnimationRunning);
+            game.Wait(0.6f);
+            AssertOutside(gun, outwards);
+        }
+
+        static void AssertOutside(PiercingGun gun, int outwards)
+        {
+            var body = Hand.ScreenOf(gun.m_ToolRenderer.Bounds.Centre);
+            Assert.Equal(outwards, Math.Sign(body.X - Hand.ScreenOf(gun.currentPoint!.Position).X));
+        }
+    }
+
+    [Fact]
     public void Without_markers_the_gun_serves_every_spot_of_both_ears()
     {
         using var game = Open(LeftEar, withGun: true, adjust: level => level.LeftEarMarkers = []);

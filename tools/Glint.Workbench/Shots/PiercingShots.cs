@@ -35,8 +35,8 @@ sealed class PiercingShots : ShotSet
             ("charging", gun => gun.timeOnPiercePoint > 2.5f, 0),
             ("shot", gun => gun.isToolAnimationRunning, 0.7f),
             ("done", gun => gun.isToolAnimationRunning, 1.4f),
-            ("right ear", gun => gun is { currentPoint.n_characterRotation: < 0, toolHasControl: true }, 0.7f),
-            ("right ear shot", gun => gun is { currentPoint.n_characterRotation: < 0, isToolAnimationRunning: true }, 0.7f));
+            ("right ear", gun => AtRightEar(gun) && gun.toolHasControl, 0.7f),
+            ("right ear shot", gun => AtRightEar(gun) && gun.isToolAnimationRunning, 0.7f));
         Watch<PiercingEaring>("placing",
             ("tray", tool => tool.TrayContainerParent.Active, 0.6f),
             ("carrying", tool => tool.currentEarring is not null, 0.35f),
@@ -51,6 +51,8 @@ sealed class PiercingShots : ShotSet
             ("finished", tool => tool.brokenEarringModel?.totalPieces == 0, 2),
             ("worn", tool => tool.brokenEarringModel?.totalPieces == 0, 3.7f));
     }
+
+    static bool AtRightEar(PiercingGun gun) => gun.currentPoint is { n_characterRotation: < 0 };
 
     static bool Turning(PiercingNeedleCurve needle, PiercingPlacement part) =>
         needle is { isPiercing: true, finalAngle: > 70 } && CustomerSpots.PartOf(needle.currentPoint!) == part;

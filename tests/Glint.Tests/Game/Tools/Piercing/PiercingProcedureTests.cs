@@ -76,8 +76,8 @@ public class PiercingProcedureTests : PiercingTest
         foreach (var (ear, outwards) in new[] { (customer.leftEarPoints, 1), (customer.rightEarPoints, -1) })
         {
             // Carried to the ear, and then pressed to it for the shot.
-            var gun = Reach<PiercingGun>(game, gun => gun is { lastSelectedStud: not null, isToolAnimationRunning: false }
-                && ear.Contains(gun.currentPoint!));
+            var gun = Reach<PiercingGun>(game, gun => ear.Contains(gun.currentPoint!)
+                && gun is { lastSelectedStud: not null, isToolAnimationRunning: false });
             AssertOutside(gun, outwards);
             Reach<PiercingGun>(game, gun => gun.isToolAnimationRunning);
             game.Wait(0.6f);

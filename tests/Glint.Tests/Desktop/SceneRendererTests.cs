@@ -176,7 +176,7 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
-    public void The_smoothing_pass_softens_an_edge_that_a_shader_left_hard()
+    public void A_hard_edge_left_by_a_shader_is_softened_and_the_smoothing_pass_softens_it_further()
     {
         using var view = new OffscreenView(Width, Height);
         Quality.Level = Quality.High;
@@ -184,9 +184,13 @@ public sealed class SceneRendererTests : DrawingTest
         AddSquare(new(new("Slope", "vec4 surface() { return vec4(step(uv.y, .4 + uv.x * .2)); }"))).Scaled(20);
         int Greys() => view.Capture().Pixels.Count(channel => channel is > 0 and < 255);
 
-        Assert.True(Greys() > Width);
+        var smoothed = Greys();
         smoothing.Enabled = false;
-        Assert.Equal(0, Greys());
+        var supersampled = Greys();
+
+        // Drawing at twice the size already blends the pixels that the edge crosses, one or two to a column.
+        Assert.InRange(supersampled, Width, 3 * Width);
+        Assert.True(smoothed > 2 * supersampled);
     }
 
     [Fact]

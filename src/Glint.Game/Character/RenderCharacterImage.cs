@@ -74,6 +74,18 @@ public sealed class RenderCharacterImage : Component
 
     protected override void OnCreate() => PerformanceOptimizationEvents.OnApplySettings.Add(ApplySettings);
 
+    /// <summary>
+    /// Takes a picture of the empty stand while the studio loads. The device makes its buffers for pictures on the
+    /// first one, which would otherwise hold up the first customer's level for a moment.
+    /// </summary>
+    protected override void OnStart()
+    {
+        var image = pictureCam.Target = GenerateRenderTexture();
+        pictureCam.Render();
+        pictureCam.Target = null;
+        image.Destroy();
+    }
+
     protected override void OnDestroy() => PerformanceOptimizationEvents.OnApplySettings.Remove(ApplySettings);
 
     void ApplySettings(PerformaceSettings settings) => textureDimensions = settings.LevelEndPictureSize;

@@ -44,8 +44,15 @@ public sealed partial class GameManager
     {
         SpawnFinalCharacterImage();
         var picture = GetCharacterPicture(isStanding: true);
-        ScreenshotHandler.TakeScreenshot_Static(GetGalleryPicture());
         m_LevelEnd.refs.finalImage.Texture = picture;
+        StartRoutine(TakeGalleryPicture());
+    }
+
+    /// <summary>On the next frame: two pictures at once would make the screen stall as the level ends.</summary>
+    IEnumerator<Wait> TakeGalleryPicture()
+    {
+        yield return Wait.Frame;
+        ScreenshotHandler.TakeScreenshot_Static(GetGalleryPicture());
     }
 
     SceneObject PutCopyOnStand(float height)

@@ -13,7 +13,8 @@ public class VisitTests : EngineTest
         var compared = false;
         studio.Framing.Add(camera =>
         {
-            if (!game.Manager.isLevelEnd) return;
+            // The gallery's picture follows a frame later, of the same copy, while she has moved on.
+            if (!game.Manager.isLevelEnd || camera != studio.pictureCam) return;
 
             var (live, copy) = (game.World.currentCharacter, studio.characterContainer.Children.Single());
             Assert.Equal(Looks(live), Looks(copy));

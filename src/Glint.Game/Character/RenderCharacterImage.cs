@@ -80,9 +80,10 @@ public sealed class RenderCharacterImage : Component
     /// </summary>
     protected override void OnStart()
     {
-        var image = pictureCam.Target = GenerateRenderTexture();
+        var (kept, image) = (pictureCam.Target, GenerateRenderTexture());
+        pictureCam.Target = image;
         pictureCam.Render();
-        pictureCam.Target = null;
+        pictureCam.Target = kept;
         image.Destroy();
     }
 

@@ -7,7 +7,11 @@ namespace Glint.Desktop.Rendering;
 sealed class SkiaSurface : IDisposable
 {
     const uint Rgba8 = 0x8058, Texture2D = 0x0DE1;
-    const long CacheBytes = 96 << 20;
+    /// <summary>
+    /// What the canvas keeps on the device for reuse. A screen's sprites need far less, and under a software driver
+    /// every byte of it is ordinary memory: at 96 MB the game's peak was 45 to 80 MB higher, and no faster.
+    /// </summary>
+    const long CacheBytes = 32 << 20;
 
     readonly GRGlInterface functions;
     readonly GRContext context;

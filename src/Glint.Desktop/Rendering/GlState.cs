@@ -12,7 +12,6 @@ static class GlState
     public static void Reset()
     {
         Gl.Enable(EnableCap.ScissorTest);
-        Gl.Enable(EnableCap.Multisample);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.Dither);
         Gl.DepthFunc(DepthFunction.Lequal);
@@ -32,12 +31,12 @@ static class GlState
     }
 
     /// <summary>Gives the bound framebuffer a new buffer.</summary>
-    public static uint Attach(FramebufferAttachment role, InternalFormat format, PixelRect area, int samples)
+    public static uint Attach(FramebufferAttachment role, InternalFormat format, PixelRect area)
     {
         const RenderbufferTarget Kind = RenderbufferTarget.Renderbuffer;
         var buffer = Gl.GenRenderbuffer();
         Gl.BindRenderbuffer(Kind, buffer);
-        Gl.RenderbufferStorageMultisample(Kind, (uint)samples, format, (uint)area.Width, (uint)area.Height);
+        Gl.RenderbufferStorage(Kind, format, (uint)area.Width, (uint)area.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, role, Kind, buffer);
         return buffer;
     }

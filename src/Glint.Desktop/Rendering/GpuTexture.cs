@@ -88,7 +88,7 @@ sealed unsafe class GpuTexture : GpuObject
     {
         Target();
         depthAndStencil = GlState.Attach(
-            FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, Area, samples: 0);
+            FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, Area);
         return this;
     }
 

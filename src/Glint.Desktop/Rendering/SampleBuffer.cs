@@ -20,8 +20,8 @@ sealed class SampleBuffer : GpuObject
         Target(area);
         buffers =
         [
-            GlState.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Enlarged(area), 0),
-            GlState.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Enlarged(area), 0),
+            GlState.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Enlarged(area)),
+            GlState.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Enlarged(area)),
         ];
     }
 

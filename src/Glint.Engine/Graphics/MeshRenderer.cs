@@ -53,18 +53,11 @@ public class MeshRenderer : Renderer
         Mesh.Normals.CopyTo(blended.Normals, 0);
         for (var i = 0; i < Math.Min(weights.Length, Mesh.BlendShapes.Length); i++)
         {
-            if (weights[i] != 0) Apply(Mesh.BlendShapes[i], weights[i] / 100, blended.Positions, blended.Normals);
+            if (weights[i] != 0) Mesh.BlendShapes[i].AddTo(blended.Positions, blended.Normals, weights[i] / 100);
         }
 
         weightsChanged = false;
         blended.MarkChanged();
         return blended;
-    }
-
-    static void Apply(BlendShape shape, float amount, Vector3[] positions, Vector3[] normals)
-    {
-        var vertices = shape.Vertices;
-        for (var i = 0; i < vertices.Length; i++) positions[vertices[i]] += shape.PositionShifts[i] * amount;
-        for (var i = 0; i < shape.NormalShifts.Length; i++) normals[vertices[i]] += shape.NormalShifts[i] * amount;
     }
 }

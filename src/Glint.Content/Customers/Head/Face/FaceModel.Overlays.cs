@@ -20,7 +20,7 @@ public sealed partial class FaceModel
         mesh.BlendShapes = Array.ConvertAll(Mesh.BlendShapes, shape =>
         {
             Array.Clear(shifts);
-            for (var i = 0; i < shape.Vertices.Length; i++) shifts[shape.Vertices[i]] = shape.PositionShifts[i];
+            shape.AddTo(shifts, [], 1);
             return new BlendShape(shape.Name, every, Array.ConvertAll(places, uv => Grid.Blend(uv, shifts)), []);
         });
         return mesh;
@@ -54,11 +54,12 @@ public sealed partial class FaceModel
         {
             int[] inside =
                 [.. Enumerable.Range(0, shape.Vertices.Length).Where(i => renumbered.ContainsKey(shape.Vertices[i]))];
+            var (moves, turns) = (shape.PositionShifts(), shape.NormalShifts());
             return new(
                 shape.Name,
                 Array.ConvertAll(inside, i => renumbered[shape.Vertices[i]]),
-                Array.ConvertAll(inside, i => shape.PositionShifts[i]),
-                Array.ConvertAll(inside, i => shape.NormalShifts[i]));
+                Array.ConvertAll(inside, i => moves[i]),
+                turns.Length == 0 ? [] : Array.ConvertAll(inside, i => turns[i]));
         }
     }
 }

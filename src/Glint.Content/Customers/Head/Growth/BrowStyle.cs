@@ -80,8 +80,8 @@ public sealed record BrowPiece(Mesh Mesh, Vector3 Centre)
         var centre = mesh.Bounds.Centre;
         mesh.Positions = Array.ConvertAll(mesh.Positions, position => Sideways(position - centre));
         mesh.Normals = Array.ConvertAll(mesh.Normals, Sideways);
-        mesh.BlendShapes = Array.ConvertAll(mesh.BlendShapes, shape =>
-            shape with { PositionShifts = Array.ConvertAll(shape.PositionShifts, Sideways) });
+        mesh.BlendShapes = Array.ConvertAll(mesh.BlendShapes, shape => new BlendShape(
+            shape.Name, shape.Vertices, Array.ConvertAll(shape.PositionShifts(), Sideways), shape.NormalShifts()));
         mesh.MarkChanged();
         return new(mesh, centre);
 

@@ -228,7 +228,7 @@ public sealed class CareStepTests : EngineTest
     public void A_face_is_pushed_out_the_way_that_the_finger_drags_it(string shape, int screenX, int screenY)
     {
         var mesh = FaceModel.For(FaceShape.Oval).Mesh;
-        var furthest = mesh.BlendShapes[mesh.BlendShapeIndex(shape)].PositionShifts.MaxBy(shift => shift.Length());
+        var furthest = mesh.BlendShapes[mesh.BlendShapeIndex(shape)].PositionShifts().MaxBy(shift => shift.Length());
 
         // The customer faces the camera, so her x runs against the screen's.
         Assert.True(Vector2.Dot(new(-furthest.X, furthest.Y), new(screenX, screenY)) > 0.003f);

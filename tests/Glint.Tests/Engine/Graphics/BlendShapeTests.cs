@@ -47,6 +47,9 @@ public sealed class BlendShapeTests
     {
         Assert.Equal(expected.Length, actual.Length);
         for (var i = 0; i < expected.Length; i++)
-            Assert.True(Vector3.Distance(expected[i], actual[i]) <= tolerance, $"{i}: {expected[i]} came back as {actual[i]}");
+        {
+            var distance = Vector3.Distance(expected[i], actual[i]);
+            Assert.True(distance <= tolerance, $"{i}: {expected[i]} came back as {actual[i]}");
+        }
     }
 }

@@ -27,7 +27,7 @@ static class SoundsVerb
         foreach (var (take, clip) in clips.GroupBy(clip => clip.Name).SelectMany(takes => takes.Index()))
         {
             var channels = Enumerable.Range(0, clip.Channels).Select(channel =>
-                new DiscreteSignal(clip.SampleRate, clip.Samples.Where((_, i) => i % clip.Channels == channel)));
+                new DiscreteSignal(clip.SampleRate, clip.Samples().Where((_, i) => i % clip.Channels == channel)));
             using var file = File.Create(Path.Combine(folder.FullName, $"{clip.Name}-{take + 1}.wav"));
             new WaveFile([.. channels]).SaveTo(file);
             Console.WriteLine(file.Name);

@@ -14,10 +14,11 @@ public sealed class SoundTableTests
             var takes = Table.m_MultiSoundEffectArray.Find(row => row.type == type)?.clip ?? [Table.ClipOf(type)!];
             Assert.All(takes, clip =>
             {
+                var samples = clip.Samples();
                 var volume = SoundLevels.Of(type) * SoundLevels.UsualMultiplier * SoundTable.MasterVolume;
-                Assert.InRange(20 * MathF.Log10(SoundTable.Loudness(clip.Samples) * volume), -44, -16);
-                Assert.InRange(clip.Samples.Max(Math.Abs) * volume, 0, 0.8f);
-                Assert.InRange(Math.Abs(clip.Samples[0]) + Math.Abs(clip.Samples[^1]), 0, 0.001f);
+                Assert.InRange(20 * MathF.Log10(SoundTable.Loudness(samples) * volume), -44, -16);
+                Assert.InRange(samples.Max(Math.Abs) * volume, 0, 0.8f);
+                Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.001f);
             });
         }
     }
@@ -29,7 +30,7 @@ public sealed class SoundTableTests
         Assert.True(music.Length >= 30);
         Assert.All(Table.m_ToolSoundEffects.Select(row => row.toolStart).Append(music), clip =>
         {
-            var (samples, stride) = (clip.Samples, clip.Channels);
+            var (samples, stride) = (clip.Samples(), clip.Channels);
             var usualStep = Enumerable.Range(1, 2000).Max(i => Math.Abs(samples[^i] - samples[^(i + stride)]));
             Assert.InRange(Math.Abs(samples[0] - samples[^stride]), 0, usualStep * 1.2f);
         });

@@ -82,6 +82,17 @@ public sealed class SoundTests : EngineTest
         Assert.InRange(Listen(0.2f).Max(), 0.8f, 0.995f);
     }
 
+    [Fact]
+    public void A_clip_keeps_its_samples_within_a_step_of_its_peak_however_loud()
+    {
+        float[] samples = [0, 2.5f, -2.5f, 1e-4f, -0.7f, 0.3f];
+        var clip = new SoundClip("loud", samples, channels: 2);
+
+        Assert.Equal(3, clip.FrameCount);
+        Assert.All(clip.Samples().Zip(samples), pair => Assert.Equal(pair.Second, pair.First, 2.5f / short.MaxValue));
+        Assert.Equal(new float[4], new SoundClip("silent", new float[4]).Samples());
+    }
+
     /// <summary>A constant level, which makes every step in the output the mixer's own.</summary>
     static SoundClip Steady(float seconds) =>
         new("steady", [.. Enumerable.Repeat(0.5f, (int)(seconds * Mixer.SampleRate))]);

@@ -1,37 +1,24 @@
 namespace Glint.Engine.Audio;
 
-/// <summary>
-/// Recorded sound: one or two channels, interleaved. It is kept in 16-bit steps of its own peak, half the memory of
-/// the samples it is made from and as fine as a compact disc.
-/// </summary>
-public sealed class SoundClip
+/// <summary>Recorded sound: one or two channels, interleaved, and kept in <see cref="Steps"/>.</summary>
+public sealed class SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, int channels = 1)
 {
-    readonly short[] steps;
-    readonly float step;
+    readonly Steps steps = new(samples);
 
-    public SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, int channels = 1)
-    {
-        (Name, SampleRate, Channels) = (name, sampleRate, channels);
-        var peak = samples.Aggregate(0f, (most, sample) => MathF.Max(most, MathF.Abs(sample)));
-        step = peak > 0 ? peak / short.MaxValue : 0;
-        steps = Array.ConvertAll(samples, sample => step > 0 ? (short)MathF.Round(sample / step) : (short)0);
-    }
+    public string Name => name;
+    public int SampleRate => sampleRate;
+    public int Channels => channels;
 
-    public string Name { get; }
-    public int SampleRate { get; }
-    public int Channels { get; }
-
-    public int FrameCount => steps.Length / Channels;
+    public int FrameCount => steps.Length / channels;
 
     /// <summary>In seconds, at pitch 1.</summary>
-    public float Length => (float)FrameCount / SampleRate;
+    public float Length => (float)FrameCount / sampleRate;
 
     /// <summary>Unpacks the samples into a new array, interleaved.</summary>
-    public float[] Samples() => Array.ConvertAll(steps, count => count * step);
+    public float[] Samples() => steps.ToArray();
 
-    public override string ToString() => Name;
+    public override string ToString() => name;
 
     /// <summary>The left and right sample of one frame.</summary>
-    internal Vector2 this[int frame] =>
-        new Vector2(steps[frame * Channels], steps[frame * Channels + Channels - 1]) * step;
+    internal Vector2 this[int frame] => new(steps[frame * channels], steps[frame * channels + channels - 1]);
 }

@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Glint.Engine.Graphics;
 
 /// <summary>
-/// How some of a mesh's vertices move when a named shape is at its full weight of 100. The shifts are kept in 16-bit
-/// steps of the largest one, since expressions are most of a face's memory: on a face, a step is under a thousandth
-/// of a millimetre. The normals' shifts may be empty, for a mesh whose shading ignores them.
+/// How some of a mesh's vertices move when a named shape is at its full weight of 100. The shifts are kept in
+/// <see cref="Steps"/>, since expressions are most of a face's memory: on a face, a step is under a thousandth of a
+/// millimetre. The normals' shifts may be empty, for a mesh whose shading ignores them.
 /// </summary>
 public sealed class BlendShape
 {
@@ -16,7 +18,8 @@ public sealed class BlendShape
             throw new ArgumentException($"The blend shape {name} does not have one shift for each of its vertices.");
 
         (Name, Vertices) = (name, vertices);
-        (positions, normals) = (new(positionShifts), new(normalShifts));
+        positions = new(MemoryMarshal.Cast<Vector3, float>(positionShifts));
+        normals = new(MemoryMarshal.Cast<Vector3, float>(normalShifts));
     }
 
     public string Name { get; }
@@ -25,51 +28,23 @@ public sealed class BlendShape
     public int[] Vertices { get; }
 
     /// <summary>Unpacks the shifts into a new array, in the order of <see cref="Vertices"/>.</summary>
-    public Vector3[] PositionShifts() => positions.Unpacked();
+    public Vector3[] PositionShifts() => Vectors(positions);
 
-    public Vector3[] NormalShifts() => normals.Unpacked();
+    public Vector3[] NormalShifts() => Vectors(normals);
 
-    /// <summary>Moves the vertices by this shape at a weight, where 1 is full. With no normals, moves positions alone.</summary>
+    /// <summary>Moves the vertices by this shape at a weight, where 1 is full. Empty normals are left alone.</summary>
     public void AddTo(Vector3[] meshPositions, Vector3[] meshNormals, float weight)
     {
-        positions.AddTo(Vertices, meshPositions, weight);
-        if (meshNormals.Length != 0) normals.AddTo(Vertices, meshNormals, weight);
+        Add(positions, meshPositions, weight);
+        if (meshNormals.Length != 0) Add(normals, meshNormals, weight);
     }
 
-    /// <summary>Vectors as whole numbers of one step, which is the largest component over the largest short.</summary>
-    readonly struct Steps
+    static Vector3[] Vectors(Steps steps) => MemoryMarshal.Cast<float, Vector3>(steps.ToArray()).ToArray();
+
+    void Add(in Steps shifts, Vector3[] vectors, float weight)
     {
-        readonly short[] counts;
-        readonly float step;
-
-        public Steps(Vector3[] vectors)
-        {
-            var largest = vectors.Aggregate(0f, (most, vector) =>
-                MathF.Max(most, MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)))));
-            step = largest > 0 ? largest / short.MaxValue : 0;
-            counts = new short[vectors.Length * 3];
-            for (var i = 0; i < vectors.Length; i++)
-            {
-                var scaled = step > 0 ? vectors[i] / step : Vector3.Zero;
-                (counts[3 * i], counts[3 * i + 1], counts[3 * i + 2]) =
-                    ((short)MathF.Round(scaled.X), (short)MathF.Round(scaled.Y), (short)MathF.Round(scaled.Z));
-            }
-        }
-
-        Vector3 this[int i] => new(counts[3 * i], counts[3 * i + 1], counts[3 * i + 2]);
-
-        public Vector3[] Unpacked()
-        {
-            var vectors = new Vector3[counts.Length / 3];
-            for (var i = 0; i < vectors.Length; i++) vectors[i] = this[i] * step;
-            return vectors;
-        }
-
-        public void AddTo(int[] vertices, Vector3[] vectors, float weight)
-        {
-            var scale = step * weight;
-            for (var i = 0; i < counts.Length / 3; i++) vectors[vertices[i]] += this[i] * scale;
-        }
+        for (var i = 0; i < shifts.Length / 3; i++)
+            vectors[Vertices[i]] += new Vector3(shifts[3 * i], shifts[3 * i + 1], shifts[3 * i + 2]) * weight;
     }
 }
 

@@ -33,6 +33,7 @@ public sealed class AdsController : IDisposable
         EventManager.OnHideAd.Remove(HideAd);
         Sdks.Consent.Opened.Remove(OnConsentOpened);
         Sdks.Consent.Closed.Remove(OnConsentClosed);
+        _bannerAdController.Dispose();
         _interstitialController.Dispose();
         _rewardedAdController.Dispose();
     }

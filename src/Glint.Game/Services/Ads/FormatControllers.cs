@@ -1,8 +1,22 @@
 namespace Glint.Game.Services;
 
-public sealed class BannerAdController(IAdNetwork network)
+/// <summary>Hides the banner. It listens for load requests and the SDK's start, and no banner ever follows them.</summary>
+public sealed class BannerAdController : IDisposable
 {
-    readonly IAdNetwork _adNetwork = network;
+    readonly IAdNetwork _adNetwork;
+
+    public BannerAdController(IAdNetwork network)
+    {
+        _adNetwork = network;
+        EventManager.OnLoadBannerAd.Add(OnLoadBannerAd);
+        if (!Sdks.Mediation.IsInitialized) Sdks.Mediation.Initialized.Add(OnSdkInitialized);
+    }
+
+    public void Dispose()
+    {
+        EventManager.OnLoadBannerAd.Remove(OnLoadBannerAd);
+        Sdks.Mediation.Initialized.Remove(OnSdkInitialized);
+    }
 
     public void Hide(AdEventData request)
     {
@@ -10,6 +24,11 @@ public sealed class BannerAdController(IAdNetwork network)
         _adNetwork.HideBanner(request.Placement);
         if (request.InvokeCallbackOnClose) EventManager.DoFireBannerAdStateUpdatedEvent(false);
     }
+
+    /// <summary>A banner is never requested.</summary>
+    void OnLoadBannerAd() { }
+
+    void OnSdkInitialized() => Sdks.Mediation.Initialized.Remove(OnSdkInitialized);
 }
 
 /// <summary>Asks for one video in advance, as soon as the mediation SDK can take the request.</summary>

@@ -32,6 +32,9 @@ public sealed class AnalyticsManager : Component
     public static void LogAchievedLevelEvent(int level) => Log.Info($"Level Completed{level}");
 
     /// <summary>Only the first launch counts.</summary>
+    /// <summary>Interstitials are never shown, so nothing calls this, and it forms nothing.</summary>
+    public static void LogInterstitialEvent(string placement) { }
+
     public static void LogLoadingComplete(float seconds)
     {
         if (Preferences.GetInt(FirstLoadingKey) != 0) return;
@@ -75,9 +78,13 @@ public sealed class AnalyticsManager : Component
 
     protected override void OnDisable() => Sdks.Mediation.Initialized.Remove(Init);
 
+    /// <summary>
+    /// Never fails: without a game manager on the stage, as in a tool opened on its own, the level is the stored one,
+    /// and no manager is made just to read it.
+    /// </summary>
     static void FormStepEvent(string key, string step)
     {
-        var level = GameManager.Instance.m_GameData.m_LevelNumber;
+        var level = Stage.Find<GameManager>()?.m_GameData?.m_LevelNumber ?? GameDataController.StoredLevelNumber;
         LastEvent = new(key, (key, $"level_{level}_{step.ToLowerInvariant().Replace(" ", "")}"));
     }
 

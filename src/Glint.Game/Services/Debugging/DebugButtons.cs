@@ -3,6 +3,12 @@ namespace Glint.Game.Services;
 public sealed class DebugAdsUI : Component
 {
     public void ToggleAdLogs() => ScreenLogger.EnablGUILogs = !ScreenLogger.EnablGUILogs;
+
+    /// <summary>The panel's load button: no advertisement is ever requested.</summary>
+    public void LoadAd() { }
+
+    /// <summary>The panel's show button: no advertisement is ever shown.</summary>
+    public void ShowAd() { }
 }
 
 /// <summary>Opens the mediation SDK's debugger on every tenth press of its button.</summary>

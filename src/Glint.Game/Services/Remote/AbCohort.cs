@@ -7,12 +7,12 @@ public sealed class AbCohort : Component
 
     static readonly Dictionary<Cohorts, CohortData> Table = new()
     {
-        [Cohorts.Default] = new("Defualt", "metaData", 1),
-        [Cohorts.V2_FastUnlock_AllPremium] = new("AB_V2_FastUnlock_AllPremium", "V2_FastUnlock_AllPremium", 0),
-        [Cohorts.V2_FastUnlock_MoreVIP] = new("AB_V2_FastUnlock_MoreVIP", "V2_FastUnlock_MoreVIP", 1),
+        [Cohorts.Default] = Cohort("Defualt", "metaData", 1),
+        [Cohorts.V2_FastUnlock_AllPremium] = Cohort("AB_V2_FastUnlock_AllPremium", "V2_FastUnlock_AllPremium", 0),
+        [Cohorts.V2_FastUnlock_MoreVIP] = Cohort("AB_V2_FastUnlock_MoreVIP", "V2_FastUnlock_MoreVIP", 1),
         [Cohorts.V2_FastUnlock_MoreVIP_AllPremium] =
-            new("AB_V2_FastUnlock_MoreVIP_AllPremium", "V2_FastUnlock_MoreVIP_AllPremium", 0),
-        [Cohorts.V2_Jewelery_Crafting] = new("AB_V2_Jewelery_Crafting", "V2_Jewelery_Crafting", 1),
+            Cohort("AB_V2_FastUnlock_MoreVIP_AllPremium", "V2_FastUnlock_MoreVIP_AllPremium", 0),
+        [Cohorts.V2_Jewelery_Crafting] = Cohort("AB_V2_Jewelery_Crafting", "V2_Jewelery_Crafting", 1),
     };
 
     public Template ButtonPrefab = null!;
@@ -64,6 +64,14 @@ public sealed class AbCohort : Component
         removeUnlockToolVal.Text = $"Removed Unlock Tool's Ad:{unlockAd}";
     }
 
+    /// <summary>A cohort's settings differ only in its group, meta file and unlock ad; the rest keep the game's own.</summary>
+    static CohortData Cohort(string group, string metaFile, int removeUnlockToolAds) => new(
+        group, GameConst.RVInterstitialAdDelay, GameConst.InterstitialAdDelay, GameConst.MinLevelToShowAd, metaFile,
+        GameConst.DisablePointer, metaVersion: "", GameConst.Skip_Wait_Timer, removeUnlockToolAds);
+
+    /// <summary>Everything a cohort could set; the panel applies the group, the meta file and the unlock ad.</summary>
     readonly record struct CohortData(
-        string AB_EXPERIMENT_GROUP, string AB_META_FILE_NAME, int remove_unlock_tool_ads_value);
+        string AB_EXPERIMENT_GROUP, float RVInterstitialAdDelay, float InterstitialAdDelay, float MinLevelToShowAd,
+        string AB_META_FILE_NAME, int DisablePointer, string metaVersion, float skip_timer_value,
+        int remove_unlock_tool_ads_value);
 }

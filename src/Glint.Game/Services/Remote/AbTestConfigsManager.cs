@@ -2,6 +2,18 @@ using System.Globalization;
 
 namespace Glint.Game.Services;
 
+/// <summary>A listener to the remote variables being settled.</summary>
+public delegate void GameConfigUpdateEvent();
+
+/// <summary>Tells its listeners, in the order they came, that the remote variables are settled.</summary>
+public sealed class ConfigSignal : SignalBase<GameConfigUpdateEvent>
+{
+    public void Raise()
+    {
+        foreach (var listener in Listeners) listener();
+    }
+}
+
 /// <summary>Fetches the player's experiment group and the ad delays, on the first launch only.</summary>
 public sealed class AbTestConfigsManager : Component
 {
@@ -11,7 +23,7 @@ public sealed class AbTestConfigsManager : Component
     const string FetchedGroupKey = "KeyUserGroup";
 
     /// <summary>The values are settled, fetched or not. This ends the loading scene's wait.</summary>
-    public static readonly Signal OnRemoteConfigsUpdate = new();
+    public static readonly ConfigSignal OnRemoteConfigsUpdate = new();
 
     static bool HasFetched => Preferences.GetString(FetchedGroupKey) != "";
 

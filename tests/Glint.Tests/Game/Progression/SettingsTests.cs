@@ -1,3 +1,4 @@
+using System.Reflection;
 using Glint.Workbench.Play;
 
 namespace Glint.Tests.Game.Progression;
@@ -42,9 +43,26 @@ public class SettingsTests : EngineTest
         Assert.DoesNotContain("guess", view.passwordlevelInputField.Label.Text);
         Assert.Equal(["OK", "back"], Stage.FindAll<UiButton>().Where(UiPointer.CanReach).Select(b => b.Object.Name));
 
-        game.Type(view.passwordlevelInputField, DebugViewController.Password).Click("OK").Click("back");
+        game.Type(view.passwordlevelInputField, BuiltPassword).Click("OK").Click("back");
         game.OpenSettings().Click("Debug entry", times: 7);
         Assert.True(view.levelView.IsShowing);
+    }
+
+    /// <summary>The password the build was given, learnt apart from the game's own reading of it.</summary>
+    static string BuiltPassword => typeof(SettingsTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(setting => setting.Key == "BuiltDebugPassword").Value!;
+
+    [Fact]
+    public void The_debug_password_lives_in_the_build_settings_and_nowhere_in_the_code()
+    {
+        Assert.Equal(BuiltPassword, DebugViewController.Password);
+
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Glint.slnx"))) root = root.Parent!;
+        var holders = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Where(file => File.ReadAllText(file).Contains(BuiltPassword));
+        Assert.Empty(holders);
     }
 
     [Fact]

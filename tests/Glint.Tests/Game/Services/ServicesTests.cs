@@ -41,6 +41,7 @@ public sealed class ServicesTests : EngineTest
         mediation.Initialized.Raise();
         Sdks.Consent.ShowDialog();
         Assert.Equal(["load video", "hide banner", "hide banner", "hide promo"], publisher.Calls);
+        Assert.Equal(1, EventManager.OnLoadBannerAd.Count);
     }
 
     [Theory]
@@ -101,6 +102,20 @@ public sealed class ServicesTests : EngineTest
         AnalyticsManager.LogLoadingComplete(2.1f);
         AnalyticsManager.LogLoadingComplete(9);
         Assert.Equal([("loading_time", 3)], AnalyticsManager.LastEvent!.Parameters);
+    }
+
+    [Fact]
+    public void A_step_names_its_level_even_with_no_game_on_the_stage_and_makes_none()
+    {
+        Preferences.SetInt(GameDataController.LevelNumberKey, 12);
+        AnalyticsManager.LogToolCompleteEvent("jewelry Making");
+        Assert.Equal([("tool_completed", "level_12_jewelrymaking")], AnalyticsManager.LastEvent!.Parameters);
+        Assert.Null(Stage.Find<GameManager>(includeHidden: true));
+
+        using var game = Playthrough.Start(level: 9);
+        Preferences.SetInt(GameDataController.LevelNumberKey, 30);
+        AnalyticsManager.LogProcedureCompleteEvent("Piercing Procedure");
+        Assert.Equal([("procedure_completed", "level_9_piercingprocedure")], AnalyticsManager.LastEvent!.Parameters);
     }
 
     [Fact]

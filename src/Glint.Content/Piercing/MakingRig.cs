@@ -55,13 +55,16 @@ public static class MakingRig
     static SceneObject Holder(int place) => new SceneObject("Holder").At((place - 1.5f) * HolderPitch, 0)
         .Holding(Models.Value.Dish.ToObject("Dish").At(0, 0, 0.45f));
 
-    static SceneObject Bench(JewellaryMakingHandler handler) =>
-        new SceneObject("Bench").With(handler).Holding(
-            Wall().At(WallPlace),
+    static SceneObject Bench(JewellaryMakingHandler handler)
+    {
+        var view = new JewellaryMakingView();
+        return new SceneObject("Bench").With(handler, view).Holding(
+            Wall().At(WallPlace).Keep(out view.bg),
             Models.Value.Mat.ToObject("Mat").At(Middle with { Z = BenchDepth - 0.4f }),
             new SceneObject("Drop area") { Layer = Layers.IgnoreRays }.At(Middle + Vector3.UnitY * 0.15f)
                 .With(new BoxCollider { Size = new(0.9f, JewelHeight, 1), IsTrigger = true }),
             Fx.Sparkles(1.3f, 1.5f).At(Middle));
+    }
 
     static SceneObject Wall()
     {

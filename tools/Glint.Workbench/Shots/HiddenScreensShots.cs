@@ -11,6 +11,8 @@ sealed class HiddenScreensShots : ShotSet
         InPlay();
         OnTheBench("diy-makeup", "hidden-make-up-panel");
         OnTheBench("face-fix", "hidden-face-fix-hint", tool => ((FaceFixCharacterController)tool).ShowTutorial(true));
+        OnTheBench("accessory", "hidden-accessory-skip",
+            _ => Stage.Find<AccessoriesView>()!.skipButton.Object.Active = true);
     }
 
     void InPlay()

@@ -58,6 +58,10 @@ sealed class StudioRewardsShots : ShotSet
             game.PlayUntil(() => unlocks.m_UIObject.Active);
             SaveFilmstrip("reveal-film", 2.2f);
             SaveScreen("reveal");
+            var decline = unlocks.m_Refs.m_Skip.Object;
+            decline.Active = true;
+            SaveScreen("reveal-with-its-hidden-decline");
+            decline.Active = false;
             game.Hand.Click(unlocks.m_Refs.m_Unlock);
             SaveFilmstrip("into-the-cabinet", 1.9f);
             game.TapSlot(unlocks.toolsPositions[5]).Wait(0.6f);

@@ -68,6 +68,25 @@ public sealed partial class ToolsUnlockView : BaseUIScreen
         Hide();
     }
 
+    /// <summary>The decline button: the tool is the player's all the same, but goes to the cabinet unseen.</summary>
+    public void SkipToolUnlock()
+    {
+        GameManager.Instance.showToolUnlock = false;
+        Hide();
+    }
+
+    /// <summary>
+    /// Takes the skin chosen on the rack as the one that its tool, or sub-tool, wears in the catalogue. The skin it
+    /// wore before goes back to being merely unlocked.
+    /// </summary>
+    public void OnChangeActiveSkin(ToolSkin skin)
+    {
+        var catalogue = GameManager.Instance.m_toolSkinView.toolSkinDataObject;
+        if (catalogue.GetActiveSkin(skin.toolType, skin.isSubTool) is { } worn && !ReferenceEquals(worn, skin))
+            worn.toolSkinState = ToolSkinState.Unlocked;
+        skin.toolSkinState = ToolSkinState.Active;
+    }
+
     /// <summary>Makes the next reveal show a skin in place of the tool.</summary>
     public void UpdateToolWithSkin(ToolSkin skin)
     {
@@ -76,9 +95,17 @@ public sealed partial class ToolsUnlockView : BaseUIScreen
         if (skin.objectForToolUnlocked is { } model) toolsPhysicalObjects[CurrentToolToUnlockData.ToolIndex] = model;
     }
 
-    protected override void OnEnable() => m_Refs.m_Unlock.Clicked.Add(WatchVideoToUnlock);
+    protected override void OnEnable()
+    {
+        m_Refs.m_Unlock.Clicked.Add(WatchVideoToUnlock);
+        m_Refs.m_Skip.Clicked.Add(SkipToolUnlock);
+    }
 
-    protected override void OnDisable() => m_Refs.m_Unlock.Clicked.Remove(WatchVideoToUnlock);
+    protected override void OnDisable()
+    {
+        m_Refs.m_Unlock.Clicked.Remove(WatchVideoToUnlock);
+        m_Refs.m_Skip.Clicked.Remove(SkipToolUnlock);
+    }
 
     protected override void OnUpdate()
     {

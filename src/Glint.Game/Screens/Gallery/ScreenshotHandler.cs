@@ -64,6 +64,6 @@ public sealed class ScreenshotHandler : Component
         lastWrite = SafeFile.WriteLater(PathOf(NextSlot), () => Png.Encode(picture), keepBackup: false);
         Preferences.SetInt(SlotKey, (NextSlot + 1) % GameConst.MaxPics);
         PicturesTaken++;
-        GameConst.IsAccessoryPhoto = false;
+        GameConst.IsAccessoryPhoto = GameConst.IsMaleCharacter = false;
     }
 }

@@ -113,5 +113,6 @@ public sealed partial class MainMenuView
         var rack = Manager.m_toolSkinView;
         rack.DeselectAllSkins(subTool: rack.subtoolSkinPositions.Contains(slot));
         slot.selectedObject.Active = true;
+        if (slot.oToolSkin is { } skin) m_ToolsUnlock.OnChangeActiveSkin(skin);
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class MainMenuView
 
         IEnumerator<Wait> Loop()
         {
+            characterAnimator.CrossFadeSeconds($"{Rng.Range(0, 5)}", 0.2f, FaceLayer);
             while (characterAnimator.Exists())
             {
                 characterAnimator.CrossFadeSeconds($"KZG_idle{Rng.Range(1, 7)}", 0.2f, FaceLayer);

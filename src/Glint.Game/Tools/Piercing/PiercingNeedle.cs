@@ -8,9 +8,6 @@ public class PiercingNeedle : NeedleTool
     const int FirstLevelSpot = 2;
     const float PushRate = 0.1f, SwellPerUnit = 5;
 
-    /// <summary>A flick can carry the tip right past the spot between two steps; this far out, it is through.</summary>
-    const float LongestPush = 1;
-
     /// <summary>Where the needle was when it met the spot, and where it comes back afterwards.</summary>
     public Vector3 prevPos;
 
@@ -32,8 +29,10 @@ public class PiercingNeedle : NeedleTool
     {
         base.LoadLevel(level);
 
-        // The first level has no pen, so it needs its ready-marked spot whenever its row comes round again.
-        isFirstLevel = level.MarkerCount() == 0 || GameDataController.StoredLevelNumber == 1;
+        // The first level has no pen to mark its spot, so a replay of it needs the ready-marked spot too: without it
+        // no spot would be open, and the needle and the jewellery would pass with nothing done.
+        var data = GameManager.Instance.m_GameData;
+        isFirstLevel = GameDataController.StoredLevelNumber == 1 || data is { IsReplay: true, m_LevelNumber: 1 };
         if (!isFirstLevel) return;
 
         foreach (var spot in CustomerSpots.All)
@@ -105,7 +104,6 @@ public class PiercingNeedle : NeedleTool
         m_Tool.Position += m_Tool.Forward * push;
         spot.ShowSwelling(push * SwellPerUnit);
         Hurt();
-        if (Vector3.Distance(m_Tool.Position, spot.Position) > LongestPush) Pierce(spot);
     }
 
     protected override void TipLeft(Collider other)

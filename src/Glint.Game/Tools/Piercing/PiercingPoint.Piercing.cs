@@ -6,6 +6,12 @@ public partial class PiercingPoint
 
     public void Init_PiercGun(bool state) => isRingPierceable = state;
 
+    /// <summary>The needles and the placing tool need nothing of a spot beyond the flags it already has.</summary>
+    public void Init_PiercNeedle(bool state) { }
+
+    /// <inheritdoc cref="Init_PiercNeedle"/>
+    public void Init_RingPlacing(bool state) { }
+
     public void InitializeForPierce()
     {
         swell?.LocalScale = default;

@@ -34,15 +34,20 @@ public class RewardTests : EngineTest
         Assert.Equal((0, 0), (track.currentToolLastPercentage, track.currentToolsPercentage));
     }
 
-    [Fact]
-    public void A_tool_taken_at_once_still_reaches_its_slot_and_the_game_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tool_taken_at_once_or_declined_still_reaches_its_slot_and_the_game_goes_on(bool declined)
     {
         using var game = Playthrough.Start(level: 2);
         var track = game.Manager.m_ToolsUnlock;
         var slot = track.toolsPositions[1];
         Complete(game).PlayUntil(() => track.m_UIObject.Active);
 
-        track.m_Refs.m_Unlock.Click();
+        // The decline button never shows in play, but does its work when it is pressed.
+        track.m_Refs.m_Skip.Object.Active = declined;
+        (declined ? track.m_Refs.m_Skip : track.m_Refs.m_Unlock).Click();
+        Assert.False(track.m_UIObject.Active);
         game.ToMenu();
 
         Assert.Equal((2, 3), (track.ToolsUnlocked, game.LevelNumber));

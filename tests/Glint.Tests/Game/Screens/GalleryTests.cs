@@ -57,10 +57,13 @@ public sealed class GalleryTests : EngineTest
 
     static void Store(Playthrough game, int shade)
     {
-        game.Manager.isLevelEnd = GameConst.IsAccessoryPhoto = true;
+        game.Manager.isLevelEnd = GameConst.IsAccessoryPhoto = GameConst.IsMaleCharacter = true;
         ScreenshotHandler.TakeScreenshot_Static(Picture(shade));
         game.Frame();
         game.Manager.isLevelEnd = false;
+
+        // Both flags were for the picture just stored, and must not carry over to the next customer's.
+        Assert.False(GameConst.IsAccessoryPhoto || GameConst.IsMaleCharacter);
     }
 
     /// <summary>The red of each card's picture; null for an empty frame.</summary>

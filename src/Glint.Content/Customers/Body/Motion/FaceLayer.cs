@@ -14,8 +14,12 @@ static class FaceLayer
         FaceShapes.BlowLeft, FaceShapes.BlowRight, FaceShapes.AngryLeft, FaceShapes.AngryRight,
     }.ToDictionary(name => name, Posable.BlendShape);
 
+    /// <summary>The face at rest, under the names by which the menu's idle loop may first ask for it.</summary>
+    static readonly IEnumerable<Clip> Rests = Enumerable.Range(0, 5).Select(n => Expression($"{n}", Lasting, []));
+
     static readonly Clip[] Clips =
     [
+        .. Rests,
         Expression("KZG_idle1", Passing, new() { [FaceShapes.Smile] = 70 }),
         Expression("KZG_idle2", Passing, new() { [FaceShapes.Smile] = 100, [FaceShapes.JawDown] = 35 }),
         Expression("KZG_idle3", Passing, new() { [FaceShapes.Pout] = 80 }),

@@ -45,7 +45,14 @@ public class AccessoriesData
         }
     }
 
-    /// <summary>Chooses an accessory, which counts as offered from now on, whether or not it is ever taken.</summary>
+    /// <summary>
+    /// Chooses an accessory for the seated customer, which counts as offered from now on, whether or not it is ever
+    /// taken. Offers come on ordinary levels only, so the VIP flag and the hair styles, which would serve only the
+    /// VIP list, are not consulted.
+    /// </summary>
+    public Accessory GetAccessoryForCharacter(List<int> hairsOverEars, bool isVIPCharacter, int currentActiveHair) =>
+        GetAccessoryForCharacter(GameConst.CurrentCharacter.gender);
+
     public Accessory GetAccessoryForCharacter(CharacterGender gender)
     {
         var (list, prefix) = gender == CharacterGender.Male

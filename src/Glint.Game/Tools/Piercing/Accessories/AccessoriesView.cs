@@ -27,7 +27,8 @@ public class AccessoriesView : BaseUIScreen
             isLoaded = true;
         }
 
-        return accessory = accessoriesData.GetAccessoryForCharacter(GameConst.CurrentCharacter.gender);
+        return accessory = accessoriesData.GetAccessoryForCharacter(
+            hairsOverEars, GameManager.Instance.isVIPLevel, GameConst.CurrentCharacter.GetActiveHairIndex());
     }
 
     public override void Display()
@@ -64,6 +65,12 @@ public class AccessoriesView : BaseUIScreen
     public void RewardAccessory()
     {
         isRewardedButtonClicked = true;
+        HandleAccessoryGotten();
+    }
+
+    /// <summary>Puts the accessory on the customer, whose picture then goes to the gallery.</summary>
+    public void HandleAccessoryGotten()
+    {
         gameplayController.PlayConfetti(displayObjectContainer.Position);
         Hide();
         accessory!.accessoryPrefab.Spawn(AnchorFor(accessory.type, GameConst.CurrentCharacter))
@@ -71,6 +78,13 @@ public class AccessoriesView : BaseUIScreen
         gameplayController.ProceedToLevelEndScreen(1);
         SoundsController.PlaySound(SoundType.ToolGift);
         GameConst.IsAccessoryPhoto = true;
+    }
+
+    /// <summary>The customer leaves without the accessory.</summary>
+    public void SkipAccessory()
+    {
+        Hide();
+        gameplayController.ProceedToLevelEndScreen(0);
     }
 
     public static SceneObject AnchorFor(AccessoryType type, CharacterControls customer) => type switch
@@ -83,7 +97,15 @@ public class AccessoriesView : BaseUIScreen
         _ => customer.gender == CharacterGender.Male ? customer.GlassesContainer : customer.m_HeadControls.m_Head,
     };
 
-    protected override void OnEnable() => watchRVButton.Clicked.Add(RewardAccessory);
+    protected override void OnEnable()
+    {
+        watchRVButton.Clicked.Add(RewardAccessory);
+        skipButton.Clicked.Add(SkipAccessory);
+    }
 
-    protected override void OnDisable() => watchRVButton.Clicked.Remove(RewardAccessory);
+    protected override void OnDisable()
+    {
+        watchRVButton.Clicked.Remove(RewardAccessory);
+        skipButton.Clicked.Remove(SkipAccessory);
+    }
 }

@@ -101,6 +101,12 @@ public partial class JewellaryMaking : TrayRowTool
 
     public void setupUINew() => SlideTraysIn();
 
+    /// <summary>A made jewel goes to the first spot of the left ear, which is ready as it is.</summary>
+    public void SetUpBrokenPoints() { }
+
+    /// <summary>Every piece is put home whole wherever it is dropped, so there is no better or worse placing.</summary>
+    public void PerfectlyPlaced(bool isPerfect) { }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -22,6 +22,9 @@ public class Slot : Component
 
     public void SetIndex(int index) => Index = index;
 
+    /// <summary>A stud is taken by its own collider, so choosing its slot asks nothing more.</summary>
+    public void SelectedStud() { }
+
     public void SetSlotUI(string? rewardString)
     {
         AdsButton.Active = Reward.Object.Active = false;

@@ -20,7 +20,11 @@ public class AccessoryTests : EngineTest
         Assert.Equal(AccessoryType.Rings, Launch().GetAccessoryForCharacter(CharacterGender.Female).type);
         Assert.Equal(AccessoryType.Hats, Launch().GetAccessoryForCharacter(CharacterGender.Male).type);
         Assert.Equal(AccessoryType.Tiara, Launch().GetAccessoryForCharacter(CharacterGender.Female).type);
-        Assert.True(Launch().GetAccessoryForCharacter(CharacterGender.Female).isUsedOnce);
+        Assert.Equal([true, false, false], Launch().maleAccessories.Select(accessory => accessory.isUsedOnce));
+
+        // Once each has been offered, any of them may come.
+        var offers = Enumerable.Range(0, 12).Select(_ => Launch().GetAccessoryForCharacter(CharacterGender.Female));
+        Assert.Equal(3, offers.DistinctBy(accessory => accessory.type).Count());
     }
 
     [Fact]
@@ -39,5 +43,22 @@ public class AccessoryTests : EngineTest
         Assert.Equal(before + 1, anchor.Children.Count);
         Assert.True(GameConst.IsAccessoryPhoto);
         game.WaitUntil(() => game.Manager.isLevelEnd, seconds: 1.2f);
+    }
+
+    [Fact]
+    public void Skipping_the_accessory_ends_the_level_without_it()
+    {
+        using var game = BenchStep.Named("accessory").Open();
+        var view = game.World.accessoriesView;
+        var anchor = AccessoriesView.AnchorFor(view.accessory!.type, GameConst.CurrentCharacter);
+        var before = anchor.Children.Count;
+
+        game.Wait(1.5f);
+        view.skipButton.Object.Active = true;
+        game.Hand.Tap(view.skipButton.Rect.ScreenCentre);
+        game.WaitUntil(() => game.Manager.isLevelEnd, seconds: 0.5f);
+
+        Assert.Equal(before, anchor.Children.Count);
+        Assert.False(view.m_UIObject.Active || GameConst.IsAccessoryPhoto);
     }
 }

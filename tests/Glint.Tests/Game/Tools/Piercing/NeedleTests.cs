@@ -68,21 +68,23 @@ public class NeedleTests : PiercingTest
     }
 
     [Fact]
-    public void A_flick_too_fast_for_the_tip_to_touch_the_spot_still_pierces_it()
+    public void Only_the_tip_coming_out_of_the_spot_pierces_it()
     {
         using var game = Open(LeftEar, spots: [0]);
         var needle = Posed(game);
         var spot = needle.currentPoint!;
 
-        // Drawn back, so that the tip is clear of the spot both before the flick and after it.
+        // Drawn back clear of the spot, the needle is flicked on past it and far beyond, without the tip ever in it.
         game.Hand.Press(new(1000, 900));
         needle.m_Tool.Active = false;
         needle.m_Tool.Position -= needle.m_Tool.Forward * 0.4f;
         needle.m_Tool.Active = true;
-        Assert.True(game.Wait(0.1f).Tool == needle && spot.isPierceable);
+        game.Wait(0.1f);
         game.Hand.Nudge(new(-950, 0));
+        game.Wait(0.3f);
 
-        Assert.IsType<PiercingEaring>(game.Wait(0.3f).Tool);
+        Assert.True(Vector3.Distance(needle.m_Tool.Position, spot.Position) > 1);
+        Assert.True(game.Tool == needle && spot.isPierceable);
     }
 
     [Fact]
@@ -99,6 +101,18 @@ public class NeedleTests : PiercingTest
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(400, 0));
         Assert.IsType<PiercingEaring>(game.Tool);
+    }
+
+    [Fact]
+    public void A_replay_of_the_first_level_pierces_its_ready_marked_spot()
+    {
+        using var game = Playthrough.Start(level: 4);
+        game.Replay(level: 1);
+        Reach<PiercingNeedle>(game);
+        Assert.Equal([GameConst.CurrentCharacter.leftEarPoints[2]], CustomerSpots.All.Where(spot => spot.isPierceable));
+
+        game.PlayUntil(() => game.Manager.isLevelEnd, seconds: 600);
+        Assert.Single(WornJewels());
     }
 
     static PiercingNeedle Posed(Playthrough game)

@@ -160,17 +160,21 @@ public sealed class CareStepTests : EngineTest
         Assert.False(tweezer.m_MaskStrip.isStripSnapped);
     }
 
-    [Fact]
-    public void Strips_are_reset_without_fuss_once_their_customer_has_left()
+    [Theory]
+    [InlineData("lip-filler")]
+    [InlineData("blackheads")]
+    public void Strips_are_reset_without_fuss_once_their_customer_has_left(string name)
     {
-        using var game = BenchStep.Named("lip-filler").Open();
-        var filler = game.Tool!;
+        using var game = BenchStep.Named(name).Open();
+        var tool = (game.Tool as BlackheadsTweezer)?.m_MaskStrip ?? (StripTool)game.Tool!;
+        var bend = tool.m_Tool.Get<MeshBend>();
+        bend.Offset = 0.02f;
         game.Manager.m_Character!.DestroyNow();
-        filler.m_Tool.Active = false;
+        tool.m_Tool.Active = false;
 
         game.Gameplay.ResetGame();
 
-        Assert.False(filler.m_Tool.Active);
+        Assert.Equal((false, 0.02f), (tool.m_Tool.Active, bend.Offset));
         Assert.Empty(Exceptions);
     }
 

@@ -162,6 +162,30 @@ public sealed class MakeUpStepTests : EngineTest
     }
 
     [Theory]
+    [InlineData("hair-colour", false)]
+    [InlineData("eye-makeup", false)]
+    [InlineData("eyeliner", false)]
+    [InlineData("lipstick", true)]
+    [InlineData("face-mask", true)]
+    public void A_measurement_films_the_newest_stamps_only_for_the_tools_that_film_before_reading(
+        string name, bool seesNewest)
+    {
+        using var game = BenchStep.Named(name).Open();
+        var tool = (StampPainter)game.Wait(1).Tool!;
+        tool.Paint(default);
+        var stamp = game.Manager.m_toolBurshObjectPool._activeObjects[^1];
+        Tweening.Kill(stamp.Object);
+        stamp.Object.Scaled(0.2f);
+
+        tool.UpdateMaskTexture();
+        Assert.Equal(seesNewest, tool.m_MaskTexture2D.Pixels.Any(value => value > 0));
+
+        game.Wait(0.1f);
+        tool.UpdateMaskTexture();
+        Assert.Contains(tool.m_MaskTexture2D.Pixels, value => value > 0);
+    }
+
+    [Theory]
     [InlineData("face-mask")]
     [InlineData("disinfectant-spray")]
     [InlineData("hair-colour")]

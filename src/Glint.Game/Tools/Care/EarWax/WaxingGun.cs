@@ -186,8 +186,8 @@ public partial class WaxingGun : CareTool
     }
 
     /// <summary>
-    /// Turns the head while it has wax to pick up. A spin that ends with a pick-up still to come keeps its sound for one
-    /// more step, and stops it then.
+    /// Turns the head while it has wax to pick up. A spin that ends with a pick-up still to come keeps its sound for
+    /// one more step, and stops it then.
     /// </summary>
     void Spin()
     {

@@ -37,7 +37,7 @@ public partial class FaceFixCharacterController
         canSendHapticsForCorrectPosition = progress < FixedProgress;
     }
 
-    /// <summary>Pulses the part whose turn it is. The pulse before is stopped when the next part is announced.</summary>
+    /// <summary>Pulses the part whose turn it is. The pulse before stops when the next part is announced.</summary>
     public void StartAnimateFacePartSequence()
     {
         if (PartToFix == CharacterBodyPart.None)

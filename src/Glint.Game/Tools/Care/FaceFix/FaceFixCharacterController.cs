@@ -118,8 +118,8 @@ public partial class FaceFixCharacterController : AbstractTool
     }
 
     /// <summary>
-    /// After the tweens, or the pulse, which goes on while the part is held, would paint over the colour that tells how
-    /// near the part is.
+    /// After the tweens, or the pulse, which goes on while the part is held, would paint over the colour that tells
+    /// how near the part is.
     /// </summary>
     protected override void OnLateUpdate()
     {

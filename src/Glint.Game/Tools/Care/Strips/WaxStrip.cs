@@ -27,7 +27,7 @@ public class WaxStrip() : StripTool(PeelTuning.Strip)
         strip.SetBlendWeight(0, 100);
     }
 
-    /// <summary>A strip that is on keeps what was pulled of it, and can still be peeled off from wherever it is.</summary>
+    /// <summary>A strip that is on keeps what was pulled of it, and can still be peeled from wherever it is.</summary>
     public override void ResetTool()
     {
         if (m_IsToolInUse) SetTransparent(1);

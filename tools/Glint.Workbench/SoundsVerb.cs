@@ -22,7 +22,8 @@ static class SoundsVerb
         var table = SoundTable.Data;
         var clips = table.m_SoundEffectArray.Select(row => row.clip)
             .Concat(table.m_MultiSoundEffectArray.SelectMany(row => row.clip))
-            .Concat(table.m_ToolSoundEffects.Select(row => row.toolStart))
+            .Concat(table.m_ToolSoundEffects.SelectMany(row =>
+                (SoundClip[])[row.toolStart, row.toolStop, row.inActionClip]))
             .Concat(table.m_WordGameSounds.Select(row => row.clip));
         foreach (var (take, clip) in clips.GroupBy(clip => clip.Name).SelectMany(takes => takes.Index()))
         {

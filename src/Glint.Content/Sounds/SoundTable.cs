@@ -40,8 +40,8 @@ public static class SoundTable
         {
             m_MultiSoundEffectArray = [.. SoundRecipes.Takes.Select(row =>
                 new MultiSoundEffect(row.Type, [.. row.Make().Select(take => Effect(row.Type, take, row.Loudness))]))],
-            m_ToolSoundEffects = [.. SoundRecipes.ToolLoops.Select(row => new ToolSoundEffect(row.Tool,
-                Master($"{row.Tool}", row.Make().Samples, row.Loudness, Played(SoundLevels.Of(row.Tool).Action))))],
+            m_ToolSoundEffects =
+                [.. SoundRecipes.ToolLoops.Select(row => ToolSounds(row.Tool, row.Loudness, row.Make()))],
             m_WordGameSounds = [.. SoundRecipes.WordGame.Select(row => new WordSoundEffect(row.Id,
                 Master(row.Id, row.Make().Eased().Samples, row.Loudness, SoundLevels.WordGame)))],
             m_SoundEffectArray =
@@ -54,6 +54,19 @@ public static class SoundTable
     }
 
     static float Played(float level) => level * SoundLevels.UsualMultiplier;
+
+    /// <summary>The tool's loop, with its dying fall and a burst of it at work cut from the same sound.</summary>
+    static ToolSoundEffect ToolSounds(ToolType tool, float decibels, Wave loop)
+    {
+        const float StopSeconds = 0.3f, ActionSeconds = 0.5f;
+
+        SoundClip Clip(string name, Wave sound) =>
+            Master(name, sound.Samples, decibels, Played(SoundLevels.Of(tool).Action));
+
+        var stop = Clip($"{tool}-stop", loop.Opening(StopSeconds).Eased(release: StopSeconds * 0.8f));
+        var action = Clip($"{tool}-action", loop.Opening(ActionSeconds).Eased(attack: 0.05f, release: 0.2f));
+        return new(tool, Clip($"{tool}", loop), stop, action);
+    }
 
     static SoundClip Effect(SoundType type, Wave sound, float decibels) =>
         Master($"{type}", sound.Eased(attack: 0.001f).Samples, decibels, Played(SoundLevels.Of(type)));

@@ -50,6 +50,14 @@ sealed class Wave(float seconds)
         return this;
     }
 
+    /// <summary>A copy of the first seconds of the sound.</summary>
+    public Wave Opening(float seconds)
+    {
+        var part = new Wave(Math.Min(seconds, Seconds));
+        Array.Copy(Samples, part.Samples, part.Samples.Length);
+        return part;
+    }
+
     /// <summary>Takes out rumble, and the highs that make a sound harsh.</summary>
     public Wave Between(float lowest, float highest) =>
         Through(new HighPassFilter(lowest / Rate, 0.7)).Through(new LowPassFilter(highest / Rate, 0.7));

@@ -7,14 +7,13 @@ uniform vec4 _Color, _OverlayColor, _Highlights;
 // At 1 the second colour is on the tip of every clump. At 0 it deepens away from the crown, as if the hair had been
 // dipped, and clumps that cross agree about it.
 uniform float _Frosted;
-uniform float _Flood;   // rises to 1 as sprayed colour spreads to all of the hair
 
 vec4 surface() {
     const vec3 LAMP = normalize(vec3(-0.45, 0.5, 0.78));
     vec3 n = normal, eye = toEye;
     vec3 dye = _Color.rgb;
 #ifdef SPRAYED
-    if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, max(texture(_Mask, uv).r, _Flood));
+    if (textureSize(_Mask, 0).x > 1) dye = mix(_OverlayColor.rgb, dye, texture(_Mask, uv).r);
     else
 #endif
     {

@@ -12,16 +12,19 @@ static class PaintRig
     /// A tool's station with a mask camera and the sheet of stamps that it films. The camera is a part of it so as to
     /// stop with the tool, which leaves the mask as it was when the stamps are handed on to the next.
     /// </summary>
-    /// <param name="ring">The width of the cursor, in the world.</param>
+    /// <param name="ring">The width of the cursor, in the world; a tool without one shows none.</param>
     public static SceneObject Station(
-        StampPainter tool, string name, Vector2 start, float ring, out SceneObject container, out SceneObject tip,
+        StampPainter tool, string name, Vector2 start, float? ring, out SceneObject container, out SceneObject tip,
         params SceneObject[] parts)
     {
         container = new SceneObject("Stamps").Hidden();
         tip = new("Tip");
         tool.m_MaskCamera = new() { Subject = container };
-        tool.Circle = new SceneObject("Cursor").At(0, 0, 0.6f).Hidden().Holding(TargetRings.Ring(ring));
-        return ToolRig.Station(tool, name, start, [tip, tool.Circle, .. parts])
+        tool.Circle = ring is { } width
+            ? new SceneObject("Cursor").At(0, 0, 0.6f).Hidden().Holding(TargetRings.Ring(width))
+            : null;
+        SceneObject[] cursor = tool.Circle is { } circle ? [circle] : [];
+        return ToolRig.Station(tool, name, start, [tip, .. cursor, .. parts])
             .Holding(container, new SceneObject("Mask camera").With(tool.m_MaskCamera));
     }
 

@@ -5,8 +5,10 @@ public sealed record SoundEffect(SoundType type, SoundClip clip);
 /// <summary>Several takes of one sound, played at random.</summary>
 public sealed record MultiSoundEffect(SoundType type, List<SoundClip> clip);
 
-/// <param name="toolStart">The loop.</param>
-public sealed record ToolSoundEffect(ToolType type, SoundClip toolStart);
+/// <param name="toolStart">The loop, which is all that the game plays of a tool.</param>
+/// <param name="toolStop">How the tool sounds as it falls silent.</param>
+/// <param name="inActionClip">How it sounds at work, by itself.</param>
+public sealed record ToolSoundEffect(ToolType type, SoundClip toolStart, SoundClip toolStop, SoundClip inActionClip);
 
 public sealed record WordSoundEffect(string type, SoundClip clip);
 

@@ -3,11 +3,9 @@ using Glint.Content.Tools.Care;
 
 namespace Glint.Content.Tools.MakeUp;
 
-/// <summary>The can of hair colour, held below and to the right of the ring that it aims at.</summary>
+/// <summary>The can of hair colour, held below and to the right of where it sprays.</summary>
 static class HairColourStation
 {
-    const float FloodSeconds = 0.6f;
-
     static readonly Vector3 Nozzle = new(0.48f, -0.26f, -0.3f);
 
     /// <summary>By hair style: the least share to be dyed, and the faded colours too near its spray's.</summary>
@@ -16,28 +14,17 @@ static class HairColourStation
 
     public static SceneObject Build(HairColor tool)
     {
-        (tool.m_brushSize, tool.m_sprayCanMaterial) = (0.22f, Finishes.New(Finish.Plastic));
+        (tool.m_brushSize, tool.m_sprayCanMaterial) = (0.3f, Finishes.New(Finish.Plastic));
         tool.VipCharacterCompletionValue =
             [.. Styles.Select(style => new ValueRange { MinValue = style.Share, MaxValue = style.Share + 0.07f })];
         tool.ColorToExclude = [.. Styles.Select(style => new ExcludedIndexes([.. style.Excluded]))];
-        tool.OnToolCompleted.Add(FinishOff);
 
-        var station = PaintRig.Station(tool, "Hair colour", start: new(0.5f, -0.8f), ring: 0.55f,
+        var station = PaintRig.Station(tool, "Hair colour", start: new(0.5f, -0.8f), ring: null,
             out tool.m_HairContainer, out tool.m_HairPoint,
             PaintRig.Model(tool, () => Cosmetics.HairSpray(Violet).Tinted(Violet, tool.m_sprayCanMaterial)
                 .At(0.6, -11.55).Held(lean: -16, size: 0.1)).At(Nozzle),
             Fx.SprayMist(1.1f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out tool.m_SprayParticles));
-        tool.Circle!.Active = true;
         tool.Confine(new(-1.2f, -3.4f), new(1.2f, 0.4f));
         return station;
-    }
-
-    /// <summary>The colour runs into whatever the player missed, so that nobody leaves with patchy hair.</summary>
-    static void FinishOff()
-    {
-        var customer = GameConst.CurrentCharacter;
-        var hair = customer.GetVipHairMaterial();
-        TweenExt.DOFloat(customer, 0, 1, FloodSeconds, flood => hair.SetFloat("_Flood", flood));
-        customer.PlayFaceMaskCompletionEffect();
     }
 }

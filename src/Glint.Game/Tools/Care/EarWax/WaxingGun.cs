@@ -185,12 +185,22 @@ public partial class WaxingGun : CareTool
         FreeMovement();
     }
 
+    /// <summary>
+    /// Turns the head while it has wax to pick up. A spin that ends with a pick-up still to come keeps its sound for
+    /// one more step, and stops it then.
+    /// </summary>
     void Spin()
     {
-        if (rotationTime > 0) rotationTime -= Time.Delta;
         if (rotationTime <= 0)
         {
             StopMotor();
+            return;
+        }
+
+        rotationTime -= Time.Delta;
+        if (rotationTime <= 0)
+        {
+            if (timeToCollectWax <= 0) StopMotor();
             return;
         }
 

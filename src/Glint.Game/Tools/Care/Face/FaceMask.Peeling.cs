@@ -27,8 +27,7 @@ public partial class FaceMask
     {
         if (!isMaskDried || isFaceMaskAnimationRunning) return;
 
-        // The bend is off until the first grab, and the lifting corner would not be seen.
-        peel.bendModifier!.Enabled = true;
+        // The bend comes on with the first grab, and shows the corner where the idling left it.
         peel.StartIdling();
     }
 

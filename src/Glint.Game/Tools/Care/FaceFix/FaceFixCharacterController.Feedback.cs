@@ -37,11 +37,14 @@ public partial class FaceFixCharacterController
         canSendHapticsForCorrectPosition = progress < FixedProgress;
     }
 
-    /// <summary>Pulses the part whose turn it is.</summary>
+    /// <summary>Pulses the part whose turn it is. The pulse before stops when the next part is announced.</summary>
     public void StartAnimateFacePartSequence()
     {
-        StopPulse();
-        if (PartToFix == CharacterBodyPart.None) return;
+        if (PartToFix == CharacterBodyPart.None)
+        {
+            StopPulse();
+            return;
+        }
 
         var material = faceHighlightMaterials[GetMaterialIndexForBodyPart(PartToFix)];
         animateFacePartTween = material.SetColour(Tint, highlightOffColor)

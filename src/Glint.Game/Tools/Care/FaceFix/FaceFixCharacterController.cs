@@ -64,8 +64,11 @@ public partial class FaceFixCharacterController : AbstractTool
     {
         if (bodyPart != m_selectedBodyPart)
         {
-            StopPulse();
-            if (bodyPart == CharacterBodyPart.None)
+            if (bodyPart != CharacterBodyPart.None)
+            {
+                StopPulse();
+            }
+            else
             {
                 Highlight(bodyPart, highlightOffColor);
                 StartAnimateFacePartSequence();
@@ -114,7 +117,10 @@ public partial class FaceFixCharacterController : AbstractTool
         if (Pointer.WasReleased) CheckForNextBodypart();
     }
 
-    /// <summary>After the tweens, or the pulse would paint over the colour that tells how near the part is.</summary>
+    /// <summary>
+    /// After the tweens, or the pulse, which goes on while the part is held, would paint over the colour that tells
+    /// how near the part is.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         if (Pointer.IsHeld) UpdateHighlightMaterialColor();

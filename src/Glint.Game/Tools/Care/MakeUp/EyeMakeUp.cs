@@ -26,6 +26,7 @@ public class EyeMakeUp : StampPainter
     protected override SceneObject PaintContainer => m_MakeUpContainer;
     protected override PixelJob Meter => m_SidesProgress;
     protected override float DragFactor => 0.011f;
+    protected override bool FilmsBeforeReading => false;
 
     protected virtual string ShapeProperty => "_Details1Texture";
     protected virtual string MaskProperty => "_Mask1";

@@ -27,6 +27,7 @@ public partial class HairColor : StampPainter
     protected override float DragFactor => 0.011f;
     protected override float RayLength => 60;
     protected override ToolType? StrokeSound => ToolType.Tool9;
+    protected override bool FilmsBeforeReading => false;
 
     static int HairStyle => IsVipLevel ? Customer.GetActiveHairIndex() : Customer.currentVIPHairIndex;
 

@@ -36,6 +36,12 @@ public abstract partial class StampPainter : CareTool
 
     protected abstract PixelJob Meter { get; }
 
+    /// <summary>
+    /// Whether a read-back films the stamps first. Without, it reads what the camera filmed at the end of the last
+    /// frame, which leaves out at most the stamps of this one.
+    /// </summary>
+    protected virtual bool FilmsBeforeReading => true;
+
     protected bool IsPrintDue => Time.Now - lastPaintTime > m_PrintDelay;
 
     public override void Initialize()
@@ -64,7 +70,7 @@ public abstract partial class StampPainter : CareTool
 
     public void UpdateMaskTexture()
     {
-        m_MaskCamera.Render();
+        if (FilmsBeforeReading) m_MaskCamera.Render();
         m_MaskTexture.Pixels.CopyTo(m_MaskTexture2D.Pixels, 0);
         m_MaskTexture2D.MarkChanged();
     }

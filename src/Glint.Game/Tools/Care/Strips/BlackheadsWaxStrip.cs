@@ -26,7 +26,10 @@ public class BlackheadsWaxStrip() : StripTool(PeelTuning.NoseStrip)
     public override void ResetTool()
     {
         SetTransparent(1);
-        Unsnap();
+
+        // At the end of a day the customer has already left, and her strip with her.
+        if (m_Tool.Exists()) Unsnap();
+        else LetGo();
     }
 
     public override void OnToolStatusChanged(bool status)

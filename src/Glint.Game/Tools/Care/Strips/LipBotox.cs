@@ -35,12 +35,16 @@ public class LipBotox() : StripTool(PeelTuning.Strip)
 
         materialSequence?.Kill();
         SetTransparent(1);
-        Unsnap();
         m_IsLipBotoxApplied = m_IsLipBotoxInProgress = false;
 
         // At the end of a day the customer has already left, and her strip with her.
-        if (!m_Tool.Exists()) return;
+        if (!m_Tool.Exists())
+        {
+            LetGo();
+            return;
+        }
 
+        Unsnap();
         Park();
         m_Tool.Active = true;
         Customer.m_Face.ResetLipBotox();

@@ -43,9 +43,15 @@ public sealed class Peel(PeelTuning tuning)
 
     public void Reset()
     {
+        LetGo();
+        Offset = tuning.Start;
+    }
+
+    /// <summary>Forgets the pull, and leaves the bend as it is.</summary>
+    public void LetGo()
+    {
         StopIdling();
         IsGrabbed = IsOff = false;
-        Offset = tuning.Start;
     }
 
     /// <summary>Lifts a corner over and over, to invite the first pull.</summary>

@@ -74,9 +74,16 @@ public abstract class StripTool(PeelTuning tuning) : CareTool
     /// <summary>Back to a flat strip that has yet to be placed.</summary>
     protected void Unsnap()
     {
+        LetGo();
+        peel.Reset();
+    }
+
+    /// <summary>Forgets where the strip lies and how far it was pulled, and leaves the strip itself alone.</summary>
+    protected void LetGo()
+    {
         stripSnapSequence?.Kill();
         isStripSnapped = false;
-        peel.Reset();
+        peel.LetGo();
     }
 
     protected virtual void Hold()

@@ -27,19 +27,10 @@ public class WaxStrip() : StripTool(PeelTuning.Strip)
         strip.SetBlendWeight(0, 100);
     }
 
+    /// <summary>A strip that is on keeps what was pulled of it, and can still be peeled from wherever it is.</summary>
     public override void ResetTool()
     {
-        if (!m_IsToolInUse) return;
-
-        SetTransparent(1);
-        if (!m_Tool.Exists() || !isStripSnapped || isPeelOffStripCompleted) return;
-
-        // A reset flies the strip back to its start, where it must not go on counting as stuck to the lip.
-        Unsnap();
-        m_Tool.Scaled(CarriedScale);
-        strip.SetBlendWeight(0, 100);
-        _makeupMaterial.SetFloat(FaceHairDetail, 1);
-        Customer.SetWaxStripGuide(true);
+        if (m_IsToolInUse) SetTransparent(1);
     }
 
     public override void OnToolStatusChanged(bool status)

@@ -133,19 +133,31 @@ public sealed class CareStepTests : EngineTest
         Assert.True(game.Gameplay.isToolComplete);
     }
 
-    [Theory]
-    [InlineData("wax-strip")]
-    [InlineData("blackheads")]
-    public void A_reset_unsticks_a_strip_and_stops_its_idle_bend(string name)
+    [Fact]
+    public void A_reset_unsticks_a_nose_strip_and_stops_its_idle_bend()
     {
-        using var game = BenchStep.Named(name).Open();
-        var tool = (game.Tool as BlackheadsTweezer)?.m_MaskStrip ?? (StripTool)game.Tool!;
+        using var game = BenchStep.Named("blackheads").Open();
+        var tool = ((BlackheadsTweezer)game.Tool!).m_MaskStrip;
         game.PlayUntil(() => tool.isStripAnimationRunning);
         game.Gameplay.ResetButtonClicked();
         game.Wait(1.3f);
 
         Assert.False(tool.isStripSnapped);
         Assert.Equal(0.04f, tool.m_Tool.Get<MeshBend>().Offset);
+    }
+
+    [Fact]
+    public void A_wax_strip_that_is_on_stays_on_through_a_reset_and_still_peels_off()
+    {
+        using var game = BenchStep.Named("wax-strip").Open();
+        var tool = (WaxStrip)game.Tool!;
+        game.PlayUntil(() => tool.isStripAnimationRunning);
+        game.Gameplay.ResetButtonClicked();
+        game.Wait(1.3f);
+
+        Assert.True(tool.isStripSnapped);
+        game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(460, 230));
+        Assert.True(game.Gameplay.isToolComplete);
     }
 
     [Fact]
@@ -160,17 +172,21 @@ public sealed class CareStepTests : EngineTest
         Assert.False(tweezer.m_MaskStrip.isStripSnapped);
     }
 
-    [Fact]
-    public void Strips_are_reset_without_fuss_once_their_customer_has_left()
+    [Theory]
+    [InlineData("lip-filler")]
+    [InlineData("blackheads")]
+    public void Strips_are_reset_without_fuss_once_their_customer_has_left(string name)
     {
-        using var game = BenchStep.Named("lip-filler").Open();
-        var filler = game.Tool!;
+        using var game = BenchStep.Named(name).Open();
+        var tool = (game.Tool as BlackheadsTweezer)?.m_MaskStrip ?? (StripTool)game.Tool!;
+        var bend = tool.m_Tool.Get<MeshBend>();
+        bend.Offset = 0.02f;
         game.Manager.m_Character!.DestroyNow();
-        filler.m_Tool.Active = false;
+        tool.m_Tool.Active = false;
 
         game.Gameplay.ResetGame();
 
-        Assert.False(filler.m_Tool.Active);
+        Assert.Equal((false, 0.02f), (tool.m_Tool.Active, bend.Offset));
         Assert.Empty(Exceptions);
     }
 

@@ -144,7 +144,7 @@ public sealed class MakeUpStepTests : EngineTest
     }
 
     [Fact]
-    public void A_mask_dries_lifts_a_corner_and_comes_off_only_when_pulled_the_right_way()
+    public void A_mask_dries_bends_only_while_held_and_comes_off_only_when_pulled_the_right_way()
     {
         using var game = BenchStep.Named("face-mask").Open();
         var (mask, bend) = ((FaceMask)game.Tool!, Customer.faceMask.Get<MeshBend>());
@@ -152,13 +152,42 @@ public sealed class MakeUpStepTests : EngineTest
         Assert.True(mask.hand.IsShowing);
 
         game.Wait(2.4f);
-        Assert.True(bend is { Enabled: true, Offset: < 0.07f });
+        Assert.True(bend is { Enabled: false, Offset: < 0.07f });
 
-        game.Hand.Drag(new(900, 1100), new(200, 750));
-        Assert.False(game.Gameplay.isToolComplete);
+        game.Hand.Press(new(900, 1100));
+        game.Wait(0.1f);
+        Assert.True(bend.Enabled);
+        game.Hand.MoveTo(new(200, 750));
+        game.Hand.Release();
+        game.Wait(0.1f);
+        Assert.False(bend.Enabled || game.Gameplay.isToolComplete);
 
         game.Hand.Drag(new(200, 750), new(900, 1100));
         Assert.True(game.Gameplay.isToolComplete && mask.IsFaceMaskTutorialCompleted());
+    }
+
+    [Theory]
+    [InlineData("hair-colour", false)]
+    [InlineData("eye-makeup", false)]
+    [InlineData("eyeliner", false)]
+    [InlineData("lipstick", true)]
+    [InlineData("face-mask", true)]
+    public void A_measurement_films_the_newest_stamps_only_for_the_tools_that_film_before_reading(
+        string name, bool seesNewest)
+    {
+        using var game = BenchStep.Named(name).Open();
+        var tool = (StampPainter)game.Wait(1).Tool!;
+        tool.Paint(default);
+        var stamp = game.Manager.m_toolBurshObjectPool._activeObjects[^1];
+        Tweening.Kill(stamp.Object);
+        stamp.Object.Scaled(0.2f);
+
+        tool.UpdateMaskTexture();
+        Assert.Equal(seesNewest, tool.m_MaskTexture2D.Pixels.Any(value => value > 0));
+
+        game.Wait(0.1f);
+        tool.UpdateMaskTexture();
+        Assert.Contains(tool.m_MaskTexture2D.Pixels, value => value > 0);
     }
 
     [Theory]

@@ -40,6 +40,23 @@ public sealed class OfferTests : WordGameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void On_a_machine_that_blurs_the_studio_clears_after_either_answer(bool accepts)
+    {
+        var launch = WordSaves.AtTheOffer with { Before = () => Preferences.SetInt("DEVICE_FPS_POINTS_KEY", 2) };
+        var player = Start(launch).MeetOffer();
+        player.Click(player.Offer.m_SupButton2);
+        var blur = player.Game.Menu.Refs.blur;
+        Assert.True(blur.Active);
+
+        if (accepts) player.Click(player.Offer.m_AcceptButton).WaitForScreen("game").FinishTutorial();
+        else player.Click(player.Offer.m_NoThanksButton).Game.Wait(1);
+
+        AssertCustomerAtRest(player);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void Only_the_first_answer_counts(bool accepts)
     {
         var player = Start(WordSaves.AtTheOffer).MeetOffer();

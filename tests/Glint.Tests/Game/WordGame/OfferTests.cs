@@ -13,6 +13,7 @@ public sealed class OfferTests : WordGameTest
         Assert.True(stand.pictureCam.IsRunning && stand.pictureCam.Target.Exists());
         Assert.Same(stand.pictureCam.Target, Rules.livePictureUI.image.Texture);
         Assert.Equal(["TAR"], player.Progress.foundWords);
+        Assert.Equal("LEVEL 0", player.Ui.topBarLevelText.Text);
 
         player.Spell("RAT").FinishTutorial();
 

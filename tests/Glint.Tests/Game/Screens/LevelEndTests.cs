@@ -35,13 +35,26 @@ public sealed class LevelEndTests : EngineTest
         Assert.Equal((paid, level + 1), (game.Cash, game.LevelNumber));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void The_last_customer_line_lasts_until_an_ordinary_level_hides_it(int from, bool isShownAtTheDaysEnd)
+    {
+        using var game = Playthrough.Start(level: from);
+        var refs = game.Manager.m_LevelEnd.refs;
+        if (from == 2) game.FinishLevel();
+        game.PlayUntil(() => refs.m_InstaPost.IsShowing);
+
+        Assert.Equal(("NEXT", isShownAtTheDaysEnd), (refs.m_buttonText.Text, refs.m_contextualText.Object.Active));
+    }
+
     [Fact]
     public void A_vip_pays_the_total_on_the_banner_and_leaves_the_level_number_alone()
     {
         using var game = Playthrough.Start(level: 8);
         var refs = game.Manager.m_LevelEnd.refs;
         game.PlayUntil(() => refs.m_DoneButton.IsRunning);
-        Assert.Equal("COLLECT", refs.m_buttonText.Text);
+        Assert.Equal(("COLLECT", false), (refs.m_buttonText.Text, refs.m_contextualText.Object.Active));
         Assert.False(refs.m_ToolProgressView.IsRunning);
 
         game.Hand.Click(refs.m_DoneButton);

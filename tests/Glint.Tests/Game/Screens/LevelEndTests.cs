@@ -35,6 +35,24 @@ public sealed class LevelEndTests : EngineTest
         Assert.Equal((paid, level + 1), (game.Cash, game.LevelNumber));
     }
 
+    [Fact]
+    public void An_offered_button_takes_no_click_until_it_has_swollen_and_settled()
+    {
+        using var game = Playthrough.Start(level: 3).PlayUntil(() => GameManager.Instance.isLevelEnd);
+        var (play, panel) = (game.Gameplay, game.Manager.m_LevelEnd.refs.m_BonusRewardView);
+        (play.LevelBonus, play.TotolBonusPoints, play.JewelaryBonus, play.TotalJewelaryBonus) = (1, 2, 10, 10);
+        game.WaitUntil(() => panel.m_EarnMax.IsRunning);
+
+        InstantClick(game, panel.m_EarnMax.Rect.ScreenCentre);
+        game.Wait(0.5f);
+        Assert.Equal((true, "$78"), (panel.m_EarnMax.IsRunning, panel.m_EarnedReward.Text));
+
+        game.Wait(0.5f);
+        InstantClick(game, panel.m_EarnMax.Rect.ScreenCentre);
+        game.Wait(0.5f);
+        Assert.False(panel.m_EarnMax.IsRunning);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(2, false)]

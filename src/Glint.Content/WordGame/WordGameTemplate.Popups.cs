@@ -8,6 +8,9 @@ public sealed partial class WordGameTemplate
 {
     const string SettingsId = "settings";
 
+    /// <summary>Where the settings' privacy button points; the game itself never goes online.</summary>
+    const string PrivacyAddress = "https://glint.example/privacy";
+
     /// <summary>The points, beside a diamond that stars fly into.</summary>
     static SceneObject Points(LevelCompletePopup popup)
     {
@@ -82,15 +85,15 @@ public sealed partial class WordGameTemplate
 
     SceneObject SettingsPopup()
     {
-        var popup = Dialogue(new SettingsPopup());
-        var panel = Ui.Panel("Panel", 376, 270,
-            Ui.Ribbon(ButtonStyle.Pink, "SETTINGS", y: 130, width: 260),
-            SettingsScreen.Row("Music", Sprites.IconMusic, out popup.musicToggle).At(0, 40),
-            SettingsScreen.Row("Sounds", Sprites.IconSound, out popup.soundToggle).At(0, -48),
-            Wired(Ui.CloseButton(172, 122), () => popup.Hide(false)),
-            Ui.Button(ButtonStyle.Violet, "Privacy", y: -170, width: 140, height: 44)
-                .OnClick(popup.OnPrivacyButtonClicked).Hidden());
-        return Popup(SettingsId, popup, Ui.Dimmer(), panel.With(new StudioSoundLink { Settings = popup }));
+        var popup = Dialogue(new SettingsPopup { privacyPolicyAddress = PrivacyAddress });
+        var panel = Ui.Panel("Panel", 376, 330,
+            Ui.Ribbon(ButtonStyle.Pink, "SETTINGS", y: 160, width: 260),
+            SettingsScreen.Row("Music", Sprites.IconMusic, out popup.musicToggle).At(0, 66),
+            SettingsScreen.Row("Sounds", Sprites.IconSound, out popup.soundToggle).At(0, -22),
+            Wired(Ui.CloseButton(172, 152), () => popup.Hide(false)),
+            Wired(Ui.Button(ButtonStyle.Violet, "Privacy", y: -110, width: 160, height: 48),
+                popup.OnPrivacyButtonClicked));
+        return Popup(SettingsId, popup, Ui.Dimmer(), panel);
     }
 
     static T Dialogue<T>(T popup) where T : Popup

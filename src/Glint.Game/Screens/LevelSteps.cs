@@ -22,16 +22,17 @@ public static class LevelSteps
         (ToolTypeUI.Tool_CurvyNeedle, level.piercingNeedleCurve >= 0),
         (ToolTypeUI.Tool_Needle, level.piercingNeedle >= 0));
 
-    /// <summary>In the bubble's order, which decides what it leaves out.</summary>
-    public static List<ToolTypeUI> CareTools(LevelData level, CharacterGender gender)
-    {
-        ToolTypeUI[] order =
-        [
-            ToolTypeUI.Tool_DisinfectantSpray, ToolTypeUI.Tool_Wax, HairRemover(gender), ToolTypeUI.waxStrip,
-            ToolTypeUI.BlackheadsTweezer, ToolTypeUI.Tool_Tweezer,
-        ];
-        return [.. order.Intersect(All(level, gender))];
-    }
+    /// <summary>
+    /// In the bubble's order, which decides what it leaves out. A male customer's level has already lost its wax
+    /// strip when the bubble reads it.
+    /// </summary>
+    public static List<ToolTypeUI> CareTools(LevelData level, CharacterGender gender) => Those(
+        (ToolTypeUI.Tool_DisinfectantSpray, level.m_Tools.Contains(ToolType.Tool14)),
+        (ToolTypeUI.Tool_Wax, level.EarWax >= 0),
+        (HairRemover(gender), level.tweezerEyebrows > 0),
+        (ToolTypeUI.waxStrip, level.m_Tools.Contains(ToolType.Tool5)),
+        (ToolTypeUI.BlackheadsTweezer, level.m_Tools.Contains(ToolType.Tool6)),
+        (ToolTypeUI.Tool_Tweezer, level.EarPlucking > 0));
 
     static ToolTypeUI HairRemover(CharacterGender gender) =>
         gender == CharacterGender.Male ? ToolTypeUI.beardTrimmer : ToolTypeUI.eyeBrowTweezer;

@@ -24,9 +24,7 @@ public static class ExtensionMethods
             {
                 button.Enabled = true;
                 button.Object.LocalScale = restingScale;
-
-                // Another button may have closed the screen in the meantime.
-                if (punch.IsComplete && button.Object.IsShowing) action();
+                if (punch.IsComplete) action();
             });
             SoundsController.PlaySound(SoundType.ButtonClick);
         });

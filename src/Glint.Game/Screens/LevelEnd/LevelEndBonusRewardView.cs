@@ -80,12 +80,12 @@ public sealed class LevelEndBonusRewardView : Component
 
     void PunchAmount(float amount) => m_EarnedReward.Object.Punch(amount, 1, elasticity: 0).WithEase(Ease.Linear);
 
+    /// <summary>While the button swells it ignores clicks, as every wired button does while it moves.</summary>
     void Offer(UiButton button)
     {
-        (button.Object.Active, button.Object.LocalScale) = (true, new(button == m_Continue ? ContinueScale : 1));
-
-        // Inside a sequence the punch does not make the button ignore clicks.
-        new Sequence().Append(button.Object.Punch(0.1f, 1, elasticity: 0).WithEase(Ease.Linear)).For(this);
+        button.Object.Active = true;
+        if (button == m_Continue) button.Object.LocalScale = new(ContinueScale);
+        button.Object.Punch(0.1f, 1, elasticity: 0).WithEase(Ease.Linear);
     }
 
     void Stamp()

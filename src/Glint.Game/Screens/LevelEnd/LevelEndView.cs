@@ -98,7 +98,8 @@ public sealed partial class LevelEndView : BaseUIScreen
         ShowFlash();
         var endsDay = refs.m_GameData.m_LevelData.m_IsDayComplete;
         refs.m_buttonText.Text = isVip ? "COLLECT" : endsDay ? "NEXT" : "DONE";
-        refs.m_contextualText.Object.Active = endsDay && !isVip;
+        // A VIP never ends a day, so the line must not say so, even before an ordinary level has hidden it.
+        if (isVip || !endsDay) refs.m_contextualText.Object.Active = false;
         yield return Wait.Seconds(0.25f);
 
         (refs.m_BlurScreen.Object.Active, refs.m_NonBlurScreen.Active) = (isBlurSupported, !isBlurSupported);

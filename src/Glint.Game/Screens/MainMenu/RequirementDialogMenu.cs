@@ -62,23 +62,27 @@ public sealed class RequirementDialogMenu : Component
     {
         var needed = LevelSteps.PiercingTools(level);
         ScreenEffects.SetActive(false, singleTool.Object, oneOfTwoTool.Object, twoOfTwoTool.Object);
-        piercingToolsContainer.Active = needed.Count > 0;
-        if (needed is [var only])
+        switch (needed.Count)
         {
-            ShowIn(singleTool, only);
-        }
-        else if (needed.Count > 1)
-        {
-            // The first slot is the curved needle's, and the second the straight needle's, unless the gun takes one.
-            var second = OrGun(ToolTypeUI.Tool_Needle);
-            ShowIn(oneOfTwoTool, OrGun(ToolTypeUI.Tool_CurvyNeedle));
-            ShowIn(twoOfTwoTool, second);
-            twoOfTwoTool.Object.LocalEuler = new(0, 0, second == ToolTypeUI.Tool_Gun ? 45 : 0);
+            case 0:
+                piercingToolsContainer.Active = false;
+                break;
+            case 1:
+                ShowIn(singleTool, needed[0]);
+                piercingToolsContainer.Active = true;
+                break;
+            case 2:
+                // The first slot is the curved needle's; the second the straight needle's, or else the gun's.
+                var hasNeedle = needed.Contains(ToolTypeUI.Tool_Needle);
+                ShowIn(twoOfTwoTool, hasNeedle ? ToolTypeUI.Tool_Needle : ToolTypeUI.Tool_Gun);
+                twoOfTwoTool.Object.Euler = new(0, 0, hasNeedle ? 0 : 45);
+                ShowIn(oneOfTwoTool, ToolTypeUI.Tool_CurvyNeedle);
+                piercingToolsContainer.Active = true;
+                break;
         }
 
+        // No level asks for all three, for which there is no layout: the section is left as it was.
         return needed.Count > 0;
-
-        ToolTypeUI OrGun(ToolTypeUI needle) => needed.Contains(needle) ? needle : ToolTypeUI.Tool_Gun;
     }
 
     bool ShowOtherTools(LevelData level)

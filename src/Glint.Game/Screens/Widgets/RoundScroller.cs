@@ -87,7 +87,9 @@ public sealed class RoundScroller : Component, IPointerTarget
             inertia = Math.Clamp(inertia, -inertiaLimit, inertiaLimit);
         }
 
-        inertia = Math.Abs(inertia) < RestingInertia ? 0 : inertia - MathF.CopySign(deaccelerationRate, inertia);
+        if (Math.Abs(inertia) < RestingInertia) inertia = 0;
+        else if (inertia > RestingInertia) inertia -= deaccelerationRate;
+        else if (inertia < RestingInertia) inertia += deaccelerationRate;
     }
 
     void TurnUpToEndStop()

@@ -8,12 +8,16 @@ public sealed class ScrollItem : Component
     public UiImage image = null!, bg = null!;
     public bool isSelected;
 
+    /// <summary>Runs each time the item comes to the top.</summary>
+    public Action? OnSelectAction;
+
     ScrollItemData _data;
     Quaternion rotation = Quaternion.Identity;
 
     public void Initialize(ScrollItemData data, Vector3 position, Quaternion localRotation, bool selected)
     {
         (_data, isSelected, image.Sprite) = (data, selected, data.thumbnail);
+        OnSelectAction = _data.action;
         (Object.LocalPosition, Object.LocalRotation) = (position, localRotation);
         rotation = Object.Rotation;
     }
@@ -21,7 +25,7 @@ public sealed class ScrollItem : Component
     public void OnItemSelect()
     {
         isSelected = true;
-        _data.action?.Invoke();
+        OnSelectAction?.Invoke();
     }
 
     public void OnItemUnselect() => isSelected = false;

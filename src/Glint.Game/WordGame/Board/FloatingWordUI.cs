@@ -26,7 +26,8 @@ public sealed class FloatingWordUI : Component
             letter.letterText.Text = cell.letterText.Text;
             var flier = letter.Object.Scaled(1);
             flier.Position = selectedLetters.Object.Position;
-            flier.LocalPosition += Vector3.UnitX * LetterPitch * (i - (cells.Count - 1) / 2f);
+            var count = cells.Count;
+            flier.LocalPosition += Vector3.UnitX * (count * LetterPitch * ((float)i / count - 0.5f));
             new Sequence().For(flier)
                 .Append(flier.TweenScale(new Vector3(2, 2, 1), 0.2f))
                 .AppendPause(Stagger * (i + 1))

@@ -23,6 +23,9 @@ public abstract class WordBoard : UIComponentBase
 
     public void ShowWord(WordData word) => ShowWord(word, animate: false, awardCoins: true, fromStoredLevel: false);
 
+    protected virtual void ShowWord(WordData word, bool animate, bool awardCoins, bool fromStoredLevel) =>
+        ShowWord(GetWordGridCells(word), animate, awardCoins, fromStoredLevel);
+
     public void ShowLetterForHint(WordData word, int index, bool animate = true, bool awardCoins = true)
     {
         var cell = GetWordGridCells(word)[index];
@@ -65,9 +68,9 @@ public abstract class WordBoard : UIComponentBase
     protected static SceneObject Box(string name, params Component[] components) =>
         new SceneObject(name).With(new UiRect()).With(components);
 
-    protected virtual void ShowWord(WordData word, bool animate, bool awardCoins, bool fromStoredLevel)
+    /// <summary>Reveals the cells in turn; coins are paid only for those still blank.</summary>
+    public virtual void ShowWord(List<WordBoardCell> cells, bool animate, bool awardCoins, bool fromStoredLevel)
     {
-        var cells = GetWordGridCells(word);
         if (awardCoins) AwardCoinsOn(cells);
         foreach (var (i, cell) in cells.Index())
         {

@@ -19,6 +19,10 @@ public sealed partial class LW_GameController : SingletonComponent<LW_GameContro
 
     public int coinsToStart = 500, coinsMultiplier = 1;
     public int coinCostPerHint = 10, coinCostPerTargetHint = 25, coinCostPerMultiHint = 50, numToShowForMultiHint = 5;
+
+    /// <summary>Not consulted: levels always unlock in order.</summary>
+    public bool debugDisableLocking;
+
     public List<PackInfo> packInfos = [];
     public PackInfo tutorialPackInfo = new();
 
@@ -30,6 +34,7 @@ public sealed partial class LW_GameController : SingletonComponent<LW_GameContro
     public int CoinCostPerHint => coinCostPerHint;
     public int CoinCostPerTargetHint => coinCostPerTargetHint;
     public int CoinCostPerMultiHint => coinCostPerMultiHint;
+    public bool DebugDisableLocking => false;
 
     /// <summary>Stays set after the level is completed, and while the game is closed.</summary>
     public ActiveLevel? CurrentActiveLevel { get; private set; }

@@ -55,9 +55,8 @@ public sealed partial class LW_UIController
         }
     }
 
-    /// <summary>The tutorial comes before level 1, and "LEVEL 0" would read like a slip.</summary>
-    void ShowLevelTitle() => topBarLevelText.Text =
-        Game.CurrentActiveLevel?.levelData.GameLevelNumber is > 0 and var number ? "LEVEL " + number : "";
+    /// <summary>The tutorial is numbered after the player's last completed level.</summary>
+    void ShowLevelTitle() => topBarLevelText.Text = "LEVEL " + Game.CurrentActiveLevel?.levelData.GameLevelNumber;
 
     void ShowProgress()
     {

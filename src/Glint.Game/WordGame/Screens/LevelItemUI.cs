@@ -31,7 +31,8 @@ public sealed class LevelItemUI : ClickableListItem
         levelPreview.SetText(level.Letters);
         coloredGraphics.ForEach(graphic => graphic.Colour = theme._TempColor);
 
-        if (!isLocked && !LW_GameController.Instance.IsLevelCompleted(level))
+        var game = LW_GameController.Instance;
+        if (!isLocked && !game.IsLevelCompleted(level) && !game.DebugDisableLocking)
         {
             UIAnimation.PlayAllById(Object, currentLevelAnimationId);
             return;

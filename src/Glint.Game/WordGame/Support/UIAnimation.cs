@@ -77,10 +77,11 @@ public sealed partial class UIAnimation : UiElement
         if (startOnFirstFrame) Apply(0);
     }
 
-    /// <summary>Shows the start value at once, and plays in a style.</summary>
+    /// <summary>Shows the start value at once, and plays in a style; a finishing action replaces any set before.</summary>
     public void Play(Style style, float delay = 0, Action<SceneObject>? onFinished = null)
     {
-        (this.style, startDelay, startOnFirstFrame, OnAnimationFinished) = (style, delay, true, onFinished);
+        (this.style, startDelay, startOnFirstFrame) = (style, delay, true);
+        if (onFinished is not null) OnAnimationFinished = onFinished;
         Play();
     }
 

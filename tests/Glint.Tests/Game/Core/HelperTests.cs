@@ -23,6 +23,21 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void A_wired_buttons_action_follows_its_punch_even_once_the_button_is_hidden()
+    {
+        var clicks = 0;
+        var button = Stage.Add(new SceneObject().With(new UiRect(10, 10))).Add<UiButton>();
+        button.Clicked.AddListener(button, () => clicks++);
+
+        button.Click();
+        RunFrames();
+        button.Object.Active = false;
+        RunSeconds(0.2f);
+
+        Assert.Equal((1, true), (clicks, button.Enabled));
+    }
+
+    [Fact]
     public void Typed_preferences_round_trip_and_damage_reads_as_the_default()
     {
         var date = new DateTime(2024, 3, 7, 18, 5, 9);

@@ -36,12 +36,43 @@ public sealed class LevelEndTests : EngineTest
     }
 
     [Fact]
+    public void An_offered_button_takes_no_click_until_it_has_swollen_and_settled()
+    {
+        using var game = Playthrough.Start(level: 3).PlayUntil(() => GameManager.Instance.isLevelEnd);
+        var (play, panel) = (game.Gameplay, game.Manager.m_LevelEnd.refs.m_BonusRewardView);
+        (play.LevelBonus, play.TotolBonusPoints, play.JewelaryBonus, play.TotalJewelaryBonus) = (1, 2, 10, 10);
+        game.WaitUntil(() => panel.m_EarnMax.IsRunning);
+
+        InstantClick(game, panel.m_EarnMax.Rect.ScreenCentre);
+        game.Wait(0.5f);
+        Assert.Equal((true, "$78"), (panel.m_EarnMax.IsRunning, panel.m_EarnedReward.Text));
+
+        game.Wait(0.5f);
+        InstantClick(game, panel.m_EarnMax.Rect.ScreenCentre);
+        game.Wait(0.5f);
+        Assert.False(panel.m_EarnMax.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(2, false)]
+    public void The_last_customer_line_lasts_until_an_ordinary_level_hides_it(int from, bool isShownAtTheDaysEnd)
+    {
+        using var game = Playthrough.Start(level: from);
+        var refs = game.Manager.m_LevelEnd.refs;
+        if (from == 2) game.FinishLevel();
+        game.PlayUntil(() => refs.m_InstaPost.IsShowing);
+
+        Assert.Equal(("NEXT", isShownAtTheDaysEnd), (refs.m_buttonText.Text, refs.m_contextualText.Object.Active));
+    }
+
+    [Fact]
     public void A_vip_pays_the_total_on_the_banner_and_leaves_the_level_number_alone()
     {
         using var game = Playthrough.Start(level: 8);
         var refs = game.Manager.m_LevelEnd.refs;
         game.PlayUntil(() => refs.m_DoneButton.IsRunning);
-        Assert.Equal("COLLECT", refs.m_buttonText.Text);
+        Assert.Equal(("COLLECT", false), (refs.m_buttonText.Text, refs.m_contextualText.Object.Active));
         Assert.False(refs.m_ToolProgressView.IsRunning);
 
         game.Hand.Click(refs.m_DoneButton);

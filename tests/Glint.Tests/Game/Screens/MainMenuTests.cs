@@ -139,4 +139,52 @@ public sealed class MainMenuTests : EngineTest
             bubble.requirementType);
         Assert.Equal((210, IconRefs.Instance.toolNeedle_GS), (bubble.dialog.Width, bubble.singleTool.Sprite));
     }
+
+    [Theory]
+    [InlineData(0, 0, -1, false)]
+    [InlineData(-1, 0, 0, true)]
+    [InlineData(0, -1, 0, false)]
+    public void Two_piercing_tools_show_the_curved_needle_and_then_the_needle_or_a_turned_gun(
+        int needle, int curved, int gun, bool showsGun)
+    {
+        using var game = Playthrough.Start(level: 1);
+        var (level, bubble) = (game.Data.m_LevelData, game.Gameplay.m_requirementDialog);
+        (level.piercingNeedle, level.piercingNeedleCurve, level.piercingGun) = (needle, curved, gun);
+        bubble.Object.LocalEuler = new(0, 0, 10);
+        bubble.Show();
+
+        var icons = IconRefs.Instance;
+        Assert.Equal((icons.toolCurvyNeedle_GS, showsGun ? icons.toolGun_GS : icons.toolNeedle_GS),
+            (bubble.oneOfTwoTool.Sprite, bubble.twoOfTwoTool.Sprite));
+        Assert.Equal(showsGun ? 45 : 0, bubble.twoOfTwoTool.Object.Euler.Z, 0.01f);
+        Assert.False(bubble.singleTool.Object.Active);
+    }
+
+    [Fact]
+    public void A_level_with_every_piercing_tool_shows_none_and_leaves_the_section_as_it_was()
+    {
+        using var game = Playthrough.Start(level: 1);
+        var (level, bubble) = (game.Data.m_LevelData, game.Gameplay.m_requirementDialog);
+        (level.piercingNeedle, level.piercingNeedleCurve, level.piercingGun) = (-1, -1, -1);
+        bubble.Show();
+        (level.piercingNeedle, level.piercingNeedleCurve, level.piercingGun) = (0, 0, 0);
+        bubble.Show();
+
+        UiImage[] slots = [bubble.singleTool, bubble.oneOfTwoTool, bubble.twoOfTwoTool];
+        Assert.DoesNotContain(slots, slot => slot.Object.Active);
+        Assert.Equal((false, 110), (bubble.piercingToolsContainer.Active, bubble.dialog.Width));
+    }
+
+    [Fact]
+    public void A_male_customers_bubble_shows_his_trimmer_and_any_wax_strip_that_his_level_holds()
+    {
+        using var game = Playthrough.Start(level: 1);
+        var (level, bubble) = (game.Data.m_LevelData, game.Gameplay.m_requirementDialog);
+        level.m_Tools = [ToolType.Tool5];
+        (level.EarWax, level.tweezerEyebrows, level.EarPlucking) = (-1, 1, 0);
+        GameConst.CurrentCharacter.gender = CharacterGender.Male;
+        bubble.Show();
+
+        Assert.Equal([ToolTypeUI.beardTrimmer, ToolTypeUI.waxStrip], bubble.requirementType);
+    }
 }

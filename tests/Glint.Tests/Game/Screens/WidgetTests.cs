@@ -82,6 +82,29 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(GameScreen.Centre.X, wheel.items[expected[^1]].bg.Rect.ScreenCentre.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0.29f, 0)]
+    [InlineData(0.3f, 0.3f)]
+    public void A_nudge_below_the_resting_speed_stops_and_one_of_exactly_it_coasts_on(float nudge, float coasting)
+    {
+        var wheel = new RoundScroller();
+        Stage.Add(Ui.Canvas("", null, 0, EyelinerWheel.Build(wheel)));
+        wheel.scrollSensitivity = nudge;
+        wheel.InitializeUI([.. Enumerable.Range(0, 5).Select(i => new ScrollItemData(i, Sprites.Coin, null))], 2);
+        RunFrames();
+
+        Pointer.ReportPress(GameScreen.Centre);
+        RunFrames();
+        Pointer.ReportMove(GameScreen.Centre - Vector2.UnitX);
+        RunFrames();
+        Pointer.ReportRelease(GameScreen.Centre - Vector2.UnitX);
+        RunFrames();
+        var turned = wheel.container.LocalEuler.Z;
+        RunFrames(10);
+
+        Assert.Equal(10 * coasting, wheel.container.LocalEuler.Z - turned, 0.01f);
+    }
+
     [Fact]
     public void A_dragged_list_settles_on_the_nearest_item()
     {

@@ -13,6 +13,7 @@ public sealed class OfferTests : WordGameTest
         Assert.True(stand.pictureCam.IsRunning && stand.pictureCam.Target.Exists());
         Assert.Same(stand.pictureCam.Target, Rules.livePictureUI.image.Texture);
         Assert.Equal(["TAR"], player.Progress.foundWords);
+        Assert.Equal("LEVEL 0", player.Ui.topBarLevelText.Text);
 
         player.Spell("RAT").FinishTutorial();
 
@@ -35,6 +36,23 @@ public sealed class OfferTests : WordGameTest
         AssertCustomerAtRest(player);
         Assert.False(player.Game.Menu.Refs.m_WordGameButton.Object.Active);
         Assert.False(player.Game.Relaunch().Manager.CanShowWordGameTutorial());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_machine_that_blurs_the_studio_clears_after_either_answer(bool accepts)
+    {
+        var launch = WordSaves.AtTheOffer with { Before = () => Preferences.SetInt("DEVICE_FPS_POINTS_KEY", 2) };
+        var player = Start(launch).MeetOffer();
+        player.Click(player.Offer.m_SupButton2);
+        var blur = player.Game.Menu.Refs.blur;
+        Assert.True(blur.Active);
+
+        if (accepts) player.Click(player.Offer.m_AcceptButton).WaitForScreen("game").FinishTutorial();
+        else player.Click(player.Offer.m_NoThanksButton).Game.Wait(1);
+
+        AssertCustomerAtRest(player);
     }
 
     [Theory]

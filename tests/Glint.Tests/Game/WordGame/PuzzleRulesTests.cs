@@ -23,6 +23,20 @@ public sealed class PuzzleRulesTests : WordGameTest
     }
 
     [Fact]
+    public void A_found_words_letters_set_off_in_a_row_from_the_box()
+    {
+        var player = Open(ToPlate).Trace("PET");
+        player.Game.Hand.Release();
+        player.Game.Frame();
+
+        var flight = Rules.floatingWordUI.Object;
+        var box = flight.ToLocal(Rules.floatingWordUI.selectedLetters.Object.Position).X;
+        Assert.Equal([-150, -50, 50], flight.FindAllInTree<FloatingLetterUI>().Select(letter => letter.Object)
+            .Where(letter => letter.Active).Select(letter => letter.LocalPosition.X - box).Order(),
+            (a, b) => MathF.Abs(a - b) < 0.5f);
+    }
+
+    [Fact]
     public void A_first_completion_pays_points_category_and_extra_words_and_a_replay_nothing()
     {
         var player = Open(ToPlate).Spell("ATE").Spell("PAL");

@@ -34,6 +34,30 @@ public sealed class WordSavingTests : WordGameTest
     }
 
     [Fact]
+    public void The_settings_work_the_word_games_own_saved_switches_and_show_its_privacy_page()
+    {
+        var player = Start(WordSaves.Unlocked("""
+            {"save": {"version": 2}, "sound_manager": {"is_music_on": false, "is_sound_effects_on": true}}
+            """)).Open().Click("word-home").Click("gear");
+        var (popup, sounds) = (Stage.Find<SettingsPopup>()!, LW_SoundManager.Instance);
+        List<string> opened = [];
+        Log.Written += Note;
+        Assert.Equal((false, true), (popup.musicToggle.Switch, popup.soundToggle.Switch));
+
+        player.Click("Music").Click("Sounds").Click("Privacy");
+        Log.Written -= Note;
+
+        Assert.Equal((true, false), (sounds.IsMusicOn, sounds.IsSoundEffectsOn));
+        Assert.True(SoundsController.BackgroundMusicState && SoundsController.SoundEffectsState);
+        Assert.Equal(["Asked to open https://glint.example/privacy"], opened);
+
+        void Note(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("Asked to open")) opened.Add(entry.Message);
+        }
+    }
+
+    [Fact]
     public void An_entry_that_no_longer_fits_its_puzzle_is_dropped_and_the_rest_kept()
     {
         var player = Start(WordSaves.Unlocked("""

@@ -28,8 +28,9 @@ public sealed class LevelFlowTests : EngineTest
         Func<bool>[] screens =
         [
             () => game.Tool is not null,
+            () => game.Manager.m_LevelEnd.refs.m_BonusRewardView.m_Continue.IsRunning,
+            () => DayEnd().m_UIObject.IsShowing,
             () => game.Manager.m_LevelEnd.refs.m_DoneButton.IsRunning,
-            () => game.Manager.m_DayCompletedView.m_UIObject.IsShowing,
             () => game.Manager.m_ToolsUnlock.m_UIObject.IsShowing,
             () => game.Manager.m_GiftPackView.m_UIObject.IsShowing,
             () => game.Manager.m_SaloonView.m_UIObject.IsShowing,
@@ -37,15 +38,20 @@ public sealed class LevelFlowTests : EngineTest
         foreach (var isShown in screens)
         {
             game.PlayUntil(isShown);
-            var before = Progress();
+            var (earned, tip) = (Earned(), DayEnd().m_UIObject.IsShowing ? DayEnd().m_Refs.m_CashText.Text : null);
             game.Relaunch();
-            Assert.Equal(before, Progress());
+            Assert.Equal(earned, Earned());
+
+            // The day's tip is offered again, multiplied as it was.
+            if (tip is null) continue;
+            game.WaitUntil(() => DayEnd().m_UIObject.IsShowing);
+            Assert.Equal(tip, DayEnd().m_Refs.m_CashText.Text);
         }
 
         Assert.True(game.LevelNumber >= 15);
 
-        (int, int, int, int) Progress() =>
-            (game.Data.m_LevelNumber, game.Cash, game.Data.DayCompleteTipCash, game.Data.EarnedLevelCash);
+        (Earnings, int) Earned() => (game.Earned, game.Data.EarnedLevelCash);
+        DayCompletedView DayEnd() => game.Manager.m_DayCompletedView;
     }
 
     [Fact]

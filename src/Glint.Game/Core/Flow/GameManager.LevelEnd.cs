@@ -104,6 +104,7 @@ public sealed partial class GameManager
         });
         if (isVIPLevel) return;
 
+        World.accessoriesView.ForgetOffer();
         m_GiftPackView.KeepGift(level);
         if (m_GameData.m_LevelData.m_IsDayComplete) KeepDayEnd();
     }

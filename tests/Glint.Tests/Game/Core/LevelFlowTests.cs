@@ -89,6 +89,18 @@ public sealed class LevelFlowTests : EngineTest
         Assert.Equal((false, LastVipLevel), (game.Manager.isVIPLevel, game.LevelNumber));
     }
 
+    [Fact]
+    public void A_vip_who_reached_the_level_end_is_served_and_paid_with_the_bonus_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(LastVipLevel);
+        game.PlayUntil(() => game.Manager.m_LevelEnd.refs.m_BonusRewardView.m_Continue.IsRunning);
+        var earned = game.Earned;
+        Assert.True(earned.Cash > game.Cash + game.Manager.m_LevelEnd.m_LevelCashReward, "The VIP's bonus is due.");
+
+        game.Relaunch();
+        Assert.Equal((earned, false), (game.Earned, game.Manager.isVIPLevel));
+    }
+
     [Theory]
     [InlineData(7, 7, "DAY 2 COMPLETE!")] // The first VIP comes next.
     [InlineData(12, 3, "DAY 1 COMPLETE!")]

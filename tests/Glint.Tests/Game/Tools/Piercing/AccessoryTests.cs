@@ -1,4 +1,5 @@
 using Glint.Workbench.Steps;
+using Glint.Workbench.Play;
 
 namespace Glint.Tests.Game.Tools.Piercing;
 
@@ -39,5 +40,22 @@ public class AccessoryTests : EngineTest
         Assert.Equal(before + 1, anchor.Children.Count);
         Assert.True(GameConst.IsAccessoryPhoto);
         game.WaitUntil(() => game.Manager.isLevelEnd, seconds: 1.2f);
+    }
+
+    [Fact]
+    public void An_accessory_that_waits_to_be_taken_is_offered_again_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(level: 3); // A woman, who always sits for this level.
+        var offered = Offered();
+        Assert.True(offered >= 0);
+
+        game.Relaunch();
+        Assert.Equal(offered, Offered());
+
+        int Offered()
+        {
+            var view = game.PlayUntil(() => game.World.accessoriesView.m_UIObject.IsShowing).World.accessoriesView;
+            return view.accessoriesData.accessories.FindIndex(accessory => ReferenceEquals(accessory, view.accessory));
+        }
     }
 }

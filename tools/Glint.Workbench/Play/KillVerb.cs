@@ -7,7 +7,8 @@ namespace Glint.Workbench.Play;
 
 /// <summary>
 /// Kills the game's process again and again while the autoplayer plays in a real window, and checks that each launch
-/// has the progress of at most a second before the kill.
+/// comes back with what the player had earned at most a second before the kill: what was stored, and what a
+/// completed level or a screen after it had yet to give.
 /// </summary>
 static class KillVerb
 {
@@ -33,7 +34,7 @@ static class KillVerb
         return verb;
     }
 
-    /// <summary>Prints the progress at launch, and whenever it changes.</summary>
+    /// <summary>Prints what the player has earned at launch, and whenever it changes.</summary>
     static void PlayUntilKilled(DirectoryInfo folder, int seed)
     {
         using var folderLock = FolderLock.TryTake(folder.FullName) ?? throw new PlayException("The folder is locked.");
@@ -42,7 +43,7 @@ static class KillVerb
         var printed = "";
         game.FrameRun += () =>
         {
-            var progress = $"level {game.LevelNumber}, ${game.Cash}, tips ${game.Data.DayCompleteTipCash}";
+            var progress = $"{game.Earned}";
             if (progress != printed) Console.WriteLine(printed = progress);
             if (Time.Frame % FramesPerPicture == 0) window.Draw();
         };

@@ -55,6 +55,7 @@ public sealed partial class GameDataController : Component
         LoadMetaData();
         LoadNumberLevel();
         LoadCurrency();
+        CollectUnpaid();
         LoadAdsFreeTime();
         LoadWordGamePrefs();
     }

@@ -31,6 +31,7 @@ public sealed partial class GameManager
             .FirstOrDefault(m_GiftPackView.IsGiftLevel, -1);
         m_LevelEnd.m_ToolUnlockData = m_ToolsUnlock.CurrentToolToUnlockData;
         m_LevelEnd.m_LevelProgress = progress;
+        KeepLevelRewards();
 
         StartRoutine(ShowCharacterResponse());
         GameConst.CurrentCharacter.m_Face.Happy();
@@ -73,13 +74,39 @@ public sealed partial class GameManager
         IsPlayingLevel = false;
         HapticsController.HeavyHapticImpact();
         ResetCameraRotation();
-        m_GameData.SaveCash(m_LevelEnd.m_LevelCashReward + (isVIPLevel ? m_GameData.VIPCustomerCashBonus : 0));
-        if (isVIPLevel && GameConst.IsDiamondUpgradesMetaFile)
-            m_GameData.AddDiamonds(m_GameData.VIPCustomerDiamondBonus);
+        m_GameData.PayUnpaid(m_LevelEnd.m_LevelCashReward + VipBonusCash, VipBonusDiamonds);
 
         checkVIPLevel = checkToolUnlock = checkGiftScreen = checkDayComplete = true;
         StartRoutine(StartPostLevelEndSequence());
         m_LevelEnd.Hide();
+    }
+
+    int VipBonusCash => isVIPLevel ? m_GameData.VIPCustomerCashBonus : 0;
+
+    int VipBonusDiamonds =>
+        isVIPLevel && GameConst.IsDiamondUpgradesMetaFile ? m_GameData.VIPCustomerDiamondBonus : 0;
+
+    /// <summary>
+    /// Stores what the completed level has earned before any of it is paid, so that it survives the game's being
+    /// closed on any of the screens that follow: the cash, the gift and the day's end, each until it is given.
+    /// </summary>
+    void KeepLevelRewards()
+    {
+        var level = m_GameData.m_LevelData.m_LevelNumber;
+        m_GameData.KeepUnpaid(new()
+        {
+            level = level,
+            isVip = isVIPLevel,
+            isReplay = m_GameData.IsReplay,
+            cash = m_LevelEnd.m_LevelCashReward,
+            vipBonus = VipBonusCash,
+            diamonds = VipBonusDiamonds,
+        });
+        if (isVIPLevel) return;
+
+        World.accessoriesView.ForgetOffer();
+        m_GiftPackView.KeepGift(level);
+        if (m_GameData.m_LevelData.m_IsDayComplete) KeepDayEnd();
     }
 
     /// <summary>A VIP is never kept waiting by an advertisement.</summary>

@@ -4,11 +4,16 @@ namespace Glint.Game.Core;
 public sealed partial class GameManager
 {
     const float RestartSeconds = 2;
+    const string DayEndKey = "UnpaidDayTip";
 
     /// <summary>What the day's tip is multiplied by.</summary>
     public int m_RewardMultiplier;
 
-    public void InitiateRestartGameTransiton()
+    /// <param name="delay">
+    /// What the caller would wait. The level-end screen waits its own two seconds whatever it says, which is the time
+    /// the customer takes to leave.
+    /// </param>
+    public void InitiateRestartGameTransiton(float delay = RestartSeconds)
     {
         cameraController.SetGameEndState();
         StartRoutine(m_LevelEnd.RestartGame(RestartSeconds));
@@ -27,9 +32,7 @@ public sealed partial class GameManager
             TweenExt.DOInvoke(this, 0.7f, () =>
             {
                 m_Gameplay.SetCharacterDisplayState(true);
-                m_MainMenuView.Display();
-                m_MainMenuView.Hide();
-                ShowDayCompleteScreen();
+                ShowDayEnd();
             });
         }
         else
@@ -61,9 +64,13 @@ public sealed partial class GameManager
     /// <summary>1 or 2, with even chances.</summary>
     public int GenerateRewardMultiplier() => m_RewardMultiplier = (int)MathF.Round(MathF.Round(Rng.Range(2f, 3f)) / 2);
 
+    /// <summary>The multiplier is drawn once for each day's end, so that showing it again offers the same.</summary>
     public void ShowDayCompleteScreen()
     {
-        m_DayCompletedView.m_RewardMultiplier = GenerateRewardMultiplier();
+        var multiplier = Preferences.GetInt(DayEndKey, 0);
+        if (multiplier <= 0) Preferences.SetInt(DayEndKey, multiplier = GenerateRewardMultiplier());
+
+        m_DayCompletedView.m_RewardMultiplier = m_RewardMultiplier = multiplier;
         m_DayCompletedView.Display();
         SoundsController.PlaySound(SoundType.ToolGift);
     }
@@ -77,6 +84,7 @@ public sealed partial class GameManager
         FlyCoinsToBalance();
         SoundsController.PlaySound(SoundType.TipOpen);
         m_GameData.DayCompleteTipCash = 0;
+        Preferences.Delete(DayEndKey);
         HideDayCompleteScreenAndContinue();
     }
 
@@ -84,6 +92,7 @@ public sealed partial class GameManager
     public void CollectCoins()
     {
         m_GameData.DayCompleteTipCash = 0;
+        Preferences.Delete(DayEndKey);
         HideDayCompleteScreenAndContinue();
         ShowInteretitialAds("Tip Skip");
     }
@@ -115,6 +124,16 @@ public sealed partial class GameManager
     {
         ResetGame();
         LoadGame();
+    }
+
+    /// <summary>The day's end is still to be shown; its value is the tip's multiplier once that is drawn.</summary>
+    void KeepDayEnd() => Preferences.SetInt(DayEndKey, 0);
+
+    void ShowDayEnd()
+    {
+        m_MainMenuView.Display();
+        m_MainMenuView.Hide();
+        ShowDayCompleteScreen();
     }
 
     void FlyCoinsToBalance() =>

@@ -14,6 +14,7 @@ public sealed partial class GameManager
     public void OnCloseGiftPackView()
     {
         m_GiftPackView.Hide();
+        m_GiftPackView.ForgetGift();
         HapticsController.HeavyHapticImpact();
         checkGiftScreen = false;
     }
@@ -54,7 +55,7 @@ public sealed partial class GameManager
         {
             checkDayComplete = false;
             ShowInteretitialAds("Normal Level End");
-            InitiateRestartGameTransiton();
+            InitiateRestartGameTransiton(1);
         }
     }
 

@@ -62,7 +62,17 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void LoadingCompleted()
     {
         m_MainMenuView.ToolsUnlocked = m_ToolsUnlock.ToolsUnlocked;
-        m_MainMenuView.Display();
+
+        // The game was closed at the end of a day, before the player took its tip.
+        if (Preferences.Has(DayEndKey))
+        {
+            m_MainMenuView.DayCompleted = true;
+            ShowDayEnd();
+        }
+        else
+        {
+            m_MainMenuView.Display();
+        }
     }
 
     /// <summary>The loading screen is fading out.</summary>
@@ -87,6 +97,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void SetCharacterData(List<CharacterInfoModel> names) => m_LevelEnd.m_CharacterNames = names;
 
     public void SetShopData(List<ShopModel> prices) => m_MainMenuView.m_ShopUpgrades = prices;
+
+    /// <summary>Nothing on screen needs the level rows: the game data hands each level to whoever plays it.</summary>
+    public void SetLevelData(List<LevelData> levels)
+    {
+    }
 
     void LoadDataToObject()
     {

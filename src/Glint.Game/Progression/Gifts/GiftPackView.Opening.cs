@@ -43,6 +43,7 @@ public sealed partial class GiftPackView
         selectedSD = m_GiftData.TryGetValue(rowIndex, out var gift)
             ? skins.UnlockToolSkin(gift.ToolID, gift.ToolSkinID)
             : null;
+        ForgetGift();
         if (selectedSD is null) return;
 
         var prize = m_toolSkinUnlock = selectedSD.modelPrefab.Spawn(new(0, 1, -100), Quaternion.Identity, Object);

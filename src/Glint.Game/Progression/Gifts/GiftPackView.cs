@@ -16,13 +16,29 @@ public sealed partial class GiftPackView : BaseUIScreen
 
     Sequence? boxPunchSequence;
 
+    const string UnwonGiftKey = "UnwonGiftLevel";
+
     public override void Initialize()
     {
         m_GiftData = m_GameData.m_GiftsData.ToDictionary(gift => gift.UnlockLevel);
         ShowGiftPackScreen();
+
+        // The game was closed after a gift level, before its box was opened.
+        if (Preferences.Has(UnwonGiftKey) && m_GiftData.TryGetValue(Preferences.GetInt(UnwonGiftKey), out var gift))
+            GameManager.Instance.m_toolSkinView.toolSkinsDataObject.UnlockToolSkin(gift.ToolID, gift.ToolSkinID);
+        ForgetGift();
     }
 
     public bool IsGiftLevel(int level) => m_GiftData.ContainsKey(level);
+
+    /// <summary>A level that brings a gift is complete: its gift is the player's, even if the game stops now.</summary>
+    public void KeepGift(int level)
+    {
+        if (IsGiftLevel(level)) Preferences.SetInt(UnwonGiftKey, level);
+    }
+
+    /// <summary>The gift has been won, or declined.</summary>
+    public void ForgetGift() => Preferences.Delete(UnwonGiftKey);
 
     /// <summary>Whether the level just played brings a gift, which is then put on offer.</summary>
     public bool ShowGiftPackScreen()

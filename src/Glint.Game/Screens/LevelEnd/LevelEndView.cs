@@ -18,8 +18,17 @@ public sealed partial class LevelEndView : BaseUIScreen
     public int m_DayNumber, m_GiftUnlockLevel = -1, m_VIPBonusCashReward;
     public ToolUnlockData m_ToolUnlockData;
 
-    /// <summary>The level's cash. The bonus settles it, and the game manager pays it on Done.</summary>
-    public int m_LevelCashReward;
+    int levelCashReward;
+
+    /// <summary>
+    /// The level's cash. The bonus settles it, and the game manager pays it on Done; until then, a launch after the
+    /// game has stopped pays what it was last settled at.
+    /// </summary>
+    public int m_LevelCashReward
+    {
+        get => levelCashReward;
+        set => refs.m_GameData.SettleUnpaid(levelCashReward = value);
+    }
 
     bool isBlurSupported;
 

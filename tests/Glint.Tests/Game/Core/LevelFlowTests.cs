@@ -28,8 +28,9 @@ public sealed class LevelFlowTests : EngineTest
         Func<bool>[] screens =
         [
             () => game.Tool is not null,
+            () => game.Manager.m_LevelEnd.refs.m_BonusRewardView.m_Continue.IsRunning,
+            () => DayEnd().m_UIObject.IsShowing,
             () => game.Manager.m_LevelEnd.refs.m_DoneButton.IsRunning,
-            () => game.Manager.m_DayCompletedView.m_UIObject.IsShowing,
             () => game.Manager.m_ToolsUnlock.m_UIObject.IsShowing,
             () => game.Manager.m_GiftPackView.m_UIObject.IsShowing,
             () => game.Manager.m_SaloonView.m_UIObject.IsShowing,
@@ -37,15 +38,20 @@ public sealed class LevelFlowTests : EngineTest
         foreach (var isShown in screens)
         {
             game.PlayUntil(isShown);
-            var before = Progress();
+            var (earned, tip) = (Earned(), DayEnd().m_UIObject.IsShowing ? DayEnd().m_Refs.m_CashText.Text : null);
             game.Relaunch();
-            Assert.Equal(before, Progress());
+            Assert.Equal(earned, Earned());
+
+            // The day's tip is offered again, multiplied as it was.
+            if (tip is null) continue;
+            game.WaitUntil(() => DayEnd().m_UIObject.IsShowing);
+            Assert.Equal(tip, DayEnd().m_Refs.m_CashText.Text);
         }
 
         Assert.True(game.LevelNumber >= 15);
 
-        (int, int, int, int) Progress() =>
-            (game.Data.m_LevelNumber, game.Cash, game.Data.DayCompleteTipCash, game.Data.EarnedLevelCash);
+        (Earnings, int) Earned() => (game.Earned, game.Data.EarnedLevelCash);
+        DayCompletedView DayEnd() => game.Manager.m_DayCompletedView;
     }
 
     [Fact]
@@ -81,6 +87,18 @@ public sealed class LevelFlowTests : EngineTest
 
         game.FinishLevel().Relaunch();
         Assert.Equal((false, LastVipLevel), (game.Manager.isVIPLevel, game.LevelNumber));
+    }
+
+    [Fact]
+    public void A_vip_who_reached_the_level_end_is_served_and_paid_with_the_bonus_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(LastVipLevel);
+        game.PlayUntil(() => game.Manager.m_LevelEnd.refs.m_BonusRewardView.m_Continue.IsRunning);
+        var earned = game.Earned;
+        Assert.True(earned.Cash > game.Cash + game.Manager.m_LevelEnd.m_LevelCashReward, "The VIP's bonus is due.");
+
+        game.Relaunch();
+        Assert.Equal((earned, false), (game.Earned, game.Manager.isVIPLevel));
     }
 
     [Theory]

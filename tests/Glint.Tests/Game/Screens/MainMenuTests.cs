@@ -22,12 +22,13 @@ public sealed class MainMenuTests : EngineTest
     [Fact]
     public void Replaying_the_level_just_played_shows_a_fresh_strip_and_keeps_progress()
     {
-        using var game = Playthrough.Start(level: 1).FinishLevel();
+        // Level 1 is itself a replay, so that playing it again and storing the next number would show.
+        using var game = Playthrough.Start(level: 5).Replay(level: 1).FinishLevel();
         var (list, strip) = (game.Manager.m_LevelsMenu.Refs.m_LevelBtnContainer, game.Gameplay.m_toolProgressView);
         game.Hand.Click(game.Menu.Refs.m_LevelsScreenButton);
-        Assert.Equal(1 + game.Data.TotalLevels - 1, list.Children.Count(entry => entry.Active));
+        Assert.Equal(4 + game.Data.TotalLevels - 1, list.Children.Count(entry => entry.Active));
 
-        game.Hand.Click(list.Children[2].Get<UiButton>());
+        game.Hand.Click(list.Children[5].Get<UiButton>());
         Assert.False(game.Manager.IsPlayingLevel, "That entry is locked.");
         game.Hand.Click(list.Children[1].Get<UiButton>());
         game.WaitUntil(() => game.Tool is not null);
@@ -35,7 +36,7 @@ public sealed class MainMenuTests : EngineTest
         Assert.Equal((true, 0), (strip.IsRunning, strip.activeToolIndex));
 
         game.FinishLevel();
-        Assert.Equal((2, "LEVEL 2"), (game.LevelNumber, game.Menu.Refs.m_LevelText.Text));
+        Assert.Equal((5, "LEVEL 5"), (game.LevelNumber, game.Menu.Refs.m_LevelText.Text));
     }
 
     [Fact]

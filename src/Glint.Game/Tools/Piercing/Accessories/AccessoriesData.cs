@@ -55,9 +55,7 @@ public class AccessoriesData
 
     public Accessory GetAccessoryForCharacter(CharacterGender gender)
     {
-        var (list, prefix) = gender == CharacterGender.Male
-            ? (maleAccessories, ACCESSORIES_MALE_KEY)
-            : (accessories, ACCESSORIES_NORMAL_KEY);
+        var (list, prefix) = ListFor(gender);
         var index = list.FindIndex(accessory => !accessory.isUsedOnce);
         if (index < 0) index = Rng.Range(0, list.Count);
 
@@ -66,9 +64,30 @@ public class AccessoriesData
         return list[index];
     }
 
+    /// <summary>Names an accessory of a customer's list as its saved flag does.</summary>
+    public string NameOf(Accessory accessory, CharacterGender gender)
+    {
+        var (list, prefix) = ListFor(gender);
+        return prefix + list.FindIndex(candidate => ReferenceEquals(candidate, accessory));
+    }
+
+    /// <summary>The accessory of a customer's list that a name given by <see cref="NameOf"/> stands for.</summary>
+    public Accessory? Named(string name, CharacterGender gender)
+    {
+        var (list, prefix) = ListFor(gender);
+        return name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name[prefix.Length..], out var index)
+            && index >= 0 && index < list.Count
+            ? list[index]
+            : null;
+    }
+
     /// <summary>Forgets, for this run only, which of the women's accessories have been offered.</summary>
     public void ClearAllUsedState()
     {
         foreach (var accessory in accessories.Concat(vipAccessories)) accessory.isUsedOnce = false;
     }
+
+    (List<Accessory> List, string Prefix) ListFor(CharacterGender gender) => gender == CharacterGender.Male
+        ? (maleAccessories, ACCESSORIES_MALE_KEY)
+        : (accessories, ACCESSORIES_NORMAL_KEY);
 }

@@ -6,6 +6,7 @@ namespace Glint.Game.Tools.Piercing;
 public class AccessoriesView : BaseUIScreen
 {
     const float PopTime = 0.4f, TurnTime = 5;
+    const string OfferKey = "AccessoryOnOffer";
 
     public AccessoriesData accessoriesData = null!;
     public UiButton watchRVButton = null!, skipButton = null!;
@@ -19,17 +20,29 @@ public class AccessoriesView : BaseUIScreen
     /// <param name="hairsOverEars">Her hair styles that hide the ears; the choice does not mind them.</param>
     public Accessory SetNextAccessory(List<int> hairsOverEars)
     {
+        var (gender, level) = (GameConst.CurrentCharacter.gender, GameManager.Instance.m_GameData.m_LevelNumber);
+        var kept = null as Accessory;
+
         // The choice is made as a level loads, which can be long before this screen first shows.
         if (!isLoaded)
         {
             accessoriesData = accessoriesData.Copy();
             accessoriesData.LoadData();
             isLoaded = true;
+
+            // The game was closed before this level was complete: its accessory waits for the player still.
+            if (BVPrefs.GetString(OfferKey).Split(' ') is [var offeredAt, var name] && offeredAt == $"{level}")
+                kept = accessoriesData.Named(name, gender);
         }
 
-        return accessory = accessoriesData.GetAccessoryForCharacter(
+        accessory = kept ?? accessoriesData.GetAccessoryForCharacter(
             hairsOverEars, GameManager.Instance.isVIPLevel, GameConst.CurrentCharacter.GetActiveHairIndex());
+        BVPrefs.SetString(OfferKey, $"{level} {accessoriesData.NameOf(accessory, gender)}");
+        return accessory;
     }
+
+    /// <summary>The level is complete, so its accessory has been offered and taken, or turned down.</summary>
+    public void ForgetOffer() => BVPrefs.DeleteKey(OfferKey);
 
     public override void Display()
     {

@@ -1,4 +1,5 @@
 using Glint.Workbench.Steps;
+using Glint.Workbench.Play;
 
 namespace Glint.Tests.Game.Tools.Piercing;
 
@@ -60,5 +61,22 @@ public class AccessoryTests : EngineTest
 
         Assert.Equal(before, anchor.Children.Count);
         Assert.False(view.m_UIObject.Active || GameConst.IsAccessoryPhoto);
+    }
+
+    [Fact]
+    public void An_accessory_that_waits_to_be_taken_is_offered_again_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(level: 3); // A woman, who always sits for this level.
+        var offered = Offered();
+        Assert.True(offered >= 0);
+
+        game.Relaunch();
+        Assert.Equal(offered, Offered());
+
+        int Offered()
+        {
+            var view = game.PlayUntil(() => game.World.accessoriesView.m_UIObject.IsShowing).World.accessoriesView;
+            return view.accessoriesData.accessories.FindIndex(accessory => ReferenceEquals(accessory, view.accessory));
+        }
     }
 }

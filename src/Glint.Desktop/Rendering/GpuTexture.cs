@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -106,9 +107,18 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.DeleteTexture(Handle);
     }
 
+    /// <summary>
+    /// The side of a picture's copy: its own, rounded up to a power of two, so that no detail is lost. A software
+    /// driver compiles a shader again for each mix of sides that are or are not powers of two, the first time that it
+    /// meets the mix, and that stalls the frame; with every picture's sides powers of two, the mix that the loading
+    /// screen met serves them all.
+    /// </summary>
+    static int DeviceSide(int side) => (int)BitOperations.RoundUpToPowerOf2((uint)side);
+
     static GpuTexture Make(Texture source)
     {
-        if (source is not RenderTexture || !spares.Remove(PixelRect.OfSize(source.Width, source.Height), out var spare))
+        if (source is not RenderTexture) return new(DeviceSide(source.Width), DeviceSide(source.Height));
+        if (!spares.Remove(PixelRect.OfSize(source.Width, source.Height), out var spare))
             return new(source.Width, source.Height);
 
         // Sampling is set again, and the new texture's own pixels put in, as for any new copy.
@@ -132,12 +142,42 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrapping);
     }
 
+    /// <summary>The picture's pixels stretched over this copy's, each read between its four nearest.</summary>
+    byte[] Resampled(Texture texture)
+    {
+        var (source, width, height) = (texture.Pixels, texture.Width, texture.Height);
+        var pixels = new byte[Area.Pixels * 4];
+        var (across, down) = ((float)width / Area.Width, (float)height / Area.Height);
+        for (var y = 0; y < Area.Height; y++)
+        {
+            var v = Math.Clamp((y + 0.5f) * down - 0.5f, 0, height - 1);
+            var (top, upward) = ((int)v, v - (int)v);
+            var bottom = Math.Min(top + 1, height - 1);
+            for (var x = 0; x < Area.Width; x++)
+            {
+                var u = Math.Clamp((x + 0.5f) * across - 0.5f, 0, width - 1);
+                var (left, rightward) = ((int)u, u - (int)u);
+                var right = Math.Min(left + 1, width - 1);
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    float At(int column, int row) => source[(row * width + column) * 4 + channel];
+                    var upper = float.Lerp(At(left, top), At(right, top), rightward);
+                    var lower = float.Lerp(At(left, bottom), At(right, bottom), rightward);
+                    pixels[(y * Area.Width + x) * 4 + channel] = (byte)(float.Lerp(upper, lower, upward) + 0.5f);
+                }
+            }
+        }
+
+        return pixels;
+    }
+
     void Upload(Texture texture)
     {
         uploaded = (texture.Version, texture.Repeats);
         Bind(0);
+        var pixels = Area == PixelRect.OfSize(texture.Width, texture.Height) ? texture.Pixels : Resampled(texture);
         Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
-            PixelType.UnsignedByte, texture.Pixels);
+            PixelType.UnsignedByte, pixels);
 
         // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay. A
         // single pixel needs no filtering, which in software is most of the cost of reading a texture that is unset.

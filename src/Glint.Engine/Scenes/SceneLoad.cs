@@ -7,8 +7,25 @@ public enum LoadMode
     Additive,
 }
 
+/// <summary>A scene's load or unload, which runs by itself while its owner looks at it once a frame.</summary>
+public abstract class SceneOperation
+{
+    /// <summary>From 0 to 1, which it reaches only when done.</summary>
+    public float Progress { get; private protected set; }
+
+    public bool IsDone { get; private set; }
+
+    public Signal Completed { get; } = new();
+
+    private protected void Finish()
+    {
+        (Progress, IsDone) = (1, true);
+        Completed.Raise();
+    }
+}
+
 /// <summary>A scene on its way to the stage.</summary>
-public sealed class SceneLoad
+public sealed class SceneLoad : SceneOperation
 {
     /// <summary>The progress at which the scene is prepared and only waits to be let in.</summary>
     public const float Prepared = 0.9f;
@@ -21,14 +38,8 @@ public sealed class SceneLoad
         jobs = [.. recipe.Preparations().Select(Job.Run)];
     }
 
-    public float Progress { get; private set; }
-
-    public bool IsDone { get; private set; }
-
     /// <summary>While false, a prepared scene is held back.</summary>
     public bool MayEnter { get; set; } = true;
-
-    public Signal Completed { get; } = new();
 
     internal SceneRecipe Recipe { get; }
     internal LoadMode Mode { get; }
@@ -41,9 +52,11 @@ public sealed class SceneLoad
         return done == jobs.Count && MayEnter;
     }
 
-    internal void Finish()
-    {
-        (Progress, IsDone) = (1, true);
-        Completed.Raise();
-    }
+    internal void Enter() => Finish();
+}
+
+/// <summary>A scene on its way off the stage. Its objects go at the end of the frame in which it was asked for.</summary>
+public sealed class SceneUnload : SceneOperation
+{
+    internal void Leave() => Finish();
 }

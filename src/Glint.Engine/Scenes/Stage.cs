@@ -51,7 +51,16 @@ public static class Stage
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) => Load(IndexOf(name), mode);
 
     /// <summary>Destroys a scene's objects at the end of this frame.</summary>
-    public static void Unload(int index) => Lifecycle.DestroyLater(() => UnloadAll(scene => scene.Index == index), 0);
+    public static SceneUnload Unload(int index)
+    {
+        var unload = new SceneUnload();
+        Lifecycle.DestroyLater(() =>
+        {
+            UnloadAll(scene => scene.Index == index);
+            unload.Leave();
+        }, 0);
+        return unload;
+    }
 
     public static bool IsLoaded(int index) => scenes.Exists(scene => scene.Index == index);
 
@@ -101,7 +110,7 @@ public static class Stage
         scenes.Add(scene);
         SceneObject.Wake(components);
         SceneLoaded.Raise(scene);
-        load.Finish();
+        load.Enter();
     }
 
     static void UnloadAll(Predicate<Scene> which)

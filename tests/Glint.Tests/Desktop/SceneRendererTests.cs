@@ -19,6 +19,29 @@ public sealed class SceneRendererTests : DrawingTest
         AssertColour(Colour.Black, picture);
     }
 
+    [Theory]
+    [InlineData(12, 5)]
+    [InlineData(33, 8)]
+    [InlineData(8, 20)]
+    public void A_picture_of_any_shape_shows_as_it_was_painted(int width, int height)
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        // Three upright bands, of other colours below: any axis crossed or row misread lands on the wrong colour.
+        var texture = Texture.Paint(width, height, uv => uv.Y < 0.5f
+            ? (uv.X < 1 / 3f ? Colour.Red : uv.X < 2 / 3f ? Colour.Green : Colour.Blue)
+            : (uv.X < 1 / 3f ? Colour.White : uv.X < 2 / 3f ? Colour.Black : Colour.Yellow));
+        var square = AddSquare(new(Shader.Unlit) { Texture = texture }).Scaled(6);
+
+        var picture = view.Capture();
+
+        foreach (var (u, v) in new[] { (0.15f, 0.15f), (0.5f, 0.2f), (0.85f, 0.15f), (0.15f, 0.85f), (0.85f, 0.8f) })
+        {
+            var screen = square.Get<Renderer>().Object.Position + new Vector3((u - 0.5f) * 6, (v - 0.5f) * 6, 0);
+            AssertColour(texture.At(new(u, v)), picture, screen.X, screen.Y);
+        }
+    }
+
     [Fact]
     public void Cameras_stack_by_order_and_see_only_their_layers()
     {

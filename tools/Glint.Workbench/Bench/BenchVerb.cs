@@ -15,14 +15,21 @@ static class BenchVerb
             DefaultValueFactory = _ => 5,
         };
         var quick = new Option<bool>("--quick") { Description = "Leave out start-up and the long run for growth." };
+        var startOnly = new Option<bool>("--start") { Description = "Time start-up only." };
         var details = new Option<FileInfo>("--frames") { Description = "Where to list every timed frame, as CSV." };
         var launch = new Option<DirectoryInfo>(StartUp.ChildOption) { Hidden = true };
-        var verb = new Command("bench", "Measure frame times, start-up and memory.") { levels, quick, details, launch };
+        var verb = new Command("bench", "Measure frame times, start-up and memory.")
+        {
+            levels, quick, startOnly, details, launch,
+        };
         verb.SetAction(given =>
         {
             if (given.GetValue(launch) is { } folder) return StartUp.Launch(folder);
 
             var seed = given.GetValue(Sandbox.SeedOption);
+            if (given.GetValue(startOnly))
+                return Sandbox.Run(seed, () => Print("start_s", StartUp.SecondLaunch().TotalSeconds));
+
             return Sandbox.Run(
                 seed, () => Measure(seed, given.GetValue(levels), given.GetValue(quick), given.GetValue(details)));
         });

@@ -19,9 +19,15 @@ public sealed class LoadingController : Component
             yield return Wait.Frame;
         }
 
-        m_LoadingView.SetProgress(0.5f);
-        Stage.Unload(SceneLoaderBase.LoadingSceneIndex);
-        yield return Wait.While(() => Stage.IsLoaded(SceneLoaderBase.LoadingSceneIndex));
+        // The second half of the slider is the unload's.
+        var unload = Stage.Unload(SceneLoaderBase.LoadingSceneIndex);
+        while (!unload.IsDone)
+        {
+            m_LoadingView.SetProgress((unload.Progress + 1) / 2);
+            yield return Wait.Frame;
+        }
+
+        // A full slider, not a half one, stays up while the game starts.
         m_LoadingView.SetProgress(1);
         Object.Destroy(LingerSeconds);
     }

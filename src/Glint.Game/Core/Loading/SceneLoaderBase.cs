@@ -13,6 +13,9 @@ public abstract class SceneLoaderBase : Component
     public bool userConsentReceived, loadNextScene;
     public bool isIntenetConnected;
 
+    /// <summary>The scene load, and later the loading scene's unload.</summary>
+    public SceneOperation? asyncOperation;
+
     public void HasUserConsent()
     {
         userConsentReceived = BVPrefs.GetBool(GameConst.GDPR_USER_CONSENT, false);
@@ -43,28 +46,39 @@ public abstract class SceneLoaderBase : Component
 
     protected virtual void OnLoaded() { }
 
-    /// <summary>The bar never holds the game up: it stops chasing the load as soon as that is done.</summary>
+    /// <summary>
+    /// The bar climbs at its own steady pace while the game scene loads behind it, and asks whether the load is done
+    /// only once it has caught up: a quick load never shows as a jump. The game scene starts up during the climb.
+    /// </summary>
     protected IEnumerator<Wait> LoadGameScene()
     {
-        var asyncOperation = Stage.Load(GameSceneIndex, LoadMode.Additive);
+        asyncOperation = Stage.Load(GameSceneIndex, LoadMode.Additive);
         while (!asyncOperation.IsDone)
         {
-            FillTowards(LoadedFill * asyncOperation.Progress);
+            while (ClimbsTowards(LoadedFill * asyncOperation.Progress)) yield return Wait.Frame;
             yield return Wait.Frame;
         }
 
-        Stage.Unload(LoadingSceneIndex);
-        while (Stage.IsLoaded(LoadingSceneIndex))
+        yield return Wait.Frame;
+        asyncOperation = Stage.Unload(LoadingSceneIndex);
+        while (!asyncOperation.IsDone)
         {
-            FillTowards(1);
+            while (ClimbsTowards(LoadedFill + (1 - LoadedFill) * asyncOperation.Progress)) yield return Wait.Frame;
             yield return Wait.Frame;
         }
 
+        loadingBar.FillAmount = 0.99f;
         OnLoaded();
         loadingBar.FillAmount = 1;
         CloseLoadingView();
     }
 
-    void FillTowards(float goal) => loadingBar.FillAmount =
-        Maths.MoveTowards(loadingBar.FillAmount, Math.Max(goal, loadingBar.FillAmount), FillPerSecond * Time.Delta);
+    /// <summary>Moves the bar a frame's step towards the goal, if it is below it.</summary>
+    bool ClimbsTowards(float goal)
+    {
+        if (loadingBar.FillAmount >= goal) return false;
+
+        loadingBar.FillAmount = Maths.MoveTowards(loadingBar.FillAmount, goal, FillPerSecond * Time.Delta);
+        return true;
+    }
 }

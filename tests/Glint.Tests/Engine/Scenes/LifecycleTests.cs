@@ -114,6 +114,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void An_unload_is_under_way_until_its_frame_ends_and_then_done_with_its_scene_gone()
+    {
+        Stage.Recipes = [new("first", () => [new("first's")]), new("second", () => [new("second's")])];
+        Stage.Load("first");
+        RunFrames();
+        Stage.Load("second", LoadMode.Additive);
+        RunFrames();
+
+        var unload = Stage.Unload(0);
+        var asked = (unload.Progress, unload.IsDone, Stage.IsLoaded(0));
+        RunFrames();
+
+        Assert.Equal(((0f, false, true), (1f, true, false)), (asked, (unload.Progress, unload.IsDone, Stage.IsLoaded(0))));
+        Assert.Equal(["second's"], Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void An_instant_click_and_a_flick_each_take_their_own_frames()
     {
         Pointer.ReportPress(new(100, 100));

@@ -9,13 +9,13 @@ public sealed class StartUpTests : EngineTest
     [Fact]
     public void Only_a_first_launch_whose_services_stay_silent_waits_out_the_ten_seconds()
     {
-        using (Playthrough.Start()) Assert.InRange(Time.Now, 0, 2);
+        using (Playthrough.Start()) Assert.InRange(Time.Now, 0, 3);
 
         using var game = Playthrough.Start(new Launch { Before = () => Sdks.Mediation = new SilentMediation() });
-        Assert.InRange(Time.Now, 10, 12);
+        Assert.InRange(Time.Now, 10, 13);
 
         game.Relaunch(before: () => Sdks.Mediation = new SilentMediation());
-        Assert.InRange(Time.Now, 0, 2);
+        Assert.InRange(Time.Now, 0, 3);
     }
 
     [Fact]

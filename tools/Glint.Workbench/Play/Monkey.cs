@@ -118,14 +118,15 @@ public sealed class Monkey(int seed, Action<string> report)
         game.Wait(0.15f);
     }
 
+    /// <summary>A relaunch gives back what the player had earned, counting what a finished level had yet to pay.</summary>
     void Relaunch()
     {
-        var (level, cash) = (game.LevelNumber, game.Cash);
+        var earned = game.Earned;
         game.FrameRun -= Watch;
         game.Relaunch(TimeSpan.FromHours(dice.Next(20)));
         game.FrameRun += Watch;
-        if ((game.LevelNumber, game.Cash) != (level, cash))
-            throw game.Stuck($"a relaunch turned level {level}, ${cash} into level {game.LevelNumber}, ${game.Cash}");
+        reached = game.LevelNumber;
+        if (game.Earned != earned) throw game.Stuck($"a relaunch turned {earned} into {game.Earned}");
     }
 
     void Watch()

@@ -48,7 +48,7 @@ static class NamedPoses
             grip 1 1 0; thumb -8 38 -25
             """,
         ["peace"] = """
-            hand 1.3 10.2 1.05; anchor 0 0 0; elbow .45 -1 .2; point .15 1 0; palm -.1 0 1
+            hand 1.65 9.7 1.35; anchor 0 0 0; elbow .5 -1 .1; point .25 1 0; palm -.1 0 1
             grip 0 1 0; vee 1 0 0; thumb 62 -10 40
             """,
         ["framing"] = """

@@ -39,7 +39,7 @@ public static partial class LevelEndScreen
     /// </summary>
     static SceneObject Caption(ButtonStyle style, string text, float x) =>
         Ui.Plate(style.Sprite, 96, 30, Ui.Title(text, y: 2, size: 14, width: 80, outline: style.Outline))
-            .At(x, PhotoY - PhotoHeight / 2 - CaptionBelow);
+            .Named($"{text} caption").At(x, PhotoY - PhotoHeight / 2 - CaptionBelow);
 
     /// <summary>
     /// Dresses the second picture up as the cover of a glossy. Its words keep to the top, over her hair: she has no

@@ -20,10 +20,10 @@ sealed class PortraitFraming : Component
     /// What the level's end shows of the square picture, as fractions of its half height: the middle four fifths
     /// of its width, above the strip that the caption hides. A gift on a hand is kept this far inside.
     /// </summary>
-    const float ShownHalfWidth = 0.8f, CaptionStrip = 0.07f, HandMargin = 0.16f;
+    const float ShownHalfWidth = 0.8f, CaptionStrip = 0.07f, HandMargin = 0.06f;
 
     /// <summary>A hand far from the face is not worth a head the size of a pea.</summary>
-    const float SmallestZoom = 0.5f;
+    const float SmallestZoom = 0.2f;
 
     public RenderCharacterImage Studio = null!;
 
@@ -51,19 +51,28 @@ sealed class PortraitFraming : Component
         return jewels.Sum(jewel => head.ToLocal(jewel.Bounds.Centre).X) < 0 ? -1 : 1;
     }
 
-    /// <summary>Draws back from her eyes until the hand with the gift is in the picture, if it is not already.</summary>
+    /// <summary>Draws back from her eyes until the hand with the gift is in the picture, if it is not yet.</summary>
     void BringIntoView(WornAccessory gift, SceneObject stand, float halfHeight, Vector3 eyes)
     {
-        var parts = gift.Object.FindAllInTree<MeshRenderer>().Select(part => part.Bounds).ToList();
-        if (parts.Count == 0) return;
+        if (stand.FindInTree<BodyPoser>() is not { } body) return;
+
+        // The whole hand, fingertips and all, for a ring at the end of an arm hanging down is a hand cut off.
+        var side = new[] { Bone.Hand, Bone.Hand.Opposite() }
+            .MinBy(hand => Vector3.Distance(body.Joints[(int)hand].Position, gift.Object.Position));
+        Bone[] bones =
+            [Bone.ThumbTip, Bone.IndexTip, Bone.MiddleTip, Bone.RingTip, Bone.LittleTip, Bone.Hand, Bone.Wrist];
+        var corners = gift.Object.FindAllInTree<MeshRenderer>()
+            .SelectMany(part => (Vector3[])[part.Bounds.Min, part.Bounds.Max]);
+        var hand = bones.Select(bone => body.Joints[(int)(side is Bone.Hand ? bone : bone.Opposite())].Position)
+            .Concat(corners).Select(point => point - Object.Position).ToList();
 
         // Her eyes are straight above the middle of the picture.
-        var place = parts.Aggregate((all, part) => all.Including(part)).Centre - Object.Position;
         var (eyesAbove, margin) = (eyes.Y - Object.Position.Y, HandMargin * halfHeight);
         var (across, lowest) = (halfHeight * ShownHalfWidth - margin, -halfHeight * (1 - CaptionStrip) + margin);
+        var (widest, deepest) = (hand.Max(point => MathF.Abs(point.X)), hand.Min(point => point.Y));
         var zoom = 1f;
-        if (MathF.Abs(place.X) > across) zoom = across / MathF.Abs(place.X);
-        if (place.Y < lowest) zoom = Math.Min(zoom, (eyesAbove - lowest) / (eyesAbove - place.Y));
+        if (widest > across) zoom = across / widest;
+        if (deepest < lowest) zoom = Math.Min(zoom, (eyesAbove - lowest) / (eyesAbove - deepest));
         zoom = Math.Max(zoom, SmallestZoom);
         stand.LocalScale *= zoom;
         stand.Position = eyes + zoom * (stand.Position - eyes);

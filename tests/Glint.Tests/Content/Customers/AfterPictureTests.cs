@@ -17,6 +17,9 @@ public sealed class AfterPictureTests : EngineTest
     [Theory]
     [InlineData(5, null)]
     [InlineData(11, AccessoryType.Necklace)]
+    [InlineData(3, AccessoryType.Rings)]
+    [InlineData(3, AccessoryType.Bracelets)]
+    
     public void In_every_reaction_the_work_shows_clear_of_the_hands_and_the_labels(int level, AccessoryType? gift)
     {
         using var game = Playthrough.Start(level);
@@ -52,20 +55,30 @@ public sealed class AfterPictureTests : EngineTest
     {
         var scale = Find(copy, "Head Mount")!.WorldScale.Y;
         var photo = refs.finalImage.Object.Get<UiRect>();
-        var jewels = CharacterControls.Of(copy).earringContainer.FindAllInTree<MeshRenderer>()
+        var rig = CharacterControls.Of(copy);
+        var jewels = rig.leftEarPoints.Concat(rig.rightEarPoints).Concat(rig.leftEyebrowPoints)
+            .Concat(rig.rightEyebrowPoints).Concat(rig.nosePoints).Concat(rig.upperLipPoints)
+            .Select(spot => spot.Object).Append(rig.earringContainer)
+            .SelectMany(place => place.FindAllInTree<MeshRenderer>())
+            .Where(jewel => jewel is not SpriteRenderer)
             .Select(jewel => ("a jewel", jewel.Bounds.Centre));
-        var worn = copy.FindAllInTree<MeshRenderer>().Where(part => IsUnder(part.Object, GiftOf(copy)))
+        var gift = GiftOf(copy);
+        var isOnHand = gift is not null && (IsUnder(gift, rig.ringContainer) || IsUnder(gift, rig.braceletContainer));
+        var worn = copy.FindAllInTree<MeshRenderer>().Where(part => IsUnder(part.Object, gift))
             .Select(part => ("the gift", part.Bounds.Centre with { Y = part.Bounds.Min.Y + part.Bounds.Size.Y / 4 }));
         var hands = (from side in new[] { "Right", "Left" }
             from tip in Fingers
-            select (Find(copy, $"{side} Hand")!.Position, Find(copy, $"{side} {tip}")!.Position)).ToList();
+            select (Knuckle: Find(copy, $"{side} Hand")!.Position, Tip: Find(copy, $"{side} {tip}")!.Position))
+            .ToList();
 
-        var fingertips = hands.Select(finger => ("a finger", finger.Item2));
+        // A hand that the picture's edge cuts off is not in the picture, whatever its fingertips do.
+        var fingertips = hands.Where(finger => IsShown(finger.Knuckle, camera))
+            .Select(finger => ("a finger", finger.Tip));
         foreach (var (what, place) in fingertips.Concat(jewels).Concat(worn))
         {
             var seen = camera.WorldToScreen(place);
             var uv = seen.XY() / camera.PixelSize;
-            var isShown = uv.X > ShownFrom + Edge && uv.X < ShownTo - Edge && uv.Y > Edge && uv.Y < 1 - Edge;
+            var isShown = IsShown(place, camera);
             if (what == "a finger" && !isShown) continue;
             if (!isShown)
             {
@@ -76,7 +89,7 @@ public sealed class AfterPictureTests : EngineTest
             var onCard = photo.ToScreen(photo.Rect.At(new((uv.X - ShownFrom) / (ShownTo - ShownFrom), uv.Y)));
             foreach (var label in labels.Where(label => label.Covers(onCard)))
                 yield return $"{what} is under {label.Object.Name}";
-            if (what == "a finger") continue;
+            if (what == "a finger" || (what == "the gift" && isOnHand)) continue;
 
             var radius = (FingerRadius + JewelRadius) * scale / (2 * camera.Size) * camera.PixelSize.Y;
             foreach (var (knuckle, tip) in hands)
@@ -88,6 +101,12 @@ public sealed class AfterPictureTests : EngineTest
                     yield return $"{what} is behind a finger";
             }
         }
+    }
+
+    static bool IsShown(Vector3 place, Camera camera)
+    {
+        var uv = camera.WorldToScreen(place).XY() / camera.PixelSize;
+        return uv.X > ShownFrom + Edge && uv.X < ShownTo - Edge && uv.Y > Edge && uv.Y < 1 - Edge;
     }
 
     static SceneObject? GiftOf(SceneObject copy) =>

@@ -18,16 +18,16 @@ static class Reactions
     /// </summary>
     public static readonly Choreography[] Delights =
     [
-        // A wave
+        // A wave, her other hand on her hip, where a ring or a bracelet on it can still be pictured
         Delight("""
-            .2 armOut.L; armDown.R; planted
+            .2 armOut.L; onHip.R; planted
             .45 waving.L; onRight; head -2 -4 8; face 1 .45 0; ankle.L 14 16 -14
             .65 hand.L 2.5 10.4 .9; point.L .5 1 0
             .85 hand.L 2.05 10.55 .9; point.L -.22 1 0
             1.05 hand.L 2.5 10.4 .9; point.L .5 1 0; head 0 -3 5
             1.3 hand.L 1.9 10.15 .7; point.L -.05 1 0
             1.6 hand.L 2.4 10.45 .9; point.L .35 1 0
-            2.2 waving.L; armDown.R; onRight; head -1 -3 7; face 1 .25 0
+            2.2 waving.L; onHip.R; onRight; head -1 -3 7; face 1 .25 0
             """),
 
         // A cheer

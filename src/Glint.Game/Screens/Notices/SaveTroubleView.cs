@@ -17,7 +17,7 @@ public sealed class SaveTroubleView : BaseUIScreen
         "Your studio's progress can't be saved on this computer, so it may be lost when the game closes.";
     public const string UnreadableTitle = "SAVE DAMAGED";
     public const string UnreadableMessage =
-        "Your saved progress could not be read, so the studio starts afresh. The damaged files are kept.";
+        "Some of your saved progress could not be read, so it starts afresh. The damaged files are kept.";
 
     public SaveTroubleViewRefs m_Refs = null!;
 

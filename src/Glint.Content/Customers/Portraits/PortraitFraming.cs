@@ -56,7 +56,7 @@ sealed class PortraitFraming : Component
     {
         if (stand.FindInTree<BodyPoser>() is not { } body) return;
 
-        // The whole hand, fingertips and all, for a ring at the end of an arm hanging down is a hand cut off.
+        // The whole hand and wrist, fingertips and all: a ring on a finger that the edge cuts off is not shown.
         var side = new[] { Bone.Hand, Bone.Hand.Opposite() }
             .MinBy(hand => Vector3.Distance(body.Joints[(int)hand].Position, gift.Object.Position));
         Bone[] bones =

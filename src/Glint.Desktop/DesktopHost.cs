@@ -7,6 +7,12 @@ namespace Glint.Desktop;
 /// <param name="Start">Called once everything is open, to load the first scene.</param>
 public sealed record DesktopHost(string Title, Texture Icon, Action Start)
 {
+    /// <summary>
+    /// Shows why the game cannot start, in a box of its own: a player who starts it from the desktop sees no
+    /// terminal. False if there is no display, where the terminal has to do.
+    /// </summary>
+    public Func<string, string, bool> Alert { get; init; } = Windowing.Alert.Show;
+
     /// <summary>Where this system keeps such a program's data for the user.</summary>
     public static string UsualDataFolder(string title) => Path.Combine(
         Environment.GetFolderPath(
@@ -64,7 +70,9 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
 
     int Refuse(string reason)
     {
-        Console.Error.WriteLine($"{Title} cannot start. {reason}");
+        var line = $"{Title} cannot start. {reason}";
+        Console.Error.WriteLine(line);
+        Alert(Title, line);
         return 1;
     }
 }

@@ -7,4 +7,7 @@ sealed class WornAccessory : Component
 
     /// <summary>Whether it lies above or below a close portrait.</summary>
     public bool NeedsRoom => Type is AccessoryType.Hats or AccessoryType.Tiara or AccessoryType.Necklace;
+
+    /// <summary>Whether it goes wherever her hand does, which may be well below a portrait.</summary>
+    public bool IsOnHand => Type is AccessoryType.Rings or AccessoryType.Bracelets;
 }

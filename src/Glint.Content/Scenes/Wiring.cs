@@ -4,7 +4,7 @@ namespace Glint.Content.Scenes;
 public enum ScreenOrder
 {
     MainMenu, Gameplay, ToolOverlays, Accessories, LevelEnd, Decoration, DayComplete, ToolUnlock, Gift, Currency,
-    LevelList, Gallery, Settings, RateUs, WordGameOffer, Debug, Cover,
+    LevelList, Gallery, Settings, RateUs, WordGameOffer, Debug, Notice, Cover,
 }
 
 /// <summary>

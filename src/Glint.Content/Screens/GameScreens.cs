@@ -13,6 +13,7 @@ public static class GameScreens
         AddEndings(wiring);
         AddCurrencyBar(wiring);
         wiring.AddScreen(ScreenOrder.Debug, SpareWidgets.Build());
+        wiring.AddScreen(ScreenOrder.Notice, SaveTroubleScreen.Build(new SaveTroubleView()));
 
         var icons = new IconRefs();
         JewelCatalogue.Fill(icons);

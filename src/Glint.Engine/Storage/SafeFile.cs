@@ -15,8 +15,12 @@ public static class SafeFile
 
     static Task queue = Task.CompletedTask;
     static bool hasWarned;
+    static int troubles;
 
     public static Disk Disk { get; set; } = new();
+
+    /// <summary>What has gone wrong since the run began, for the player to be told. Any thread may set it.</summary>
+    public static SaveTroubles Troubles => (SaveTroubles)Volatile.Read(ref troubles);
 
     /// <summary>The file's content, or else that of its last good copy, or else null.</summary>
     /// <param name="parse">Returns null, or throws, if the bytes make no sense.</param>
@@ -24,10 +28,12 @@ public static class SafeFile
     {
         Flush();
         untouchable.TryRemove(path, out _);
+        var wasSaved = Disk.Exists(path) || Disk.Exists(BackupOf(path));
         if (ReadOrSetAside(path, path, parse) is { } content) return content;
 
         var copy = ReadOrSetAside(BackupOf(path), path, parse);
         if (copy is not null) Log.Warning($"Using the last good copy of {path}.");
+        else if (wasSaved) Note(SaveTroubles.Unreadable);
         return copy;
     }
 
@@ -77,7 +83,10 @@ public static class SafeFile
     {
         Flush();
         hasWarned = false;
+        troubles = 0;
     }
+
+    static void Note(SaveTroubles trouble) => Interlocked.Or(ref troubles, (int)trouble);
 
     static string BackupOf(string path) => path + ".bak";
 
@@ -94,6 +103,7 @@ public static class SafeFile
             {
                 if (!hasWarned) Log.Warning($"Cannot save {path}, so progress may not be kept. {exception.Message}");
                 hasWarned = true;
+                Note(SaveTroubles.CannotWrite);
                 return false;
             }
         }
@@ -118,4 +128,16 @@ public static class SafeFile
         else untouchable[path] = true;
         return null;
     }
+}
+
+[Flags]
+public enum SaveTroubles
+{
+    None = 0,
+
+    /// <summary>A file could not be written, so what is not yet saved will be lost.</summary>
+    CannotWrite = 1,
+
+    /// <summary>A saved file and its last good copy were both damaged, so what they held is not used.</summary>
+    Unreadable = 2,
 }

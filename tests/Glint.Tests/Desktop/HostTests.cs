@@ -55,12 +55,21 @@ public sealed class HostTests : EngineTest
     }
 
     [Fact]
-    public void A_second_copy_touches_nothing_and_fails()
+    public void A_second_copy_touches_nothing_and_says_so_in_a_box()
     {
         using var firstCopy = FolderLock.TryTake(folder);
-        var host = new DesktopHost("Test", new(1, 1), () => Assert.Fail("It started."));
+        List<string> said = [];
+        var host = new DesktopHost("Test", new(1, 1), () => Assert.Fail("It started."))
+        {
+            Alert = (title, message) =>
+            {
+                said.Add($"{title}: {message}");
+                return true;
+            },
+        };
 
         Assert.Equal(1, host.Run(folder));
         Assert.False(File.Exists(Path.Combine(folder, LogFile.FileName)));
+        Assert.Equal($"Test: Test cannot start. It is already running, with its saves in {folder}.", Assert.Single(said));
     }
 }

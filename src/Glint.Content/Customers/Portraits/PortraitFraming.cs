@@ -16,6 +16,15 @@ sealed class PortraitFraming : Component
 
     const float TurnDegrees = 19, GazePerDegree = 0.06f;
 
+    /// <summary>
+    /// What the level's end shows of the square picture, as fractions of its half height: the middle four fifths
+    /// of its width, above the strip that the caption hides. A gift on a hand is kept this far inside.
+    /// </summary>
+    const float ShownHalfWidth = 0.8f, CaptionStrip = 0.07f, HandMargin = 0.06f;
+
+    /// <summary>A hand far from the face is not worth a head the size of a pea.</summary>
+    const float SmallestZoom = 0.2f;
+
     public RenderCharacterImage Studio = null!;
 
     SceneObject? framed;
@@ -42,6 +51,33 @@ sealed class PortraitFraming : Component
         return jewels.Sum(jewel => head.ToLocal(jewel.Bounds.Centre).X) < 0 ? -1 : 1;
     }
 
+    /// <summary>Draws back from her eyes until the hand with the gift is in the picture, if it is not yet.</summary>
+    void BringIntoView(WornAccessory gift, SceneObject stand, float halfHeight, Vector3 eyes)
+    {
+        if (stand.FindInTree<BodyPoser>() is not { } body) return;
+
+        // The whole hand and wrist, fingertips and all: a ring on a finger that the edge cuts off is not shown.
+        var side = new[] { Bone.Hand, Bone.Hand.Opposite() }
+            .MinBy(hand => Vector3.Distance(body.Joints[(int)hand].Position, gift.Object.Position));
+        Bone[] bones =
+            [Bone.ThumbTip, Bone.IndexTip, Bone.MiddleTip, Bone.RingTip, Bone.LittleTip, Bone.Hand, Bone.Wrist];
+        var corners = gift.Object.FindAllInTree<MeshRenderer>()
+            .SelectMany(part => (Vector3[])[part.Bounds.Min, part.Bounds.Max]);
+        var hand = bones.Select(bone => body.Joints[(int)(side is Bone.Hand ? bone : bone.Opposite())].Position)
+            .Concat(corners).Select(point => point - Object.Position).ToList();
+
+        // Her eyes are straight above the middle of the picture.
+        var (eyesAbove, margin) = (eyes.Y - Object.Position.Y, HandMargin * halfHeight);
+        var (across, lowest) = (halfHeight * ShownHalfWidth - margin, -halfHeight * (1 - CaptionStrip) + margin);
+        var (widest, deepest) = (hand.Max(point => MathF.Abs(point.X)), hand.Min(point => point.Y));
+        var zoom = 1f;
+        if (widest > across) zoom = across / widest;
+        if (deepest < lowest) zoom = Math.Min(zoom, (eyesAbove - lowest) / (eyesAbove - deepest));
+        zoom = Math.Max(zoom, SmallestZoom);
+        stand.LocalScale *= zoom;
+        stand.Position = eyes + zoom * (stand.Position - eyes);
+    }
+
     void Frame(Camera camera)
     {
         framed = Sitter;
@@ -53,7 +89,9 @@ sealed class PortraitFraming : Component
         var (halfHeight, eyes) = gift is { NeedsRoom: true } ? (RoomyHalfHeight, 0) : (HalfHeight, EyesAboveMiddle);
         var turn = -TurnDegrees * (gift is { Type: AccessoryType.Hairpin } ? -1 : BetterSide(rig, head));
         stand.Turned(0, turn - head.Euler.Y, 0).Scaled(camera.Size / (halfHeight * framed.LocalScale.Y));
-        stand.Position += Object.Position + Vector3.UnitY * (eyes * head.WorldScale.Y) - head.Position;
+        var eyesAt = Object.Position + Vector3.UnitY * (eyes * head.WorldScale.Y);
+        stand.Position += eyesAt - head.Position;
+        if (gift is { IsOnHand: true }) BringIntoView(gift, stand, camera.Size, eyesAt);
 
         rig.m_Eyes.LookSequence?.Kill();
         rig.m_Eyes.Look(-turn * GazePerDegree, 0, 1, 0);

@@ -73,3 +73,12 @@ public sealed class DecorationSkill : Skill
     bool CanAfford(SaloonDecorationGroupUpgradeButton card) =>
         card.priceValue <= (card.isDiamondUpgrade ? Game.Data.Diamonds : Game.Data.m_Cash);
 }
+
+/// <summary>Reads the word about the saves, and goes on playing.</summary>
+public sealed class SaveTroubleSkill : Skill
+{
+    public override int Priority => 20;
+
+    public override bool TryMove() =>
+        Stage.Find<SaveTroubleView>() is { } notice && Hand.TryClick(notice.m_Refs.m_OkButton);
+}

@@ -36,7 +36,7 @@ static class NamedPoses
         ["fistIn"] = "hand 1.05 9.3 1.45; anchor 0 0 0; elbow .4 -1 -.2; point 0 0 0; palm -1 0 -.3; fist",
         ["armUp"] = "hand 2.85 13.3 .65; anchor 0 0 0; elbow 1 -.3 .3; point 0 0 0; palm -.4 0 1; openHand",
         ["heart"] = """
-            hand .74 9 1.6; anchor 0 0 3; elbow .45 -1 0; point -.42 1 .1; palm -1 -.4 0
+            hand.R 1.5 9.7 1.75; hand.L -.02 9.7 1.75; anchor 0 0 3; elbow .45 -1 0; point -.42 1 .1; palm -1 -.4 0
             grip .5 .5 0; thumb 72 52 -8
             """,
         ["atEar"] = """
@@ -44,11 +44,11 @@ static class NamedPoses
             grip .2 .62 .2; thumb 30 -10 10
             """,
         ["thumbUp"] = """
-            hand 1.15 9.6 1.55; anchor 0 0 0; elbow .5 -1 -.2; point -.3 .25 .9; palm -1 0 -.3
+            hand 1.5 9.6 1.5; anchor 0 0 0; elbow .5 -1 -.2; point -.3 .25 .9; palm -1 0 -.3
             grip 1 1 0; thumb -8 38 -25
             """,
         ["peace"] = """
-            hand 1.3 10.2 1.05; anchor 0 0 0; elbow .45 -1 .2; point .15 1 0; palm -.1 0 1
+            hand 1.65 9.7 1.35; anchor 0 0 0; elbow .5 -1 .1; point .25 1 0; palm -.1 0 1
             grip 0 1 0; vee 1 0 0; thumb 62 -10 40
             """,
         ["framing"] = """

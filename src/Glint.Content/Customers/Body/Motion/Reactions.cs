@@ -18,16 +18,16 @@ static class Reactions
     /// </summary>
     public static readonly Choreography[] Delights =
     [
-        // A wave
+        // A wave, her other hand on her hip, where a ring or a bracelet on it can still be pictured
         Delight("""
-            .2 armOut.L; armDown.R; planted
+            .2 armOut.L; onHip.R; planted
             .45 waving.L; onRight; head -2 -4 8; face 1 .45 0; ankle.L 14 16 -14
             .65 hand.L 2.5 10.4 .9; point.L .5 1 0
             .85 hand.L 2.05 10.55 .9; point.L -.22 1 0
             1.05 hand.L 2.5 10.4 .9; point.L .5 1 0; head 0 -3 5
             1.3 hand.L 1.9 10.15 .7; point.L -.05 1 0
             1.6 hand.L 2.4 10.45 .9; point.L .35 1 0
-            2.2 waving.L; armDown.R; onRight; head -1 -3 7; face 1 .25 0
+            2.2 waving.L; onHip.R; onRight; head -1 -3 7; face 1 .25 0
             """),
 
         // A cheer
@@ -42,13 +42,13 @@ static class Reactions
             2.2 victory; onLeft; face 1 .25 0
             """),
 
-        // A heart made of her hands
+        // A heart made of her hands, held to her right, clear of a pendant
         Delight("""
             .18 armOut; hips 0 -.05 0; planted
-            .45 heart; hand .74 9.3 1.7; upright; face 1 0 0
-            .75 onRight; head 1 0 -9; face 1 .3 0; hand .74 9.65 1.85; ankle.L 18 10 -14
-            1.1 hand .74 9.55 1.62
-            1.4 hand .74 9.45 1.8; head 0 0 -6; face 1 .4 0
+            .45 heart; upright; face 1 0 0
+            .75 onRight; head 1 0 -9; face 1 .3 0; hand.R 1.5 9.8 1.85; hand.L -.02 9.8 1.85; ankle.L 18 10 -14
+            1.1 hand.R 1.5 9.7 1.7; hand.L -.02 9.7 1.7
+            1.4 hand.R 1.5 9.75 1.8; hand.L -.02 9.75 1.8; head 0 0 -6; face 1 .4 0
             2.2 heart; onRight; head 1 0 -9; face 1 .2 0
             """),
 
@@ -86,9 +86,9 @@ static class Reactions
         Delight("""
             .18 armOut; planted
             .4 fistIn; hips 0 -.2 0; head 6 0 0; face 1 0 0
-            .65 thumbUp; hand 1.25 9.95 1.7; onRight; head -3 0 5; face 1 .45 0
-            .95 hand 1.15 9.6 1.5; head 3 0 5
-            1.25 hand 1.15 10 1.6; head -2 0 6
+            .65 thumbUp; hand 1.55 9.95 1.65; onRight; head -3 0 5; face 1 .45 0
+            .95 hand 1.5 9.6 1.45; head 3 0 5
+            1.25 hand 1.5 10 1.55; head -2 0 6
             2.2 thumbUp; onRight; face 1 .25 0
             """),
 
@@ -101,7 +101,7 @@ static class Reactions
             2.2 peace.R; onHip.L; onLeft; face 1 .2 0
             """),
 
-        // Applause
+        // Applause, ending with her hands to one side, above the picture's caption
         Delight("""
             .18 armOut; planted
             .35 clapped; hand .7 8.9 1.7; face 1 .4 0
@@ -110,8 +110,8 @@ static class Reactions
             .76 clapped; hips 0 -.08 0; head 2 0 -3
             .9 hand .65 9 1.7; hips 0 0 0
             1.04 clapped; hips 0 -.08 0
-            1.3 clapped; hand .19 9.1 1.65; onRight; head -2 0 6; face 1 .3 0
-            2.2 clapped; onRight
+            1.3 clapped; hand.R .99 9.35 1.65; hand.L -.61 9.35 1.65; onRight; head -2 0 6; face 1 .3 0
+            2.2 clapped; hand.R .99 9.3 1.7; hand.L -.61 9.3 1.7; onRight
             """),
 
         // A little dance, with a flourish

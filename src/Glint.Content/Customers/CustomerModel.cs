@@ -17,7 +17,7 @@ public static class CustomerModel
     /// <summary>She is drawn lighter once she stands smaller than this share of the view's height.</summary>
     const float DistantBelow = 0.5f;
 
-    /// <summary>The shares of triangles that she keeps from afar, and the fewest that a mesh needs to lose any.</summary>
+    /// <summary>The shares of triangles that she keeps from afar, and the fewest that a mesh must have.</summary>
     const float DistantShare = 0.3f, DistantClothesShare = 0.5f;
 
     const int LeastThinned = 1500;

@@ -15,7 +15,7 @@ public static class Lighter
     /// </summary>
     static readonly ConditionalWeakTable<int[][], List<(Vector3[] Shape, float Share, int[][] Thinned)>> Made = new();
 
-    /// <summary>About <paramref name="share"/> of each submesh's triangles. Borders and seams stay where they are.</summary>
+    /// <summary>About <paramref name="share"/> of each submesh's triangles; borders and seams stay put.</summary>
     public static int[][] Submeshes(Mesh mesh, float share)
     {
         var made = Made.GetValue(mesh.Submeshes, _ => []);
@@ -141,7 +141,7 @@ public static class Lighter
         public double ErrorOfFold(int from, int to) =>
             (quadrics[from] + quadrics[to]).At(positions[to]) + SlideWeight * SlideOfFold(from, to);
 
-        /// <summary>What the triangles left around the place of a folded vertex would show there instead of it.</summary>
+        /// <summary>What the triangles left around a folded vertex would show in its place instead.</summary>
         double SlideOfFold(int from, int to)
         {
             var least = double.MaxValue;

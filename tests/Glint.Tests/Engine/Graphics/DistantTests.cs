@@ -55,7 +55,7 @@ public sealed class DistantTests : EngineTest
         Assert.Equal(sheet.Positions[5].Z + 1, far.Positions[5].Z, 1e-5f);
     }
 
-    /// <summary>A wavy square, facing the camera, whose middle column is a seam between two halves of a texture.</summary>
+    /// <summary>A wavy square that faces the camera; its middle column is a seam between two textures.</summary>
     static Mesh Sheet()
     {
         List<Vector3> positions = [];

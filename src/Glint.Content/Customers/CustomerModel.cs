@@ -14,6 +14,14 @@ public static class CustomerModel
     /// <summary>She turns against the spray's drag. Any faster, and a spot runs away from under the ring.</summary>
     const float TurnRate = 3;
 
+    /// <summary>She is drawn lighter once she stands smaller than this share of the view's height.</summary>
+    const float DistantBelow = 0.5f;
+
+    /// <summary>The shares of triangles that she keeps from afar, and the fewest that a mesh must have.</summary>
+    const float DistantShare = 0.3f, DistantClothesShare = 0.5f;
+
+    const int LeastThinned = 1500;
+
     public static SceneObject Build(Person person)
     {
         var head = new CustomerHead(person.Look);
@@ -43,7 +51,35 @@ public static class CustomerModel
         CareFeatures.Wire(rig, head);
         PaintSurfaces.Add(rig, head);
         PiercingSpots.Wire(rig, head);
+        DrawLighterFromAfar(body.Root);
         return body.Root;
+    }
+
+    /// <summary>
+    /// In the studio and as she walks in, her triangles come to a pixel or less each. A mesh then switches by its
+    /// own size, at the point where the whole of her stands at <see cref="DistantBelow"/> of the view.
+    /// </summary>
+    static void DrawLighterFromAfar(SceneObject root)
+    {
+        var renderers = root.FindAllInTree<MeshRenderer>(includeHidden: true)
+            .Where(renderer => renderer.Mesh is { TriangleCount: >= LeastThinned }).ToList();
+        var height = renderers.Max(renderer => Top(renderer)) - renderers.Min(renderer => Bottom(renderer));
+
+        // Hair shows its strands by the light along them, which fewer triangles blur into patches.
+        foreach (var renderer in renderers.Where(renderer => !IsHair(renderer.Object)))
+        {
+            // A print's spots stretch where the folds cross them; smooth skin shows nothing.
+            var share = renderer is SkinnedMeshRenderer ? DistantClothesShare : DistantShare;
+            renderer.Distant = Lighter.Submeshes(renderer.Mesh, share);
+            renderer.DistantBelow = DistantBelow * (Top(renderer) - Bottom(renderer)) / height;
+        }
+
+        static bool IsHair(SceneObject? part) => part is not null && (part.Name == "Hair" || IsHair(part.Parent));
+
+        static float Top(MeshRenderer renderer) => renderer.Mesh.Bounds.Transformed(renderer.Object.LocalToWorld).Max.Y;
+
+        static float Bottom(MeshRenderer renderer) =>
+            renderer.Mesh.Bounds.Transformed(renderer.Object.LocalToWorld).Min.Y;
     }
 
     /// <summary>The set-up draws colours at random; hers come from sets of one, so that she stays herself.</summary>

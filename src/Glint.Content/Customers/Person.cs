@@ -30,7 +30,7 @@ public sealed record Person(string Name, Outfit Outfit, Look Look)
         var tone = SkinTones.All[Look.Tone];
         return new()
         {
-            character = new(() => CustomerModel.Build(this)),
+            character = new(() => Arrivals.Take(this)),
             gender = Gender,
             skinColor = Look.IsMale ? Colour.From(Vector4.SquareRoot(tone.Vector)) : tone,
             skinTexture = SkinTones.Untinted,

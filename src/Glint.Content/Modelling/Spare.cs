@@ -21,4 +21,22 @@ public static class Spare
         IsBackground = true,
         Priority = ThreadPriority.Lowest,
     }.Start();
+
+    /// <summary>Makes one thing on a background thread of its own. The task carries what the making threw.</summary>
+    public static Task<T> Make<T>(Func<T> make)
+    {
+        var made = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Time([() =>
+        {
+            try
+            {
+                made.SetResult(make());
+            }
+            catch (Exception failure)
+            {
+                made.SetException(failure);
+            }
+        }]);
+        return made.Task;
+    }
 }

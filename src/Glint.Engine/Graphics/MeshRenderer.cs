@@ -11,7 +11,8 @@ public interface IMeshDeformer
 public class MeshRenderer : Renderer
 {
     [Copied] float[] weights = [];
-    Mesh? blended, blendedFrom;
+    Mesh? blended, blendedFrom, distant;
+    int distantVersion;
     int blendedVersion;
     bool weightsChanged;
 
@@ -28,7 +29,32 @@ public class MeshRenderer : Renderer
 
     public override Bounds Bounds => PosedMesh.Bounds.Transformed(Object.LocalToWorld);
 
-    public override (Mesh? Mesh, Matrix4x4 ToWorld) ShapeFor(Camera camera) => (PosedMesh, Object.LocalToWorld);
+    /// <summary>
+    /// Lighter submeshes over the same vertices, drawn by any camera that sees the renderer smaller than
+    /// <see cref="DistantBelow"/> of its view's height.
+    /// </summary>
+    public int[][]? Distant { get; set; }
+
+    public float DistantBelow { get; set; }
+
+    public override (Mesh? Mesh, Matrix4x4 ToWorld) ShapeFor(Camera camera)
+    {
+        var posed = PosedMesh;
+        if (Distant is null || !IsSmallIn(camera, posed.Bounds.Transformed(Object.LocalToWorld)))
+            return (posed, Object.LocalToWorld);
+
+        // One mesh, refilled as the posed one changes, so that the device keeps a single copy of it.
+        distant ??= new() { Name = posed.Name + " from afar" };
+        if (distant.Positions != posed.Positions || distantVersion != posed.Version || distant.Submeshes != Distant)
+        {
+            (distant.Positions, distant.Normals, distant.Uvs) = (posed.Positions, posed.Normals, posed.Uvs);
+            (distant.Colours, distant.Extras, distant.Submeshes) = (posed.Colours, posed.Extras, Distant);
+            distantVersion = posed.Version;
+            distant.MarkChanged();
+        }
+
+        return (distant, Object.LocalToWorld);
+    }
 
     public float GetBlendWeight(int index) => index >= 0 && index < weights.Length ? weights[index] : 0;
 
@@ -40,6 +66,12 @@ public class MeshRenderer : Renderer
         if (weights.Length <= index) Array.Resize(ref weights, Mesh.BlendShapes.Length);
         weights[index] = weight;
         weightsChanged = true;
+    }
+
+    bool IsSmallIn(Camera camera, Bounds bounds)
+    {
+        var centre = Vector3.Transform(bounds.Centre, camera.WorldToView);
+        return centre.Z > 0 && bounds.Extents.Y < DistantBelow * camera.HalfViewAt(centre.Z).Y;
     }
 
     Mesh Blended()

@@ -6,9 +6,9 @@ namespace Glint.Tests.Content;
 public sealed class MetaDataTests : EngineTest
 {
     /// <summary>The game's own file with one cell replaced. Rows count from 1.</summary>
-    public static string With(string section, int row, int column, string cell)
+    public static string With(string section, int row, int column, string cell, string? metaData = null)
     {
-        var lines = GameContent.MetaData.ReplaceLineEndings("\n").Split('\n');
+        var lines = (metaData ?? GameContent.MetaData).ReplaceLineEndings("\n").Split('\n');
         var index = Array.IndexOf(lines, section) + 1 + row;
         var cells = lines[index].Split(',');
         cells[column] = cell;

@@ -77,8 +77,12 @@ public sealed partial class GameDataController
     }
 
     /// <summary>Whether a VIP who has not been served yet comes before the stored level.</summary>
-    public bool IsNextLevelVIP() =>
-        m_VIPLevelsData.Exists(IsDue) && Preferences.GetInt(VipServedKey + StoredLevelNumber, 0) == 0;
+    public bool IsNextLevelVIP() => VipDueAt(StoredLevelNumber) is not null;
+
+    /// <summary>The row of the VIP who will come before a level, unless she has been served or skipped.</summary>
+    public LevelData? VipDueAt(int levelNumber) => Preferences.GetInt(VipServedKey + levelNumber, 0) == 0
+        ? m_VIPLevelsData.Find(row => row.VIPLevelIncoming == levelNumber)
+        : null;
 
     /// <summary>Only while a VIP is due.</summary>
     public int LoadNumberVIPLevel() => m_VIPLevelNumber = m_VIPLevelsData.First(IsDue).m_LevelNumber;

@@ -61,13 +61,40 @@ public sealed partial class GameManager
         }
         else
         {
-            // A level that names nobody takes the next in the roster.
             var count = m_CharacterInfo.characterTones.Length;
-            GameConst.m_PickAvatar = id.Length > 1 || id is "f" or "m"
-                ? RosterIndex(id, GameConst.femaleCharactersIndexes, GameConst.maleCharactersIndexes)
-                : Math.Clamp(Preferences.GetInt(RotationKey, 0), 0, count - 1);
+            GameConst.m_PickAvatar = IsRotation(id)
+                ? Math.Clamp(Preferences.GetInt(RotationKey, 0), 0, count - 1)
+                : RosterIndex(id, GameConst.femaleCharactersIndexes, GameConst.maleCharactersIndexes);
             Preferences.SetInt(RotationKey, (GameConst.m_PickAvatar + 1) % count);
         }
+    }
+
+    /// <summary>
+    /// The roster entry of the customer whom the next load will seat, when the rules have chosen her already; none
+    /// when chance will. Asked between loads, it lets her be made ahead.
+    /// </summary>
+    public CharacterTone? ForeseeCustomer()
+    {
+        var data = m_GameData;
+        if (data.m_LevelData is not { } loaded) return null;
+
+        // A VIP comes before the stored level, and a replay returns to it; otherwise the next row follows.
+        var number = isVIPLevel || data.IsReplay ? GameDataController.StoredLevelNumber : loaded.m_LevelNumber + 1;
+        if (!isVIPLevel && data.VipDueAt(number) is { } vip)
+        {
+            var star = FixedRosterIndex(vip.characterId.ToLowerInvariant(),
+                GameConst.vip_femaleCharacterIndex, GameConst.vip_maleCharacterIndex);
+            return star is { } index ? Entry(m_VIPCharacterInfo, index) : null;
+        }
+
+        var id = data.RowFor(number).characterId.ToLowerInvariant();
+        var regular = IsRotation(id)
+            ? Math.Clamp(Preferences.GetInt(RotationKey, 0), 0, m_CharacterInfo.characterTones.Length - 1)
+            : FixedRosterIndex(id, GameConst.femaleCharactersIndexes, GameConst.maleCharactersIndexes);
+        return regular is { } place ? Entry(m_CharacterInfo, place) : null;
+
+        static CharacterTone Entry(CharactersData roster, int index) =>
+            roster.characterTones[index % roster.characterTones.Length];
     }
 
     public bool IsMaleVipLevel(int level)
@@ -89,14 +116,21 @@ public sealed partial class GameManager
     }
 
     /// <summary>"f" or "m" is anyone of that gender, "f3" the third woman, and "x3" the third of the roster.</summary>
-    static int RosterIndex(string id, int[] women, int[] men)
+    static int RosterIndex(string id, int[] women, int[] men) =>
+        FixedRosterIndex(id, women, men) ?? Rng.Pick(id.StartsWith('f') ? women : men);
+
+    /// <summary>The roster index that an id names, or none when it leaves the choice to chance.</summary>
+    static int? FixedRosterIndex(string id, int[] women, int[] men)
     {
         var place = (id.Length > 1 ? Utils.ToInt(id[1..]) : 0) - 1;
         var group = id.StartsWith('f') ? women : id.StartsWith('m') ? men : null;
         if (group is null) return Math.Max(place, 0);
 
-        return place >= 0 && place < group.Length ? group[place] : Rng.Pick(group);
+        return place >= 0 && place < group.Length ? group[place] : null;
     }
+
+    /// <summary>An ordinary level that names nobody takes the next in the roster.</summary>
+    static bool IsRotation(string id) => id.Length < 2 && id is not ("f" or "m");
 
     IEnumerator<Wait> MoveToGame()
     {

@@ -1,5 +1,6 @@
 using Glint.Content.Customers;
 using Glint.Workbench.Play;
+using Glint.Tests.Content;
 
 namespace Glint.Tests.Content.Customers;
 
@@ -67,6 +68,53 @@ public class VisitTests : EngineTest
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
         }
     }
+
+    [Fact]
+    public void A_returning_customer_is_made_again_ahead_and_looks_as_she_did_on_her_first_visit()
+    {
+        // She comes back two levels later, in the same skin tone.
+        var metaData = WithTone(MetaDataTests.With(MetaLoader.Levels, 3, 30, "f1"), level: 3, tone: "1");
+        using var game = Playthrough.Start(new Launch { MetaData = metaData }).ToMenu();
+        var (first, firstFace) = (Model(game.World.currentCharacter), Face(game.World.currentCharacter));
+
+        // What she alone used went with her, but she is made again ahead, so no frame makes her when she returns.
+        game.FinishLevel().PlayUntil(() => game.Manager.isLevelEnd);
+        Assert.Contains(People.Regulars[0], Arrivals.Expected);
+        var (mostMade, madeSoFar) = (0L, GC.GetAllocatedBytesForCurrentThread());
+        game.FrameRun += () =>
+        {
+            var made = GC.GetAllocatedBytesForCurrentThread();
+            (mostMade, madeSoFar) = (Math.Max(mostMade, made - madeSoFar), made);
+        };
+        game.ToMenu();
+        Assert.Equal(3, game.LevelNumber);
+        Assert.NotSame(firstFace, Face(game.World.currentCharacter));
+        Assert.Equal(first, Model(game.World.currentCharacter));
+        Assert.InRange(mostMade, 0, 40_000_000);
+
+        static FaceModel Face(SceneObject customer) => customer.FindInTree<SkinRiders>(includeHidden: true)!.Model;
+    }
+
+    /// <summary>
+    /// Her modelled parts, and the colours of her head; not what a level grows, such as brows and hairs, nor the
+    /// clothes, which each visit draws afresh.
+    /// </summary>
+    static List<string> Model(SceneObject customer) =>
+    [
+        .. from renderer in customer.FindAllInTree<MeshRenderer>(includeHidden: true)
+        let isWorn = renderer is SkinnedMeshRenderer
+        where isWorn || renderer.Object.Name is "Face" or "Ears" || renderer.Object.Parent?.Name == "Hair"
+        let mesh = renderer.Mesh!
+        select string.Join(' ', renderer.Object.Name, mesh.Name, mesh.TriangleCount, Sum(mesh.Positions),
+            Sum(mesh.Colours.Select(colour => colour.AsVector3())), Sum(mesh.Uvs.Select(uv => new Vector3(uv, 0))),
+            mesh.BlendShapes.Length, isWorn ? "" : string.Join(' ', renderer.Materials.Select(material =>
+                $"{material.Colour} {material.Texture?.Width} {material.Texture?.Pixels.Sum(value => value)}"))),
+    ];
+
+    static Vector3 Sum(IEnumerable<Vector3> values) => values.Aggregate(Vector3.Zero, (sum, value) => sum + value);
+
+    static string WithTone(string metaData, int level, string tone) =>
+        MetaDataTests.With(MetaLoader.Levels, level, 31, tone, metaData);
 
     static List<(string, Colour, Texture?)> Looks(SceneObject customer) =>
     [

@@ -137,4 +137,30 @@ public sealed class LevelFlowTests : EngineTest
         });
         Assert.Equal((expected, (expected + 1) % 29), (GameConst.m_PickAvatar, Preferences.GetInt("getChararcter")));
     }
+
+    [Fact]
+    public void The_next_customer_is_known_before_her_level_loads_through_a_vip_a_replay_and_the_rotation()
+    {
+        // The first VIP comes before level 8, and level 9 names nobody.
+        using var game = Playthrough.Start(
+            new Launch { Level = 7, MetaData = MetaDataTests.With(MetaLoader.Levels, 9, 30, "") });
+        SeatsWhoWasForeseen(() => game.FinishLevel());
+        Assert.True(game.Manager.isVIPLevel);
+        SeatsWhoWasForeseen(() => game.FinishLevel());
+        game.Replay(3).StartLevel();
+        SeatsWhoWasForeseen(() => game.FinishLevel());
+        Assert.Equal(8, game.Data.m_LevelData.m_LevelNumber);
+        SeatsWhoWasForeseen(() => game.PlayUntil(() => game.Manager.isLevelEnd).Wait(1).ToMenu());
+        Assert.Equal(9, game.Data.m_LevelData.m_LevelNumber);
+
+        void SeatsWhoWasForeseen(Action play)
+        {
+            var foreseen = game.Manager.ForeseeCustomer();
+            play();
+            var roster = (game.Manager.isVIPLevel ? game.Manager.m_VIPCharacterInfo : game.Manager.m_CharacterInfo)
+                .characterTones;
+            Assert.NotNull(foreseen);
+            Assert.Same(roster[GameConst.m_PickAvatar % roster.Length], foreseen);
+        }
+    }
 }

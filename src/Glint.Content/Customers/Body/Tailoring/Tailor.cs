@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Glint.Content.Customers;
 
 /// <summary>A skinned mesh in metres, and the slot that each of its submeshes is drawn with.</summary>
@@ -11,10 +9,10 @@ sealed record Figure(Garment Clothes, Garment[] Shoes);
 /// <summary>Makes each outfit's figure once, on whichever thread first asks.</summary>
 static class Tailor
 {
-    static readonly ConcurrentDictionary<Outfit, Lazy<Figure>> figures = [];
+    static readonly Memo<Outfit, Figure> Figures =
+        new(outfit => new(Clothes(outfit), Shoes(outfit)), isOfCustomers: true);
 
-    public static Figure Make(Outfit outfit) =>
-        figures.GetOrAdd(outfit, wanted => new(() => new(Clothes(wanted), Shoes(wanted)))).Value;
+    public static Figure Make(Outfit outfit) => Figures[outfit];
 
     static Garment Clothes(Outfit outfit)
     {

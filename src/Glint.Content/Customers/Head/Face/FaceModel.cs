@@ -8,7 +8,7 @@ public sealed partial class FaceModel
     /// <summary>A vertex that moves and turns less than this is left out of a blend shape.</summary>
     const float LeastShift = 1e-5f, LeastTurn = 2e-3f;
 
-    static readonly Memo<FaceShape, FaceModel> Made = new(shape => new(shape));
+    static readonly Memo<FaceShape, FaceModel> Made = new(shape => new(shape), isOfCustomers: true);
 
     readonly Surface resting;
 

@@ -18,7 +18,7 @@ public static class Beards
     static readonly Memo<FaceModel, BeardStyleRefs> Grown = new(face => new()
     {
         m_TrimmerStyles = [Grow(face, Full), Grow(face, Goatee), Grow(face, Whiskers)],
-    });
+    }, isOfCustomers: true);
 
     /// <summary>How long the beard is at a place on her right half of the plan; 0 where none grows.</summary>
     delegate float Growth(FacePlan plan, float x, float y);

@@ -14,7 +14,7 @@ public sealed record BrowStyle(string Name, float Thickness, float Arch, float T
     const float Lift = 0.012f;
 
     static readonly Memo<(BrowStyle Style, FaceModel Face, bool IsOvergrowth), BrowPiece[]> Fitted =
-        new(key => [.. key.Style.Fit(key.Face, key.IsOvergrowth)]);
+        new(key => [.. key.Style.Fit(key.Face, key.IsOvergrowth)], isOfCustomers: true);
 
     public static readonly BrowStyle Classic = new("Classic", 1, 1, 2.4f), Soft = new("Soft", 1.05f, 0.7f, 2.8f);
     public static readonly BrowStyle Arched = new("Arched", 0.92f, 1.25f, 2.2f), Bold = new("Bold", 1.12f, 0.9f, 3.2f);

@@ -5,7 +5,7 @@ public sealed class HairModel
 {
     const int CoverageSize = 256;
 
-    static readonly Memo<Hairdo, HairModel> Made = new(hairdo => new(hairdo));
+    static readonly Memo<Hairdo, HairModel> Made = new(hairdo => new(hairdo), isOfCustomers: true);
 
     HairModel(Hairdo hairdo)
     {

@@ -10,7 +10,7 @@ static class Blackheads
     const double Radius = 0.0135;
     const float PlugLength = 0.085f;
 
-    static readonly Memo<FaceModel, Mesh> Sites = new(PoreSites);
+    static readonly Memo<FaceModel, Mesh> Sites = new(PoreSites, isOfCustomers: true);
     static readonly Model Speck = (Dome(Plastic(Grime), 0.0062) + Flush(0x6A3828, 0.02, 0.7)).ToModel();
     static readonly Model Cap = Dome(Plastic(Grime), Radius).ToModel();
 

@@ -21,7 +21,7 @@ static class FaceFixFeatures
         (new(0, plan.MouthHeight), new(0.2f, 0.07f)),
     ];
 
-    static readonly Memo<FaceModel, Mesh> Glows = new(Glow);
+    static readonly Memo<FaceModel, Mesh> Glows = new(Glow, isOfCustomers: true);
 
     /// <summary>The rules tint with a very low alpha, which this brings up to a glow that can be seen.</summary>
     static readonly Shader GlowShader = new("Face glow", """

@@ -16,8 +16,8 @@ public static class FaceStrips
         along => 0.42 + 1.15 * Cos(along * PI / 2) - 0.14 * Exp(-50 * along * along),
         along => 0.14 * Exp(-50 * along * along) - 0.35 * along * along);
 
-    static readonly Memo<FaceModel, Model> LipStrips = new(LipStrip), NoseStrips = new(NoseStrip);
-    static readonly Memo<FaceModel, Model> FillerPatches = new(FillerPatch);
+    static readonly Memo<FaceModel, Model> LipStrips = new(LipStrip, true), NoseStrips = new(NoseStrip, true);
+    static readonly Memo<FaceModel, Model> FillerPatches = new(FillerPatch, isOfCustomers: true);
     static readonly Lazy<Material> WaxedHairs = new(StripTextures.WaxedHairs), PulledPores = new(StripTextures.Pores);
     static readonly Mesh LipGuide = StripGuide.Around(LipCut), NoseGuide = StripGuide.Around(NoseCut);
     static readonly Mesh FillerGuide = StripGuide.Around(FillerCut);

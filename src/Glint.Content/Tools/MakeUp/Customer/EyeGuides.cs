@@ -12,7 +12,7 @@ static class EyeGuides
     static readonly HeadSide[] Sides = [HeadSide.Right, HeadSide.Left];
 
     static readonly Memo<(FaceModel Face, Point[] Line, HeadSide Side), Mesh> Meshes =
-        new(guide => guide.Face.Drape(Ribbon(guide.Line, guide.Side), "Eye guide"));
+        new(guide => guide.Face.Drape(Ribbon(guide.Line, guide.Side), "Eye guide"), isOfCustomers: true);
 
     public static void Add(CharacterControls rig, CustomerHead head)
     {

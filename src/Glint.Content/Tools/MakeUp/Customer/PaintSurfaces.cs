@@ -14,13 +14,15 @@ static class PaintSurfaces
     /// <summary>Dry at its left edge only. Sliding it across the mask brings that edge over all of it.</summary>
     static readonly Texture DrySweep = Texture.Paint(64, 1, uv => Colour.White * Maths.Ramp(0.2f, 0.04f, uv.X));
 
-    static readonly Memo<FaceModel, Mesh> Masks = new(CutMask);
+    static readonly Memo<FaceModel, Mesh> Masks = new(CutMask, isOfCustomers: true);
 
-    static readonly Memo<FaceModel, Mesh> Mouths = new(face => Chart.Lips.Cut(face, 0.003f, point =>
-        point.Z > 0.4f && Math.Abs(point.X) < 0.29f && Math.Abs(point.Y - Chart.Lips.Middle) < 0.15f));
+    static readonly Memo<FaceModel, Mesh> Mouths = new(
+        face => Chart.Lips.Cut(face, 0.003f, point =>
+            point.Z > 0.4f && Math.Abs(point.X) < 0.29f && Math.Abs(point.Y - Chart.Lips.Middle) < 0.15f),
+        isOfCustomers: true);
 
     static readonly Memo<FaceModel, Mesh> EyeAreas = new(face =>
-        Chart.Eyes.Cut(face, 0.004f, point => point is { Z: > 0.1f, Y: > -0.26f and < 0.34f }));
+        Chart.Eyes.Cut(face, 0.004f, point => point is { Z: > 0.1f, Y: > -0.26f and < 0.34f }), isOfCustomers: true);
 
     static readonly Memo<FaceMould, Vector2[]> EyeUvs = new(mould =>
         [.. mould.Whole.Positions.Select(point => Chart.Eyes.UvOf(mould.Grid.Plan.ToCommon(point).XY()))]);

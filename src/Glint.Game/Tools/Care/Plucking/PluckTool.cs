@@ -60,7 +60,13 @@ public abstract class PluckTool : FollowingTool
             (isSnapPending, pulled) = (false, 0);
 
             // A flight home after a reset would otherwise carry the catch along, to where nothing can reach it.
-            if (isAllSet) Tweening.Kill(m_Tool);
+            // A grab that is still settling is cut short too, and its end is what lets the tool touch things.
+            if (isAllSet)
+            {
+                Tweening.Kill(m_Tool);
+                m_Colliders?.Active = holdingTap;
+            }
+
             m_ToolRigidbody.MoveTo(Target!.Position);
             Stages.Snap(Target);
         }

@@ -172,6 +172,23 @@ public sealed class CareStepTests : EngineTest
         Assert.False(tweezer.m_MaskStrip.isStripSnapped);
     }
 
+    [Fact]
+    public void A_blackhead_caught_as_the_finger_lifts_leaves_the_tweezer_able_to_catch_the_rest()
+    {
+        using var game = BenchStep.Named("blackheads").Open();
+        var tweezer = (BlackheadsTweezer)game.Tool!;
+        game.PlayUntil(() => tweezer.m_Tool.Active).Hand.Release();
+
+        // The contact comes in the frame that the finger lifts, so the snap waits for the next grab.
+        var first = game.Gameplay.blackheads.m_MajorBlackheads.Children.First();
+        tweezer.TriggeredDetected(first.Get<Collider>());
+        game.Hand.Press(GameScreen.Centre);
+        game.Wait(0.3f);
+
+        Assert.Equal((first, true), (tweezer.Target, tweezer.m_Colliders!.Active));
+        game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
+    }
+
     [Theory]
     [InlineData("lip-filler")]
     [InlineData("blackheads")]

@@ -7,7 +7,7 @@ namespace Glint.Desktop.Rendering;
 /// Draws a speck with each new kind of material. Drivers only finish compiling a shader at its first draw, which can
 /// take many frames' time: better behind the loading screen than in the middle of play.
 /// </summary>
-/// <param name="ownPasses">Draws the renderer's own passes once, before the first material.</param>
+/// <param name="ownPasses">Draws the renderer's own passes once.</param>
 sealed class ShaderWarmer(MeshPainter painter, Action<GpuTexture> ownPasses)
 {
     /// <summary>Less than opaque, for the two passes that an opaque surface takes while it fades.</summary>
@@ -20,7 +20,7 @@ sealed class ShaderWarmer(MeshPainter painter, Action<GpuTexture> ownPasses)
     readonly HashSet<(Shader, Blending, bool IsFaded, bool TestsDepth, bool IsTwoSided, string Textures)> warm = [];
     readonly SampleBuffer samples = new(Speck);
     readonly GpuTexture picture = new GpuTexture(Speck.Width, Speck.Height).WithStencil();
-    bool hasWarmedOwnPasses;
+    bool hasRun, hasWarmedOwnPasses;
 
     /// <summary>How many kinds of material have been drawn.</summary>
     public int Warmed => warm.Count;
@@ -30,20 +30,22 @@ sealed class ShaderWarmer(MeshPainter painter, Action<GpuTexture> ownPasses)
     public void Run(TimeSpan budget)
     {
         var start = Stopwatch.GetTimestamp();
-        if (!hasWarmedOwnPasses)
+        while (Stopwatch.GetElapsedTime(start) < budget)
         {
-            hasWarmedOwnPasses = true;
-            ownPasses(picture);
-        }
+            if (!waiting.TryDequeue(out var material))
+            {
+                if (hasRun) WarmOwnPasses();
+                break;
+            }
 
-        while (Stopwatch.GetElapsedTime(start) < budget && waiting.TryDequeue(out var material))
-        {
             Warm(material);
 
             // Tools and props fade in and out: drawn see-through, an opaque surface takes a pass of its own.
             if (material is { Blending: Blending.Opaque, TestsDepth: true })
                 Warm(material.Copy().SetColour(Material.MainColour, material.Colour with { A = Faded }));
         }
+
+        hasRun = true;
     }
 
     /// <summary>
@@ -54,6 +56,18 @@ sealed class ShaderWarmer(MeshPainter painter, Action<GpuTexture> ownPasses)
         material.Shader.For(material), material.Blending, material is { Blending: Blending.Opaque, Colour.A: < 1 },
         material.TestsDepth, material.IsTwoSided,
         string.Join(' ', material.Textures.Select(texture => GpuTexture.SamplingOf(texture))));
+
+    /// <summary>
+    /// After the first frame, once the materials met so far are done: the first frame holds up the loading screen,
+    /// whereas the frames after it pass while the bar climbs at its own pace.
+    /// </summary>
+    void WarmOwnPasses()
+    {
+        if (hasWarmedOwnPasses) return;
+
+        hasWarmedOwnPasses = true;
+        ownPasses(picture);
+    }
 
     void Warm(Material material)
     {

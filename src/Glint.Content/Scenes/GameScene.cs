@@ -34,6 +34,9 @@ public static class GameScene
         // Care
         .. CareSteps.Preparations,
 
+        // Word game
+        WordGameOffer.Prepare,
+
         // Sound
         () => _ = Sounds.SoundTable.Data,
     ];

@@ -20,6 +20,18 @@ public static class WordGameOffer
         LW_AdsEvents.OnShowRewardedVideoEvent.Add(grant => grant(true));
     }
 
+    /// <summary>
+    /// The word game is built when it first opens, and its shaders would stall that opening. Materials like its own
+    /// are made behind the loading screen instead, so that they are warmed there.
+    /// </summary>
+    public static void Prepare()
+    {
+        var picture = Texture.Paint(2, 2, _ => Colour.White);
+        _ = WordPhone.ScreenMaterial(picture);
+        _ = new Material(WordGameTemplate.GlitchShader) { Blending = Blending.Alpha, IsTwoSided = true }
+            .SetTexture(Material.MainTexture, picture);
+    }
+
     public static void AddTo(Wiring wiring)
     {
         var refs = new WordGameTutorialViewRefs

@@ -11,11 +11,13 @@ public sealed partial class WordGameTemplate
     /// <summary>Where the settings' privacy button points; the game itself never goes online.</summary>
     const string PrivacyAddress = "https://glint.example/privacy";
 
+    public static readonly Shader GlitchShader = new("Glitch", AssetFiles.Text("Shaders/word-glitch.glsl"));
+
     /// <summary>The points, beside a diamond that stars fly into.</summary>
     static SceneObject Points(LevelCompletePopup popup)
     {
         var gem = new SpriteRenderer(Sprites.Diamond, 112);
-        gem.OwnMaterial.Shader = new("Glitch", AssetFiles.Text("Shaders/word-glitch.glsl"));
+        gem.OwnMaterial.Shader = GlitchShader;
         var icon = new SceneObject("Diamond").With(gem);
         var trigger = new BrainParticleTrigger { gamePointObject = icon, brainImage = gem, animationCurve = Springy };
         return Ui.Group("Points",

@@ -13,6 +13,8 @@ static class WordPhone
     static readonly Pose Held = new(new(0, 10, 0), new(7, 14, 3), HeldScale);
     static readonly Pose Filling = new(default, default, 1);
 
+    static readonly Shader ScreenShader = new("Phone screen", AssetFiles.Text("Shaders/word-phone.glsl"));
+
     static readonly Lazy<Shape> Body = new(() => Join(
         Extrude(Plastic(Lilac), Rectangle(1280, 2330, 210, steps: 8), 130, 45, steps: 3).Forward(-70),
         Solids.Sheet(Matte(Ink), Rectangle(1190, 2240, 165, steps: 8)),
@@ -22,11 +24,14 @@ static class WordPhone
         Box(Plastic(Rose), 40, 300, 50, 16).At(-640, 520, -70),
         Puff(Plastic(Rose), Heart(280), 40).Forward(-135)));
 
+    /// <summary>The phone's screen, which shows the texture until the puzzle is up.</summary>
+    public static Material ScreenMaterial(Texture texture) => new Material(ScreenShader, "Phone screen")
+        .SetTexture(Material.MainTexture, texture)
+        .SetColour("_TitleColor", Colour.White);
+
     public static SceneObject Build(out PhoneTransitionUI phone)
     {
-        var screen = new Material(new("Phone screen", AssetFiles.Text("Shaders/word-phone.glsl")), "Phone screen")
-            .SetTexture(Material.MainTexture, WordLogo.Sprite.Texture)
-            .SetColour("_TitleColor", Colour.White);
+        var screen = ScreenMaterial(WordLogo.Sprite.Texture);
         var glass = Solids.Sheet(Glow(Snow) with { Custom = screen }, Rectangle(1084, 1924, 4)).Forward(4);
 
         phone = new() { animator = new(Clips()) };

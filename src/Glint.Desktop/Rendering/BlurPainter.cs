@@ -41,6 +41,14 @@ sealed class BlurPainter(PicturePainter pictures)
         pictures.Paint(blurred, tinting.SetFloat("_Opacity", opacity), Blending.Alpha);
     }
 
+    /// <summary>Draws a backdrop from the frame into a target, with the passes that any backdrop takes.</summary>
+    public void Warm(GpuTexture frame, GpuTexture target)
+    {
+        var blurred = Blur(frame, live);
+        target.Target();
+        pictures.Paint(blurred, tinting.SetFloat("_Opacity", 1), Blending.Alpha);
+    }
+
     GpuTexture Blur(GpuTexture frame, GpuTexture result)
     {
         halfDone.Target();

@@ -21,6 +21,7 @@ sealed unsafe class GpuProgram : GpuObject
 
     GpuProgram(Shader shader, ShaderUse use)
     {
+        Compiled++;
         Compile(ShaderType.VertexShader, ShaderSource.Vertex(use), shader);
         Compile(ShaderType.FragmentShader, ShaderSource.Fragment(shader, use), shader);
         Gl.LinkProgram(handle);
@@ -42,6 +43,9 @@ sealed unsafe class GpuProgram : GpuObject
         // Unit 0 is left for uploads, which may come between one texture's binding and the next.
         for (var i = 0; i < textures.Count; i++) Gl.Uniform1(locations[textures[i]], i + 1);
     }
+
+    /// <summary>How many programs have been compiled since the process began.</summary>
+    public static int Compiled { get; private set; }
 
     /// <summary>Selects the material's shader, and hands it the material's properties.</summary>
     public static GpuProgram Use(Material material, ShaderUse use)

@@ -61,6 +61,26 @@ sealed unsafe class GpuTexture : GpuObject
         return copy;
     }
 
+    /// <summary>
+    /// How the texture's copy is read. A software driver compiles a shader again for each new mix of these among the
+    /// textures of a draw, so the shader warmer tells materials apart by them.
+    /// </summary>
+    public static (GLEnum Shrinking, bool Repeats, bool IsPowerOfTwo) SamplingOf(Texture? texture)
+    {
+        if (!texture.Exists()) texture = White;
+        var isCamera = texture is RenderTexture;
+        var (width, height) = isCamera
+            ? (texture.Width, texture.Height)
+            : (DeviceSide(texture.Width), DeviceSide(texture.Height));
+
+        // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay. A
+        // single pixel needs no filtering, which in software is most of the cost of reading a texture that is unset.
+        var shrinking = width * height == 1 ? GLEnum.Nearest
+            : isCamera ? GLEnum.Linear
+            : GLEnum.LinearMipmapNearest;
+        return (shrinking, texture.Repeats, BitOperations.IsPow2(width) && BitOperations.IsPow2(height));
+    }
+
     /// <summary>A number that changes whenever what the texture shows does.</summary>
     public static int StampOf(Texture texture) => texture.IsDestroyed ? -1
         : texture.Version + (texture is RenderTexture ? copies.Find(texture)?.Redraws ?? 0 : 0);
@@ -179,11 +199,7 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, pixels);
 
-        // What cameras draw changes too often, and is shown too near its own size, for smaller copies to pay. A
-        // single pixel needs no filtering, which in software is most of the cost of reading a texture that is unset.
-        var shrinking = Area.Pixels == 1 ? GLEnum.Nearest
-            : texture is RenderTexture ? GLEnum.Linear
-            : GLEnum.LinearMipmapNearest;
+        var shrinking = SamplingOf(texture).Shrinking;
         SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (shrinking != GLEnum.LinearMipmapNearest) return;
 

@@ -31,7 +31,8 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         skia = new(findFunction);
         GlState.Reset();
         (meshes, pictures) = (new(), new());
-        (blurs, warmer) = (new(pictures), new(meshes));
+        blurs = new(pictures);
+        warmer = new(meshes, WarmOwnPasses);
         GraphicsDevice.Backend = this;
     }
 
@@ -40,6 +41,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 
     /// <summary>How many triangles have been drawn so far. What stands still is not drawn again.</summary>
     public long TrianglesDrawn => meshes.Triangles;
+
+    /// <summary>How many shaders have been compiled, and how many kinds of material have been warmed.</summary>
+    public (int Compiled, int Warmed) Shaders => (GpuProgram.Compiled, warmer.Warmed);
 
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
     public int DeviceObjects => GpuObject.LiveCount;
@@ -103,6 +107,22 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     void IGraphicsBackend.Prepare(Material material)
     {
         if (CollectsShaders) warmer.Add(material);
+    }
+
+    /// <summary>
+    /// The passes that the first blurred backdrop, the first faded canvas and the first camera with a picture of its
+    /// own size need, drawn as they will be: from a picture whose sides are not powers of two, into the frame, which
+    /// has a stencil, or into a camera's target, which has none.
+    /// </summary>
+    void WarmOwnPasses(GpuTexture frameLike)
+    {
+        using var source = new GpuTexture(GameScreen.Width / 180, GameScreen.Height / 180);
+        using var cameraTarget = new GpuTexture(source.Area.Width, source.Area.Height);
+        blurs.Warm(source, frameLike);
+        frameLike.Target();
+        pictures.Overlay(source, opacity: 0.5f);
+        cameraTarget.Target();
+        pictures.Straighten(source);
     }
 
     /// <summary>The rest are drawn when their canvas comes to them.</summary>

@@ -39,7 +39,8 @@ static class BenchVerb
     static void Measure(int seed, int levels, bool isQuick, FileInfo? details)
     {
         double? start = isQuick ? null : StartUp.SecondLaunch().TotalSeconds;
-        using var view = new OffscreenView();
+        // Collecting shaders from the start, as a window does: materials that the floor makes first are the game's too.
+        using var view = new OffscreenView().AsWindow();
         var floor = Floor.Time(view).Percentile(50);
         using var run = new TimedRun(view, seed);
         var played = run.PlayLevels(levels);

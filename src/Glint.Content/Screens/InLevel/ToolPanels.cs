@@ -52,7 +52,7 @@ public static class ToolPanels
         [
             Hint("Let go on the card's green spot"),
             NeedleHint("Now push it through"),
-            NeedleHint("Now drag left to twist it in"),
+            Hint(TwistHint),
             Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true }
                 ? "Hold the gun on the mark"
                 : "Click the card's stud in the tray"),
@@ -62,6 +62,15 @@ public static class ToolPanels
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
+
+    /// <summary>Once the curved needle is in, the hint counts how far it has turned, since its look alone hardly shows.</summary>
+    static string TwistHint() => ToolInHand switch
+    {
+        PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>
+            $"Keep dragging: {(int)(part * 100)}% through",
+        PiercingNeedleCurve { isPiercing: true } => "Now drag left to twist it in",
+        _ => "Drag the tip to the mark",
+    };
 
     static SceneObject NeedleHint(string oncePosed) =>
         Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : "Drag the tip to the mark");

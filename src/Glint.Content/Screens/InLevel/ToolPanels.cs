@@ -53,15 +53,22 @@ public static class ToolPanels
             Hint("Let go on the card's green spot"),
             NeedleHint("Now push it through"),
             Hint(TwistHint),
-            Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true }
-                ? "Hold the gun on the mark"
-                : "Click the card's stud in the tray"),
+            Hint(GunHint),
             Hint(() => ToolInHand is JewellaryMaking
                 ? "Drag each piece to its outline"
                 : "Drag the card's jewel to the hole"),
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
+
+    /// <summary>Says only what can be done with what is on screen: no tray, no stud to click.</summary>
+    static string GunHint() => ToolInHand switch
+    {
+        PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true } =>
+            "Hold the gun on the mark",
+        PiercingGun { TrayContainerParent.Active: true } => "Click the card's stud in the tray",
+        _ => "Get ready to load the gun",
+    };
 
     /// <summary>Once the curved needle is in, the hint counts how far it has turned, since its look alone hardly shows.</summary>
     static string TwistHint() => ToolInHand switch

@@ -16,7 +16,7 @@ public sealed class GestureHint : Component
     /// On the canvas, how far below its target the fingertip stops, so that the hand never hides what it points to:
     /// a spot with its ring, or a jewel in its slot.
     /// </summary>
-    const float SpotGap = 16, JewelGap = 26;
+    const float SpotGap = 22, JewelGap = 26;
 
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;

@@ -1,5 +1,3 @@
-using Glint.Workbench.Play;
-
 namespace Glint.Tests.Game.Tools.Piercing;
 
 /// <summary>The line under the work says what can be done with what is on screen at that moment.</summary>
@@ -8,7 +6,7 @@ public class PromptTests : PiercingTest
     [Fact]
     public void The_gun_asks_for_a_stud_only_while_its_tray_shows()
     {
-        using var game = Open(Ears, spots: [0, 2], withGun: true, sloppy: true);
+        using var game = Open(CustomerSpots.Ears, spots: [0, 2], withGun: true, sloppy: true);
         var (asked, wrong) = (0, 0);
         game.FrameRun += () =>
         {
@@ -22,9 +20,4 @@ public class PromptTests : PiercingTest
         Assert.True(asked > 0);
         Assert.Equal(0, wrong);
     }
-
-    static readonly PiercingPlacement[] Ears = CustomerSpots.Ears;
-
-    static string Prompt(Playthrough game) => game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool11]
-        .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing)?.Text ?? "";
 }

@@ -5,6 +5,9 @@ public static class ToolPanels
 {
     const float PanelY = -372;
 
+    /// <summary>In world units, how near its place a tray has to be for the hint to send the player to it.</summary>
+    const float TrayUpWithin = 0.5f;
+
     static readonly Dictionary<ToolType, string> Hints = new()
     {
         [ToolType.Tool2] = "Brush colour onto the lids",
@@ -66,9 +69,13 @@ public static class ToolPanels
     {
         PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true } =>
             "Hold the gun on the mark",
-        PiercingGun { TrayContainerParent.Active: true } => "Click the card's stud in the tray",
+        PiercingGun gun when IsTrayUp(gun) => "Click the card's stud in the tray",
         _ => "Get ready to load the gun",
     };
+
+    /// <summary>Up in view, rather than sliding off or still on its way.</summary>
+    static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing
+        && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < TrayUpWithin;
 
     /// <summary>Once the curved needle is in, the hint counts how far it has turned, since its look alone hardly shows.</summary>
     static string TwistHint() => ToolInHand switch

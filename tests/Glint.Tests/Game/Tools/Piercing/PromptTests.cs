@@ -1,3 +1,5 @@
+using Glint.Workbench.Play;
+
 namespace Glint.Tests.Game.Tools.Piercing;
 
 /// <summary>The line under the work says what can be done with what is on screen at that moment.</summary>
@@ -13,7 +15,7 @@ public class PromptTests : PiercingTest
             if (game.Tool is not PiercingGun gun || Prompt(game) != "Click the card's stud in the tray") return;
 
             asked++;
-            if (!gun.TrayContainerParent.IsShowing) wrong++;
+            if (!gun.TrayContainerParent.IsShowing || Hand.ScreenOf(gun.TrayContainerParent.Position).Y < 0) wrong++;
         };
         Finish(game);
 

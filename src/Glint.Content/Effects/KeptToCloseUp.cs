@@ -13,7 +13,8 @@ sealed class KeptToCloseUp(ParticleEmitter burst) : Component
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera || burst.Object.FindAllInTree<ParticleEmitter>().All(part => part.Count == 0))
+        var isOver = burst.Object.FindAllInTree<ParticleEmitter>().All(part => part.Count == 0);
+        if (Camera.Main is not { } camera || isOver)
         {
             firstView = 0;
             return;

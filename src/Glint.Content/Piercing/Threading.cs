@@ -10,7 +10,7 @@ sealed class Threading(NeedleTool needle, Material steel) : Component
 
     static readonly Vector4 Nowhere = new(100, 0, 0, 0);
 
-    /// <summary>A curved needle's steel warms to this as it turns through, so that a player sees how far is left.</summary>
+    /// <summary>A curved needle's steel warms to this as it turns through, showing a player what is left.</summary>
     static readonly Colour Through = Colour.Hex(0x3CE07A);
 
     static readonly Shader SteelShader = Finishes.LitShader("needle");

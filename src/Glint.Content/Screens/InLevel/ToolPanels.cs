@@ -77,7 +77,7 @@ public static class ToolPanels
     static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing
         && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < TrayUpWithin;
 
-    /// <summary>Once the curved needle is in, the hint counts how far it has turned, since its look alone hardly shows.</summary>
+    /// <summary>Once the curved needle is in, the hint counts how far it has turned, as its steel does.</summary>
     static string TwistHint() => ToolInHand switch
     {
         PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>

@@ -9,7 +9,8 @@ public class UncoveredSpotTests : PiercingTest
     /// <summary>Round a spot, in screen pixels: its dot and ring, or a pen's tip upon it.</summary>
     const float Margin = 24;
 
-    [Theory, MemberData(nameof(PiercingReachTests.OneCustomerOfEachFaceShape), MemberType = typeof(PiercingReachTests))]
+    [Theory]
+    [MemberData(nameof(PiercingReachTests.OneCustomerOfEachFaceShape), MemberType = typeof(PiercingReachTests))]
     [InlineData("m4", false)]
     public void No_card_or_hint_hand_lies_over_a_spot_that_the_step_needs(string customer, bool sloppy)
     {

@@ -12,6 +12,12 @@ public sealed class GestureHint : Component
     /// </summary>
     const float PatienceWhilePiercing = 0.5f;
 
+    /// <summary>
+    /// On the canvas, how far below its target the fingertip stops, so that the hand never hides what it points to:
+    /// a spot with its ring, or a jewel in its slot.
+    /// </summary>
+    const float SpotGap = 22, JewelGap = 26;
+
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;
 
@@ -33,34 +39,36 @@ public sealed class GestureHint : Component
 
         var age = idle - (tool is NeedleTool { isPiercing: true } ? PatienceWhilePiercing : Patience);
         Hand.Object.Active = age > 0;
-        if (gesture is not var (from, to) || age <= 0) return;
+        if (gesture is not var (from, to, gap) || age <= 0) return;
 
         var phase = age / Period % 1;
-        Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(from, to, Maths.Ramp(0.25f, 0.8f, phase)));
+        Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(from, to, Maths.Ramp(0.25f, 0.8f, phase)))
+            - new Vector3(0, gap, 0);
         Hand.Object.LocalScale = new(float.Lerp(1.25f, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
     }
 
-    static (Vector3 From, Vector3 To)? NextGesture(AbstractTool tool)
+    /// <summary>The hand's path, and how far below its end the fingertip stays.</summary>
+    static (Vector3 From, Vector3 To, float Gap)? NextGesture(AbstractTool tool)
     {
         var at = tool.m_Tool.Position;
         var below = new Vector3(0, -0.25f, 0);
         return tool switch
         {
             PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
-                is { } spot ? (at, spot.Position) : null,
+                is { } spot ? (at, spot.Position, SpotGap) : null,
             PiercingNeedle { isPiercing: true } => Sideways(at + below, Math.Sign(tool.m_Tool.Forward.X)),
             NeedleTool { isPiercing: true } => Sideways(at + below, -1),
-            NeedleTool { currentPoint: { } spot } needle => (needle.m_ToolRigidbody.Position, spot.Position),
+            NeedleTool { currentPoint: { } spot } needle => (needle.m_ToolRigidbody.Position, spot.Position, SpotGap),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
-                WantedJewel(gun) is { } stud ? (stud, stud) : Paging(gun),
+                WantedJewel(gun) is { } stud ? (stud, stud, JewelGap) : Paging(gun),
             PiercingGun { TrayContainerParent.Active: true } gun =>
-                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? (at, spot.Position) : null,
+                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? (at, spot.Position, SpotGap) : null,
             PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
-                WantedJewel(placing) is { } jewel ? (jewel, spot.Position) : Paging(placing),
+                WantedJewel(placing) is { } jewel ? (jewel, spot.Position, JewelGap) : Paging(placing),
             JewellaryMaking { TrayContainerParent.Active: true } making =>
                 making.TrayContainerParent.FindInTree<BrokenPieceModel>() is { } piece
-                    ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition))
+                    ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition), JewelGap)
                     : null,
             _ => null,
         };
@@ -70,14 +78,14 @@ public sealed class GestureHint : Component
     static Vector3? WantedJewel(TrayTool tool) =>
         tool.SlotOfRequest()?.Object.Position is { } place && tool.IsOnShownTray(place) ? place : null;
 
-    static (Vector3, Vector3)? Paging(TrayTool tool)
+    static (Vector3, Vector3, float)? Paging(TrayTool tool)
     {
         if (tool.SlotOfRequest() is not { } slot) return null;
 
         var arrow = slot.Object.Position.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow;
-        return (arrow.Position, arrow.Position);
+        return (arrow.Position, arrow.Position, JewelGap);
     }
 
-    static (Vector3, Vector3) Sideways(Vector3 middle, int direction) =>
-        (middle - Vector3.UnitX * direction * 0.25f, middle + Vector3.UnitX * direction * 0.2f);
+    static (Vector3, Vector3, float) Sideways(Vector3 middle, int direction) =>
+        (middle - Vector3.UnitX * direction * 0.25f, middle + Vector3.UnitX * direction * 0.2f, 0);
 }

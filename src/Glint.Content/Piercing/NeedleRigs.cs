@@ -9,6 +9,9 @@ public static class NeedleRigs
     /// <summary>The straight needle's tip waits just outside the skin, and is through after this much more.</summary>
     const float TipGap = 0.03f, Stroke = 0.28f;
 
+    /// <summary>Both needles feel for a spot this far round their tips, so that each settles as readily.</summary>
+    const float FeelerRadius = 0.02f;
+
     static readonly Vector2 Reach = new(0.52f, 0.85f);
 
     /// <summary>
@@ -39,7 +42,7 @@ public static class NeedleRigs
             Axis = Axis.Z, Radius = 0.01f, Height = Stroke, Centre = new(0, 0, -Stroke / 2), IsTrigger = true,
         };
         needle.m_Tool.Holding(
-            PiercingView.Feeler(0.02f, 3, out needle.m_ToolRigidbody),
+            PiercingView.Feeler(FeelerRadius, 3, out needle.m_ToolRigidbody),
             new SceneObject("Turn").Keep(out needle.m_ToolObjectForRotation).Holding(
                 Visible(needle, Straight.Value).Holding(Tip(needle, shaft))));
         return needle;
@@ -55,7 +58,7 @@ public static class NeedleRigs
         // The pivot is set off by the hook's radius, so that the hook's path runs through the spot itself.
         var pivot = HookFrame.Rotate(-Vector3.UnitY * HookRadius) + new Vector3(0.012f, 0.012f, 0);
         needle.m_Tool.Holding(
-            PiercingView.Feeler(0.012f, 3, out needle.m_ToolRigidbody).Keep(out needle.m_Colliders),
+            PiercingView.Feeler(FeelerRadius, 3, out needle.m_ToolRigidbody).Keep(out needle.m_Colliders),
             new SceneObject("Frame") { LocalRotation = HookFrame }.At(pivot).Holding(
                 new SceneObject("Turn").Keep(out needle.m_ToolObjectForRotation).Holding(
                     Visible(needle, Curved.Value).Holding(

@@ -9,6 +9,10 @@ sealed class Threading(NeedleTool needle, Material steel) : Component
     const float Nearer = 0.6f, BuriedRadius = 0.036f;
 
     static readonly Vector4 Nowhere = new(100, 0, 0, 0);
+
+    /// <summary>A curved needle's steel warms to this as it turns through, showing a player what is left.</summary>
+    static readonly Colour Through = Colour.Hex(0x3CE07A);
+
     static readonly Shader SteelShader = Finishes.LitShader("needle");
 
     public static SceneObject Of(NeedleTool needle, Model grip, Mesh steel)
@@ -26,5 +30,6 @@ sealed class Threading(NeedleTool needle, Material steel) : Component
         steel.SetVector("_Buried", needle is { isPiercing: true, currentPoint: { } spot }
             ? new(truth.ToLocal(spot.Position), BuriedRadius)
             : Nowhere);
+        steel.SetVector("_Through", Through.Vector with { W = (needle as PiercingNeedleCurve)?.TurnedPart ?? 0 });
     }
 }

@@ -100,13 +100,16 @@ public static class GameScene
             Fx.VipBurst(size: 9).InFront().At(0, -2, -6).Hidden().Keep(out world.m_VipBurstParticle));
     }
 
-    /// <summary>The game sets it off at the world's origin, which is above the customer's head and out of view.</summary>
+    /// <summary>
+    /// The game sets it off at the world's origin, which is above the customer's head and out of view. It is gone
+    /// once the camera pulls back to the studio.
+    /// </summary>
     static SceneObject StepConfetti()
     {
         const float Size = 2.6f;
         var confetti = Fx.Confetti(Size).InFront();
         foreach (var emitter in confetti.FindAllInTree<ParticleEmitter>())
             emitter.Offset += new Vector3(CameraRig.CentreX, -2.3f, 0) / Size;
-        return confetti;
+        return confetti.With(new KeptToCloseUp(confetti.Get<ParticleEmitter>()));
     }
 }

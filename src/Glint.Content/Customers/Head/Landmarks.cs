@@ -68,6 +68,18 @@ public sealed class Landmarks(FaceModel face)
         [face.At(0.55f, -0.24f), face.At(0.66f, -0.3f), face.At(0.54f, -0.42f), face.At(0.5f, -0.6f)],
         point => point.On(side));
 
+    /// <summary>
+    /// Under the eyes and beside the nose's bridge, where no beard grows: a man's sores go here rather than under his
+    /// beard.
+    /// </summary>
+    public SkinPoint[] UpperCheekPatches => [face.At(0.26f, -0.15f), face.At(-0.3f, -0.16f), face.At(0.36f, -0.16f),
+        face.At(-0.4f, -0.12f), face.At(0.07f, -0.1f)];
+
+    /// <summary>On one cheekbone, beside the eye and above any sideburn's reach, seen when he turns.</summary>
+    public SkinPoint[] UpperSidePatches(HeadSide side) => Array.ConvertAll(
+        [face.At(0.62f, 0.02f), face.At(0.64f, 0.08f), face.At(0.58f, -0.03f), face.At(0.6f, 0.12f)],
+        point => point.On(side));
+
     /// <summary>From the bottom up: lobe, upper lobe, and the rim's lower, upper and top parts.</summary>
     public SkinPoint[] EarSpots(HeadSide side) =>
     [

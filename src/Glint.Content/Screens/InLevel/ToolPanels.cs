@@ -5,6 +5,9 @@ public static class ToolPanels
 {
     const float PanelY = -372;
 
+    /// <summary>In world units, how near its place a tray has to be for the hint to send the player to it.</summary>
+    const float TrayUpWithin = 0.5f;
+
     static readonly Dictionary<ToolType, string> Hints = new()
     {
         [ToolType.Tool2] = "Brush colour onto the lids",
@@ -52,16 +55,36 @@ public static class ToolPanels
         [
             Hint("Let go on the card's green spot"),
             NeedleHint("Now push it through"),
-            NeedleHint("Now drag left to twist it in"),
-            Hint(() => ToolInHand is PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true }
-                ? "Hold the gun on the mark"
-                : "Click the card's stud in the tray"),
+            Hint(TwistHint),
+            Hint(GunHint),
             Hint(() => ToolInHand is JewellaryMaking
                 ? "Drag each piece to its outline"
                 : "Drag the card's jewel to the hole"),
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
+
+    /// <summary>Says only what can be done with what is on screen: no tray, no stud to click.</summary>
+    static string GunHint() => ToolInHand switch
+    {
+        PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true } =>
+            "Hold the gun on the mark",
+        PiercingGun gun when IsTrayUp(gun) => "Click the card's stud in the tray",
+        _ => "Get ready to load the gun",
+    };
+
+    /// <summary>Up in view, rather than sliding off or still on its way.</summary>
+    static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing
+        && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < TrayUpWithin;
+
+    /// <summary>Once the curved needle is in, the hint counts how far it has turned, as its steel does.</summary>
+    static string TwistHint() => ToolInHand switch
+    {
+        PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>
+            $"Keep dragging: {(int)(part * 100)}% through",
+        PiercingNeedleCurve { isPiercing: true } => "Now drag left to twist it in",
+        _ => "Drag the tip to the mark",
+    };
 
     static SceneObject NeedleHint(string oncePosed) =>
         Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : "Drag the tip to the mark");

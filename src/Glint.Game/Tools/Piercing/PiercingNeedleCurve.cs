@@ -16,6 +16,9 @@ public class PiercingNeedleCurve : NeedleTool
     /// <summary>Degrees turned in the current piercing.</summary>
     public float finalAngle;
 
+    /// <summary>How much of the turn that takes it through is done, from 0 to 1, for the hint and the steel.</summary>
+    public float TurnedPart => isPiercing ? Math.Clamp(finalAngle / FullTurn, 0, 1) : 0;
+
     protected override PiercingPlacement[] BodyParts => CustomerSpots.Face;
 
     protected override string AnalyticsName => "piercing_needle_curve";

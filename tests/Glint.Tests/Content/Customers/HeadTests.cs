@@ -62,6 +62,30 @@ public sealed class HeadTests : EngineTest
     }
 
     [Fact]
+    public void No_beard_grows_over_a_sore_spot()
+    {
+        // The sore's red flush, as wide as it is drawn.
+        const float soreRadius = 0.019f;
+        var men = People.Regulars.Concat(People.Stars).Where(person => person.Look.IsMale);
+        foreach (var man in men.DistinctBy(person => person.Look.Shape))
+        {
+            var rig = CustomerModel.Build(man).FindInTree<MaleCharacterControls>()!;
+            var roots = rig.m_Styles.m_TrimmerStyles.SelectMany(style => style.m_Hairs).Select(hair => hair.position);
+            var spots = rig.m_CharacterInfectionRefs;
+            var sides = new[]
+            {
+                spots.m_CharacterInfectionRightFaceTransforms, spots.m_CharacterInfectionFrontFaceTransforms,
+                spots.m_CharacterInfectionLeftFaceTransforms,
+            };
+
+            Assert.All(sides, side => Assert.NotEmpty(side));
+            Assert.All(sides.SelectMany(side => side), spot => Assert.True(
+                roots.Min(root => Vector3.Distance(root, spot.LocalPosition)) > soreRadius,
+                $"{man.Name} {roots.Min(root => Vector3.Distance(root, spot.LocalPosition))} {spot.LocalPosition}"));
+        }
+    }
+
+    [Fact]
     public void A_place_on_the_plan_and_its_texture_coordinates_map_to_each_other()
     {
         var grid = FaceMould.For(FacePlan.Female).Grid;

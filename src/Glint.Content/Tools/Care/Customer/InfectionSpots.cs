@@ -7,6 +7,10 @@ static class InfectionSpots
 {
     const float Reach = 0.007f;
 
+    /// <summary>In metres, how far a patch keeps from every root of any beard the customer may grow: a little more
+    /// than its red flush is wide.</summary>
+    const float BeardClearance = 0.021f;
+
     static readonly Model[] Clusters =
     [
         Cluster((0, 0, 0.46), (0.66, 0.38, 0.26), (-0.3, -0.68, 0.21), (-0.62, 0.42, 0.15)),
@@ -18,13 +22,31 @@ static class InfectionSpots
     {
         var carrier = head.AddCarrier("Infections");
 
+        var places = head.Landmarks;
+        Vector3[] beard = rig is MaleCharacterControls { m_Styles: { } styles }
+            ? [.. styles.m_TrimmerStyles.SelectMany(style => style.m_Hairs).Select(hair => hair.position)]
+            : [];
+
         // The last of the front patches is on the forehead, where a fringe would hide it.
         rig.m_CharacterInfectionRefs = carrier.Add(new CharacterInfectionRefs
         {
-            m_CharacterInfectionFrontFaceTransforms = Spots(head.Landmarks.FrontPatches[..^1]),
-            m_CharacterInfectionRightFaceTransforms = Spots(head.Landmarks.CheekPatches(HeadSide.Right)),
-            m_CharacterInfectionLeftFaceTransforms = Spots(head.Landmarks.CheekPatches(HeadSide.Left)),
+            m_CharacterInfectionFrontFaceTransforms = Spots(
+                ClearOfBeard(places.FrontPatches[..^1], places.UpperCheekPatches)),
+            m_CharacterInfectionRightFaceTransforms = Spots(
+                ClearOfBeard(places.CheekPatches(HeadSide.Right), places.UpperSidePatches(HeadSide.Right))),
+            m_CharacterInfectionLeftFaceTransforms = Spots(
+                ClearOfBeard(places.CheekPatches(HeadSide.Left), places.UpperSidePatches(HeadSide.Left))),
         });
+
+        // Levels ask for patches by their number, so each that a beard would hide gives its place to a spare.
+        SkinPoint[] ClearOfBeard(SkinPoint[] usual, SkinPoint[] spares)
+        {
+            bool IsClear(SkinPoint place) =>
+                beard.All(root => Vector3.Distance(root, place.Position) > BeardClearance);
+
+            var free = new Queue<SkinPoint>(spares.Where(IsClear));
+            return Array.ConvertAll(usual, place => IsClear(place) || free.Count == 0 ? place : free.Dequeue());
+        }
 
         SceneObject[] Spots(SkinPoint[] places) => [.. places.Select((place, index) => carrier.AddChild(place
             .Anchor("Infection")

@@ -10,6 +10,9 @@ public static class TweezerStations
     /// <summary>A tweezer snaps to its target's depth. Its model stays this far forward, clear of the face.</summary>
     const float Clearance = 1.2f;
 
+    /// <summary>A hair tweezer's reach: its open jaws, and a little over, since a hand aims worse than it thinks.</summary>
+    const float HairReach = 0.1f;
+
     static readonly Memo<SkinnedTool, Model> Models = new(tool =>
     {
         return Posed(1).ToModel((Closed, Posed(0)));
@@ -57,8 +60,11 @@ public static class TweezerStations
         var hairMaterial = Fx.NewHairMaterial().SetColour(ParticleEmitter.TintColour, StrayHairs.Colour);
 
         // The reach begins beyond the tip, so that it leaves the hairs when the tweezer snaps down to one, and finds
-        // any close neighbour afresh on the way back. It ends short of the far ear.
-        return Station(tweezer, name, skin, ToolRig.Reach(0.06f, from: 0.8f, to: 3.15f), out tweezer.m_TweezerModel)
+        // any close neighbour afresh on the way back. It ends short of the far ear. It is as wide as the open jaws,
+        // and it wakes only when the finger goes down, so that a tweezer pressed on to a hair takes it too.
+        var reach = ToolRig.Reach(HairReach, from: 0.8f, to: 3.15f);
+        return Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel)
+            .With(new ReachWhileHeld { Reach = reach })
             .Holding(
                 Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),
                 TargetRings.Build(tweezer, hairs, size: 0.3f),
@@ -132,6 +138,16 @@ public static class TweezerStations
             : yaw < -turnedEnough ? customer.m_EarHairs.RightEarContainer.Children
             : [];
     }
+}
+
+/// <summary>Keeps a tweezer's reach asleep while the finger is up, so that every press looks afresh.</summary>
+public sealed class ReachWhileHeld : Component
+{
+    public SceneObject Reach = null!;
+
+    protected override void OnUpdate() => Reach.Active = Pointer.IsHeld;
+
+    protected override void OnDisable() => Reach.Active = false;
 }
 
 /// <summary>Does what the nose strip would have done, for a tool that comes without one.</summary>

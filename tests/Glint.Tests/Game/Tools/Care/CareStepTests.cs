@@ -83,6 +83,27 @@ public sealed class CareStepTests : EngineTest
         Assert.Equal(depth, hair.Position.Z, tolerance: 0.2f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.13f, 0)]
+    [InlineData(0, -0.13f)]
+    public void A_tweezer_pressed_down_on_a_hair_takes_hold_of_it(float right, float up)
+    {
+        using var game = BenchStep.Named("brow-tweezer").Open();
+        var tweezer = (EyebrowTweezer)game.Tool!;
+        game.WaitUntil(() => tweezer.isAllSet);
+        var hair = game.Gameplay.eyebrow.m_TweezerEyebrowsContainer.Children[0];
+
+        // Brought there with the finger up, as a player who lets go to take better aim.
+        game.Wait(1);
+        tweezer.m_Tool.Position = (hair.Position + new Vector3(right, up, 0)) with { Z = tweezer.m_Tool.Position.Z };
+        game.Wait(0.2f);
+        game.Hand.Press(Hand.ScreenOf(tweezer.m_Tool.Position) + new Vector2(0, -300));
+        game.Wait(0.2f);
+
+        Assert.Same(hair, tweezer.Target);
+    }
+
     [Fact]
     public void Resetting_the_brows_frees_the_tweezer_and_makes_the_new_hairs_pluckable()
     {

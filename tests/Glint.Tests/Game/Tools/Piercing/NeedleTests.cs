@@ -94,10 +94,12 @@ public class NeedleTests : PiercingTest
         var needle = Reach<PiercingNeedleCurve>(game, needle => needle.isPiercing);
         game.Hand.Release();
         var spot = needle.currentPoint!;
+        Assert.Equal("Now drag left to twist it in", Prompt(game.Wait(0.1f)));
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 400));
         Assert.InRange(needle.finalAngle, 100, 140);
         Assert.True(spot.isPierceable);
+        Assert.Equal($"Keep dragging: {(int)(needle.finalAngle / 1.8f)}% through", Prompt(game.Wait(0.1f)));
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(400, 0));
         Assert.IsType<PiercingEaring>(game.Tool);

@@ -28,6 +28,10 @@ public abstract class PiercingTest : EngineTest
 
     protected static void Finish(Playthrough game) => game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 900);
 
+    /// <summary>The line that the piercing step's panel shows under the work.</summary>
+    protected static string Prompt(Playthrough game) => game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool11]
+        .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing)?.Text ?? "";
+
     protected static List<JewelModel> WornJewels() =>
         GameConst.CurrentCharacter.characterTransform.FindAllInTree<JewelModel>();
 

@@ -1,0 +1,102 @@
+using Glint.Content.Piercing;
+using Glint.Workbench.Play;
+
+namespace Glint.Tests.Game.Tools.Piercing;
+
+/// <summary>What the player has to reach is never under a card or the hint's hand, on any face or side.</summary>
+public class UncoveredSpotTests : PiercingTest
+{
+    /// <summary>Round a spot, in screen pixels: its dot and ring, or a pen's tip upon it.</summary>
+    const float Margin = 24;
+
+    [Theory]
+    [MemberData(nameof(PiercingReachTests.OneCustomerOfEachFaceShape), MemberType = typeof(PiercingReachTests))]
+    [InlineData("m4", false)]
+    public void No_card_or_hint_hand_lies_over_a_spot_that_the_step_needs(string customer, bool sloppy)
+    {
+        using var game = Open(CustomerSpots.WorkOrder, spots: [0, 1, 2, 3, 4], sloppy: sloppy, customer: customer);
+        var strip = game.Gameplay.m_toolProgressView;
+        PiercingIndicator[] cards =
+            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
+             strip.lipsPiercingIndicator];
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+        HashSet<string> covered = [];
+        game.FrameRun += () =>
+        {
+            if (game.Tool is not PiercingTool { currentPoint: { } point } tool) return;
+
+            var part = CustomerSpots.PartOf(point);
+            var needed = CustomerSpots.Of(part).Where(spot => spot.Object.IsShowing).ToList();
+            var aimedAt = tool is PiercingPointer
+                ? needed.Where(spot => spot.correctAnswer && spot.collider.IsRunning).ToList()
+                : [point];
+            var art = cards.Select(card => card.piercingReferenceContainer.Object)
+                .Where(card => card.IsShowing && card.LocalScale.Y > 0.9f * Math.Abs(card.LocalScale.X))
+                .Select(card => card.FindAllInTree<UiRect>().First(rect => rect.Object.Name == "Art"));
+            foreach (var spot in needed)
+            foreach (var cover in art.Concat(hand.Object.IsShowing && hand.Alpha > 0.5f && aimedAt.Contains(spot)
+                ? [hand.Object.Get<UiRect>()]
+                : []))
+            {
+                var index = Array.IndexOf(CustomerSpots.Of(part), spot);
+                if (Covers(cover, Hand.ScreenOf(spot.Position)))
+                    covered.Add($"{tool.GetType().Name}: {cover.Object.Name} over {part} spot {index}");
+            }
+        };
+        Finish(game);
+
+        Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(typeof(PiercingPointer))]
+    [InlineData(typeof(PiercingNeedle))]
+    [InlineData(typeof(PiercingEaring))]
+    public void A_hesitating_player_sees_the_hint_hand_point_at_its_target_and_leave_it_in_view(Type step)
+    {
+        using var game = Open(LeftEar, spots: [1]);
+        game.PlayUntil(() => step.IsInstanceOfType(game.Tool) && game.Tool is PiercingTool
+        {
+            isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
+        } tool && !Tweening.IsTweening(tool.m_Tool) && Target(tool) is not null);
+        game.Hand.Release();
+        var tool = (PiercingTool)game.Tool!;
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+
+        var (seen, covered) = (0, 0);
+        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
+        {
+            game.Wait(1f / Time.FrameRate);
+            if (!hand.Object.IsShowing || hand.Alpha < 0.5f) continue;
+
+            // The hand presses on a jewel, shrinking, and then drags it away with the palm over the slot, as a real
+            // finger would: only the press has to leave the jewel in view.
+            if (tool is TrayTool && hand.Object.LocalScale.X <= 1) continue;
+
+            seen++;
+            if (Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(Target(tool)!.Value))) covered++;
+        }
+
+        Assert.True(seen > 0);
+        Assert.Equal(0, covered);
+    }
+
+    static Vector3? Target(PiercingTool tool) => tool switch
+    {
+        TrayTool tray => tray.SlotOfRequest()?.Object.Position,
+        PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
+            ?.Position,
+        _ => tool.currentPoint?.Position,
+    };
+
+    static bool Covers(UiRect cover, Vector2 screenPoint)
+    {
+        var toScreen = UiCanvas.LocalToScreen(cover.Object);
+        Matrix3x2.Invert(toScreen, out var toLocal);
+        var local = Vector2.Transform(screenPoint, toLocal);
+        var margin = Margin / new Vector2(toScreen.M11, toScreen.M12).Length();
+        var rect = cover.Rect;
+        return local.X > rect.Min.X - margin && local.X < rect.Max.X + margin
+            && local.Y > rect.Min.Y - margin && local.Y < rect.Max.Y + margin;
+    }
+}

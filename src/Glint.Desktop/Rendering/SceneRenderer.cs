@@ -16,7 +16,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly SkiaSurface skia;
     readonly DrawList inSight = new();
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
-    readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(2, area => new(area));
+    readonly SampleBuffer samples;
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
         new(1, key => new(key.Area.Width, key.Area.Height));
     readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
@@ -30,7 +30,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.Gl = GL.GetApi(findFunction);
         skia = new(findFunction);
         GlState.Reset();
-        (meshes, pictures) = (new(), new());
+        (meshes, pictures, samples) = (new(), new(), new());
         (blurs, warmer) = (new(pictures), new(meshes));
         GraphicsDevice.Backend = this;
     }
@@ -113,7 +113,6 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     {
         skia.EndFrame();
         layers.EndFrame();
-        sampleBuffers.EndFrame();
         scratch.EndFrame();
         shadowMaps.EndFrame();
         GpuObject.FreeAbandoned();

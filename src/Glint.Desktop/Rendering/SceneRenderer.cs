@@ -1,3 +1,4 @@
+using Glint.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -118,7 +119,6 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.FreeAbandoned();
         if (++frameCount % FramesBetweenSweeps != 0) return;
 
-        GpuTexture.FreeUnused();
-        GpuMesh.FreeUnused();
+        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0) NativeHeap.GiveBack();
     }
 }

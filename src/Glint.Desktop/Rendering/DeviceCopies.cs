@@ -28,17 +28,22 @@ sealed class DeviceCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
 
     /// <param name="isDone">Is given each original, and whether its copy has long been idle.</param>
     /// <param name="retire">Takes the copies that are done, to dispose of or to keep for another original.</param>
-    public void Free(Func<TOriginal, bool, bool> isDone, Action<TOriginal, TCopy>? retire = null)
+    /// <returns>How many copies are done.</returns>
+    public int Free(Func<TOriginal, bool, bool> isDone, Action<TOriginal, TCopy>? retire = null)
     {
+        var done = 0;
         foreach (var (original, entry) in entries.ToList())
         {
             // The clock starts again with each launch.
             var isIdle = Math.Abs(Time.UnscaledNow - entry.LastUsed) > SecondsKept;
             if (!isDone(original, isIdle) || !entries.Remove(original)) continue;
 
+            done++;
             if (retire is null) entry.Copy.Dispose();
             else retire(original, entry.Copy);
         }
+
+        return done;
     }
 
     public void Forget() => entries.Clear();

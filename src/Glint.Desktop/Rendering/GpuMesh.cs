@@ -44,7 +44,8 @@ sealed unsafe class GpuMesh : GpuObject
         PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)),
         (uint)instances);
 
-    public static void FreeUnused() => copies.Free((_, isIdle) => isIdle);
+    /// <returns>How many copies went.</returns>
+    public static int FreeUnused() => copies.Free((_, isIdle) => isIdle);
 
     public static void ForgetAll() => copies.Forget();
 

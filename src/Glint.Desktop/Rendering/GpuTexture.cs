@@ -86,7 +86,8 @@ sealed unsafe class GpuTexture : GpuObject
         : texture.Version + (texture is RenderTexture ? copies.Find(texture)?.Redraws ?? 0 : 0);
 
     /// <summary>What a camera has drawn exists only on the device, and so has to stay.</summary>
-    public static void FreeUnused() =>
+    /// <returns>How many copies went.</returns>
+    public static int FreeUnused() =>
         copies.Free((texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture), Retire);
 
     public static void ForgetAll()

@@ -5,7 +5,7 @@ namespace Glint.Desktop.Rendering;
 public sealed partial class SceneRenderer
 {
     readonly ConditionalWeakTable<Camera, Viewpoint> viewpoints = [];
-    readonly Dictionary<PixelRect, (Layer Layer, SampleBuffer Samples)> snapshots = [];
+    readonly Dictionary<PixelRect, Layer> snapshots = [];
 
     static bool HidesAllBelow(Camera camera) => camera is { Clearing: Clearing.ColourAndDepth, Background.A: >= 1 };
 
@@ -55,7 +55,7 @@ public sealed partial class SceneRenderer
         if (overlayStart > 0 || first.Clearing == Clearing.ColourAndDepth)
         {
             var layer = layers[(first, frame.Area)];
-            layer.Show(inSight.Draws[..overlayStart], BackgroundOf(first), meshes, sampleBuffers[frame.Area]);
+            layer.Show(inSight.Draws[..overlayStart], BackgroundOf(first), meshes, samples.For(frame.Area));
             var picture = WithEffects(layer.Picture, first);
             frame.Target(layer.Cover);
             if (HidesAllBelow(first)) GlState.Copy(picture.Framebuffer, frame.Area, frame.Area);
@@ -69,13 +69,11 @@ public sealed partial class SceneRenderer
     void DrawIntoTarget(Camera camera, List<Renderer> world, bool justOnce = false)
     {
         var target = GpuTexture.Of(camera.Target);
-        var (layer, samples) = justOnce
-            ? Snapshots(target.Area)
-            : (layers[(target, target.Area)], sampleBuffers[target.Area]);
+        var layer = justOnce ? Snapshot(target.Area) : layers[(target, target.Area)];
         Gather([camera], world, target.Area);
 
         // A snapshot's layer may still show what the last one drew, but its target is likely new.
-        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, samples) && !justOnce) return;
+        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, samples.For(target.Area)) && !justOnce) return;
 
         var picture = WithEffects(layer.Picture, camera);
         target.Target();
@@ -85,11 +83,11 @@ public sealed partial class SceneRenderer
 
     /// <summary>
     /// Pictures of the customer are taken a few times a level, at one size. Making buffers that large costs as much as
-    /// drawing into them, so they are made once and kept.
+    /// drawing into them, so they are made once and kept; the samples grow to suit the first.
     /// </summary>
-    (Layer, SampleBuffer) Snapshots(PixelRect area)
+    Layer Snapshot(PixelRect area)
     {
-        if (!snapshots.TryGetValue(area, out var kept)) snapshots[area] = kept = (new(area), new(area));
+        if (!snapshots.TryGetValue(area, out var kept)) snapshots[area] = kept = new(area);
         return kept;
     }
 

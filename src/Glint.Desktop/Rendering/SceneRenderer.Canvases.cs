@@ -26,7 +26,7 @@ public sealed partial class SceneRenderer
         if (overlayStart > 0)
         {
             var layer = layers[(models[0], frame.Area)];
-            layer.Show(inSight.Draws[..overlayStart], Colour.Clear, meshes, sampleBuffers[frame.Area]);
+            layer.Show(inSight.Draws[..overlayStart], Colour.Clear, meshes, samples.For(frame.Area));
             frame.Target(layer.Cover.Within(clip));
             pictures.Overlay(layer.Picture, opacity);
         }

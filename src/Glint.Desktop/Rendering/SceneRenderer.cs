@@ -1,3 +1,4 @@
+using Glint.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -16,7 +17,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly SkiaSurface skia;
     readonly DrawList inSight = new();
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
-    readonly FrameCache<PixelRect, SampleBuffer> sampleBuffers = new(2, area => new(area));
+    readonly SampleBuffer samples;
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
         new(1, key => new(key.Area.Width, key.Area.Height));
     readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
@@ -30,7 +31,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.Gl = GL.GetApi(findFunction);
         skia = new(findFunction);
         GlState.Reset();
-        (meshes, pictures) = (new(), new());
+        (meshes, pictures, samples) = (new(), new(), new());
         blurs = new(pictures);
         warmer = new(meshes, WarmOwnPasses);
         GraphicsDevice.Backend = this;
@@ -133,13 +134,11 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     {
         skia.EndFrame();
         layers.EndFrame();
-        sampleBuffers.EndFrame();
         scratch.EndFrame();
         shadowMaps.EndFrame();
         GpuObject.FreeAbandoned();
         if (++frameCount % FramesBetweenSweeps != 0) return;
 
-        GpuTexture.FreeUnused();
-        GpuMesh.FreeUnused();
+        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0) NativeHeap.GiveBack();
     }
 }

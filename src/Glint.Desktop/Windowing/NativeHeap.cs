@@ -10,13 +10,36 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MappingThreshold = -3;
 
+    static delegate* unmanaged<nuint, int> trim;
+    static int isTrimming;
+
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;
         if (!NativeLibrary.TryGetExport(library, "mallopt", out var address)) return;
 
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trimming))
+            trim = (delegate* unmanaged<nuint, int>)trimming;
+
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 48 << 20);
         setOption(MappingThreshold, 4 << 20);
+    }
+
+    /// <summary>
+    /// Hands the system the whole pages that lie free anywhere in the C heap, and not only at its end as the threshold
+    /// does: the driver's copies of one customer's models leave holes that the next one's do not fill. Worth it after
+    /// much has been freed at once, as when the last customer's models leave the device. The walk can take some
+    /// milliseconds, so it is done beside the frame.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (trim == null || Interlocked.Exchange(ref isTrimming, 1) == 1) return;
+
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            trim(0);
+            Volatile.Write(ref isTrimming, 0);
+        }, null);
     }
 }

@@ -140,6 +140,40 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void Pictures_larger_and_smaller_than_the_screen_share_its_samples_and_each_show_the_whole_scene()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var camera = AddCamera();
+        (camera.Enabled, camera.Background) = (false, Colour.White);
+        AddSquare(Flat(Colour.Red), y: 4);
+        AddSquare(Flat(Colour.Blue), y: -4);
+        var held = 0;
+
+        // Taller, then wider, then smaller: samples made for one size would show only a corner of the next.
+        (int, int)[] sizes = [(Width, Height), (Width, 2 * Height), (3 * Width, Height), (Width / 2, Height / 2)];
+        foreach (var (width, height) in sizes)
+        {
+            camera.Target = new(width, height);
+            camera.Render();
+            var picture = camera.Target.ReadBack();
+            camera.Target.Destroy();
+            camera.Target = null;
+
+            AssertColour(Colour.Red, picture, y: 4);
+            AssertColour(Colour.Blue, picture, y: -4);
+            AssertColour(Colour.White, picture, x: 3);
+            var screen = view.Capture();
+            AssertColour(Colour.Red, screen, y: 4);
+            AssertColour(Colour.Blue, screen, y: -4);
+
+            // A picture of a new size keeps its own layer and copy on the device, and nothing more.
+            if (held > 0) Assert.Equal(held + 2, view.Renderer.DeviceObjects);
+            held = view.Renderer.DeviceObjects;
+        }
+    }
+
+    [Fact]
     public void Models_take_their_place_among_a_canvas_and_render_textures_show_upright()
     {
         using var view = new OffscreenView(Width, Height);

@@ -150,6 +150,10 @@ public sealed class SceneRendererTests : DrawingTest
         AddSquare(Flat(Colour.Blue), y: -4);
         var held = 0;
 
+        // The renderer warms its own passes once the first frame is out; let that settle before counting.
+        view.Capture();
+        view.Capture();
+
         // Taller, then wider, then smaller: samples made for one size would show only a corner of the next.
         (int, int)[] sizes = [(Width, Height), (Width, 2 * Height), (3 * Width, Height), (Width / 2, Height / 2)];
         foreach (var (width, height) in sizes)

@@ -1,3 +1,4 @@
+using Glint.Content.Customers;
 using Glint.Workbench.Play;
 
 namespace Glint.Tests;
@@ -12,6 +13,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         FreshStatics.Restore();
+        Arrivals.LetsGoOfLeavers = false;
         Job.Lockstep = true;
         Rng.Seed(1);
         Log.Written += NoteException;

@@ -14,6 +14,12 @@ public sealed class Arrivals : Component
     static readonly Dictionary<Person, Task<SceneObject>> Ahead = [];
     static Person? seated, expected;
 
+    /// <summary>
+    /// Whether the parts of those who have left are let go of. Tests, which seat many customers in one process, keep
+    /// them, so that each is made once there.
+    /// </summary>
+    public static bool LetsGoOfLeavers { get; set; } = true;
+
     /// <summary>Whom the rules will seat next, if they have chosen already.</summary>
     public required Func<Person?> Foresee { get; init; }
 
@@ -77,6 +83,8 @@ public sealed class Arrivals : Component
 
     static void LetGo()
     {
+        if (!LetsGoOfLeavers) return;
+
         HashSet<object> kept;
         lock (Gate) kept = [.. Ahead.Keys, .. new[] { seated, expected }.OfType<Person>()];
         Users.KeepOnly(kept);

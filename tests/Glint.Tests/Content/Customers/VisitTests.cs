@@ -73,6 +73,7 @@ public class VisitTests : EngineTest
     public void A_returning_customer_is_made_again_ahead_and_looks_as_she_did_on_her_first_visit()
     {
         // She comes back two levels later, in the same skin tone.
+        Arrivals.LetsGoOfLeavers = true;
         var metaData = WithTone(MetaDataTests.With(MetaLoader.Levels, 3, 30, "f1"), level: 3, tone: "1");
         using var game = Playthrough.Start(new Launch { MetaData = metaData }).ToMenu();
         var (first, firstFace) = (Model(game.World.currentCharacter), Face(game.World.currentCharacter));

@@ -1,4 +1,5 @@
 using Glint.Content.Customers;
+using Glint.Content.Modelling;
 using Glint.Workbench.Play;
 
 namespace Glint.Tests;
@@ -14,6 +15,9 @@ public abstract class EngineTest : IDisposable
     {
         FreshStatics.Restore();
         Arrivals.LetsGoOfLeavers = false;
+
+        // What a test models outside a visit is its own, so that a later test's leavers can take it with them.
+        Users.Present(this);
         Job.Lockstep = true;
         Rng.Seed(1);
         Log.Written += NoteException;

@@ -43,8 +43,14 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>How many triangles have been drawn so far. What stands still is not drawn again.</summary>
     public long TrianglesDrawn => meshes.Triangles;
 
-    /// <summary>How many shaders have been compiled, and how many kinds of material have been warmed.</summary>
-    public (int Compiled, int Warmed) Shaders => (GpuProgram.Compiled, warmer.Warmed);
+    /// <summary>How many shaders have been compiled.</summary>
+    public static int ShadersCompiled => GpuProgram.Compiled;
+
+    /// <summary>
+    /// How many kinds of material of shaders by this name have been warmed; by name, since materials are made on any
+    /// thread and every window warms them.
+    /// </summary>
+    public int WarmedOf(string shaderName) => warmer.WarmedOf(shaderName);
 
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
     public int DeviceObjects => GpuObject.LiveCount;

@@ -22,8 +22,8 @@ sealed class ShaderWarmer(MeshPainter painter, Action<GpuTexture> ownPasses)
     readonly GpuTexture picture = new GpuTexture(Speck.Width, Speck.Height).WithStencil();
     bool hasRun, hasWarmedOwnPasses;
 
-    /// <summary>How many kinds of material have been drawn.</summary>
-    public int Warmed => warm.Count;
+    /// <summary>How many kinds of material of shaders by this name have been drawn.</summary>
+    public int WarmedOf(string shaderName) => warm.Count(kind => kind.Item1.Name == shaderName);
 
     public void Add(Material material) => waiting.Enqueue(material);
 

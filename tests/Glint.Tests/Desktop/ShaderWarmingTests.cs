@@ -1,4 +1,5 @@
 using Glint.Desktop;
+using Glint.Desktop.Rendering;
 
 namespace Glint.Tests.Desktop;
 
@@ -15,14 +16,14 @@ public sealed class ShaderWarmingTests : DrawingTest
         var shader = Shader.Unlit with { Name = "Skin" };
         _ = new Material(shader);
         WarmUp(view);
-        var before = view.Renderer.Shaders.Warmed;
+        var before = view.Renderer.WarmedOf(shader.Name);
 
         _ = new Material(shader) { Texture = Texture.Paint(8, 8, _ => Colour.Red) };
         _ = new Material(shader) { Texture = Texture.Paint(8, 8, _ => Colour.Blue) };
         WarmUp(view);
 
         // Once solid and once faded; the second picture is read as the first is.
-        Assert.Equal(before + 2, view.Renderer.Shaders.Warmed);
+        Assert.Equal(before + 2, view.Renderer.WarmedOf(shader.Name));
     }
 
     [Fact]
@@ -32,12 +33,12 @@ public sealed class ShaderWarmingTests : DrawingTest
         AddCamera();
         AddSquare(Flat(Colour.Red)).Scaled(4);
         WarmUp(view);
-        var before = view.Renderer.Shaders.Compiled;
+        var before = SceneRenderer.ShadersCompiled;
 
         Stage.Add(new SceneObject("Canvas").With(new UiCanvas())).Add<ScreenBlur>();
         view.Draw();
 
-        Assert.Equal(before, view.Renderer.Shaders.Compiled);
+        Assert.Equal(before, SceneRenderer.ShadersCompiled);
     }
 
     /// <summary>The warmer starts on nothing new once a frame's share of time is up.</summary>

@@ -2,7 +2,13 @@ namespace Glint.Game.Screens;
 
 public sealed partial class GameplayView
 {
-    const float QuietTimeAfterNewTool = 5, RiseTime = 1.5f, FloaterLife = 2, FloaterDepth = -200;
+    const float QuietTimeAfterNewTool = 5, RiseTime = 1.5f, FloaterLife = 2, FloaterDepth = -200, RewardRise = 100;
+
+    /// <summary>
+    /// On the display, how far down from its top edge the level's title, its meters and the strip of steps reach. A
+    /// reward rises no higher, so that it never floats over them.
+    /// </summary>
+    public const float HudDepth = 132;
 
     /// <summary>Each has a group that fades it.</summary>
     public Template[] expressionTextsAndEmoticons = [];
@@ -30,7 +36,9 @@ public sealed partial class GameplayView
         var reward = Cheer(amountText, camera.WorldToScreen(position + Vector3.UnitY).XY());
         var label = reward.Get<UiLabel>();
         label.Text = $"${value}+";
-        reward.TweenLocalPosition(Axis.Y, 100, RiseTime).Relative().WithEase(Ease.OutSine);
+        var highest = Object.Get<UiRect>().Rect.Max.Y - HudDepth - reward.Get<UiRect>().Size.Y / 2 - RewardRise;
+        reward.LocalPosition = reward.LocalPosition with { Y = Math.Min(reward.LocalPosition.Y, highest) };
+        reward.TweenLocalPosition(Axis.Y, RewardRise, RiseTime).Relative().WithEase(Ease.OutSine);
         label.TweenAlpha(0, RiseTime).WithEase(Ease.OutSine);
         SoundsController.PlayMultiSound(SoundType.CoinCollect);
     }

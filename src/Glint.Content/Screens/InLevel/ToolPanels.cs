@@ -80,8 +80,9 @@ public static class ToolPanels
     /// <summary>Once the curved needle is in, the hint counts how far it has turned, as its steel does.</summary>
     static string TwistHint() => ToolInHand switch
     {
+        PiercingNeedleCurve { IsSettled: false, isPiercing: true } => "Hold still to let it settle",
         PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>
-            $"Keep dragging: {(int)(part * 100)}% through",
+            $"Keep dragging left: {(int)(part * 100)}% through",
         PiercingNeedleCurve { isPiercing: true } => "Now drag left to twist it in",
         _ => "Drag the tip to the mark",
     };

@@ -5,6 +5,12 @@ public class PiercingNeedleCurve : NeedleTool
 {
     const float TurnRate = 15, DegreesPerSwelling = 50, FullTurn = 180;
 
+    /// <summary>
+    /// How long the needle has to lie still in its pose, with drags of at most <see cref="StillPixels"/> a step,
+    /// before drags turn it: the stroke that brought it to the spot is not a push.
+    /// </summary>
+    const float SettleSeconds = 0.25f, StillPixels = 2;
+
     static readonly Vector3 ModelAngles = new(0, 0, -90);
 
     /// <summary>Holds the colliders, which keep to <see cref="piercingPosRef"/> without turning with it.</summary>
@@ -18,6 +24,11 @@ public class PiercingNeedleCurve : NeedleTool
 
     /// <summary>How much of the turn that takes it through is done, from 0 to 1, for the hint and the steel.</summary>
     public float TurnedPart => isPiercing ? Math.Clamp(finalAngle / FullTurn, 0, 1) : 0;
+
+    /// <summary>In its pose, the needle has come to rest on the spot, or the finger has been lifted since.</summary>
+    public bool IsSettled => isPiercing && stillFor >= SettleSeconds;
+
+    float stillFor;
 
     protected override PiercingPlacement[] BodyParts => CustomerSpots.Face;
 
@@ -100,8 +111,20 @@ public class PiercingNeedleCurve : NeedleTool
         if (spot.IsOnOuterSide(m_Tool.Position)) SetUpToolToPierce();
     }
 
+    public override void TapHoldEnd()
+    {
+        if (isPiercing) stillFor = SettleSeconds;
+        base.TapHoldEnd();
+    }
+
     protected override void Work(PiercingPoint spot)
     {
+        if (!IsSettled)
+        {
+            stillFor = m_drag.Length() <= StillPixels ? stillFor + Time.Delta : 0;
+            return;
+        }
+
         var turn = m_drag.Length() * Time.Delta * TurnRate;
         if (turn <= 0) return;
 
@@ -119,7 +142,7 @@ public class PiercingNeedleCurve : NeedleTool
     {
         m_Tool.Active = false;
         piercingToolObject.LocalEuler = ModelAngles;
-        finalAngle = 0;
+        (finalAngle, stillFor) = (0, 0);
         m_Tool.Position = spot.greenSpot.Position + new Vector3(0, -0.01f, 0.03f);
         m_Tool.LocalEuler = spot.ear_Side switch
         {

@@ -99,10 +99,41 @@ public class NeedleTests : PiercingTest
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 400));
         Assert.InRange(needle.finalAngle, 100, 140);
         Assert.True(spot.isPierceable);
-        Assert.Equal($"Keep dragging: {(int)(needle.finalAngle / 1.8f)}% through", Prompt(game.Wait(0.1f)));
+        Assert.Equal($"Keep dragging left: {(int)(needle.finalAngle / 1.8f)}% through", Prompt(game.Wait(0.1f)));
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(400, 0));
         Assert.IsType<PiercingEaring>(game.Tool);
+    }
+
+    [Theory]
+    [InlineData("m2", k_upperLip, -1, 1)]
+    [InlineData("f5", k_nose, 1, 0)]
+    [InlineData("f18", k_leftEyebrow, 0, 1)]
+    [InlineData("f9", k_rightEyebrow, 1, 1)]
+    public void The_curved_needle_turns_only_once_it_has_settled_on_the_spot(
+        string customer, PiercingPlacement part, float x, float y)
+    {
+        using var game = Open([part], spots: [0], customer: customer);
+        var needle = Reach<PiercingNeedleCurve>(game, needle => needle is
+        {
+            isAllSet: true, isToolAnimationRunning: false, isPiercing: false, m_Tool.Active: true,
+        } && !Tweening.IsTweening(needle.m_Tool));
+        game.Hand.Release();
+        var (feeler, spot, way) = (needle.m_ToolRigidbody.Object, needle.currentPoint!, new Vector2(x, y));
+
+        // Brought to the spot from the far side of the way it is moving, and carried on past it without a pause.
+        game.Hand.Steer(() => feeler.Position, () => spot.Position - new Vector3(way, 0) * 0.3f, () => needle.isPiercing);
+        game.Hand.Steer(() => feeler.Position, () => spot.Position, () => needle.isPiercing);
+        Assert.True(needle.isPiercing);
+        for (var i = 0; i < 15; i++) game.Hand.Nudge(way * 12);
+        Assert.Equal(0, needle.finalAngle);
+        Assert.Equal("Hold still to let it settle", Prompt(game));
+
+        game.Wait(0.4f);
+        Assert.Equal("Now drag left to twist it in", Prompt(game));
+        for (var i = 0; i < 10; i++) game.Hand.Nudge(new(-12, 0));
+        Assert.True(needle.finalAngle > 10);
+        Assert.StartsWith("Keep dragging left: ", Prompt(game.Wait(0.1f)));
     }
 
     [Fact]

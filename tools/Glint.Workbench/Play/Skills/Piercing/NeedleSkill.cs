@@ -15,6 +15,14 @@ public sealed class NeedleSkill : ToolSkill<NeedleTool>
         }
 
         if (!needle.holdingTap) Hand.Release();
+        if (needle is PiercingNeedleCurve { isPiercing: true, IsSettled: false })
+        {
+            // The curved needle turns only once it has come to rest on the spot; a sloppy hand drifts on a little.
+            if (Hand.IsDown && Hand.Slips(0.3)) Hand.Stroke(Hand.Miss(14));
+            else Game.Wait(0.05f);
+            return true;
+        }
+
         if (needle.isPiercing)
         {
             var direction = isStraight ? new Vector2(Math.Sign(needle.m_Tool.Forward.X), 0) : -Vector2.UnitY;

@@ -8,6 +8,9 @@ public static class ToolPanels
     /// <summary>In world units, how near its place a tray has to be for the hint to send the player to it.</summary>
     const float TrayUpWithin = 0.5f;
 
+    /// <summary>How far a card has to have grown, and the pen, for the player to be sent to them.</summary>
+    const float CardUpAt = 0.7f, PenInHand = 0.35f;
+
     static readonly Dictionary<ToolType, string> Hints = new()
     {
         [ToolType.Tool2] = "Brush colour onto the lids",
@@ -53,13 +56,17 @@ public static class ToolPanels
     {
         SceneObject[] steps =
         [
-            Hint("Let go on the card's green spot"),
+            Hint(() => ToolInHand is PiercingPointer { m_Tool: var pen } && pen.IsShowing && pen.LocalScale.X > PenInHand
+                && IsCardUp() ? "Let go on the card's green spot" : "Get ready to mark the spots"),
             NeedleHint("Now push it through"),
             Hint(TwistHint),
             Hint(GunHint),
-            Hint(() => ToolInHand is JewellaryMaking
-                ? "Drag each piece to its outline"
-                : "Drag the card's jewel to the hole"),
+            Hint(() => ToolInHand switch
+            {
+                JewellaryMaking => "Drag each piece to its outline",
+                PiercingEaring tool when IsTrayUp(tool) && IsCardUp() => "Drag the card's jewel to the hole",
+                _ => "Get ready for the jewels",
+            }),
         ];
         return Ui.Group("Piercing", steps).With(new ToolsView { v_Tools = steps });
     }
@@ -67,11 +74,22 @@ public static class ToolPanels
     /// <summary>Says only what can be done with what is on screen: no tray, no stud to click.</summary>
     static string GunHint() => ToolInHand switch
     {
-        PiercingGun { lastSelectedStud: not null } or PiercingGun { isToolAnimationRunning: true } =>
-            "Hold the gun on the mark",
+        PiercingGun { isToolAnimationRunning: true } => "Get ready to load the gun",
+        PiercingGun { lastSelectedStud: not null, currentPoint.isPierceable: true } => "Hold the gun on the mark",
         PiercingGun gun when IsTrayUp(gun) => "Click the card's stud in the tray",
         _ => "Get ready to load the gun",
     };
+
+    /// <summary>A card of what the customer wants is up in view, not shrinking away or yet to pop in.</summary>
+    static bool IsCardUp()
+    {
+        var strip = GameManager.Instance.m_Gameplay.m_toolProgressView;
+        PiercingIndicator[] cards =
+            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
+             strip.lipsPiercingIndicator];
+        return cards.Any(card => card.piercingReferenceContainer.Object is { IsShowing: true } art
+            && Math.Abs(art.LocalScale.Y) > CardUpAt);
+    }
 
     /// <summary>Up in view, rather than sliding off or still on its way.</summary>
     static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing

@@ -22,4 +22,44 @@ public class PromptTests : PiercingTest
         Assert.True(asked > 0);
         Assert.Equal(0, wrong);
     }
+
+    [Theory]
+    [InlineData(1, "f2")]
+    [InlineData(2, "m2")]
+    public void The_prompt_sends_the_player_only_to_a_card_and_a_tool_that_are_in_view(int seed, string customer)
+    {
+        using var game = Open(CustomerSpots.WorkOrder, spots: [0, 2], withGun: true, seed: seed, customer: customer);
+        var strip = game.Gameplay.m_toolProgressView;
+        PiercingIndicator[] cards =
+            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
+             strip.lipsPiercingIndicator];
+        bool CardInView() => cards.Any(card => card.piercingReferenceContainer.Object is { IsShowing: true } art
+            && Math.Abs(art.LocalScale.Y) > 0.7f);
+        static bool TrayInView(TrayRowTool tool) =>
+            tool.TrayContainerParent.IsShowing && Hand.ScreenOf(tool.TrayContainerParent.Position).Y > 0;
+
+        Dictionary<string, int> asked = [];
+        HashSet<string> wrong = [];
+        game.FrameRun += () =>
+        {
+            var prompt = Prompt(game);
+            bool? inView = (prompt, game.Tool) switch
+            {
+                ("Let go on the card's green spot", PiercingPointer pen) =>
+                    CardInView() && pen.m_Tool.IsShowing && pen.m_Tool.LocalScale.X > 0.3f,
+                ("Hold the gun on the mark", PiercingGun gun) => CardInView() && !gun.isToolAnimationRunning
+                    && gun.currentPoint is { isPierceable: true, Object.IsShowing: true },
+                ("Drag the card's jewel to the hole", PiercingEaring placing) => CardInView() && TrayInView(placing),
+                _ => null,
+            };
+            if (inView is null) return;
+
+            asked[prompt] = asked.GetValueOrDefault(prompt) + 1;
+            if (inView == false) wrong.Add($"{prompt} at {Time.Now:0.0} s");
+        };
+        Finish(game);
+
+        Assert.Equal(3, asked.Count);
+        Assert.Empty(wrong);
+    }
 }

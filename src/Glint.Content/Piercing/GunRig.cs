@@ -15,6 +15,12 @@ public static class GunRig
     /// <summary>How far the body is turned from pointing straight at the screen's left.</summary>
     public const float Yaw = 22;
 
+    /// <summary>The loaded stud's holder turns back from the barrel, so that the stud shows its face at the tip.</summary>
+    public const float StudYaw = -Yaw - 90;
+
+    /// <summary>Where the loaded stud sits on the stick, just out of the barrel's mouth.</summary>
+    public static readonly Vector3 StudAt = new(0.06f / StickScale, 0, 0);
+
     public static Lazy<(Model Body, Model Plunger)> Models { get; } = new(() =>
     (
         Body(0).ToModel(("Trigger", Body(1))),
@@ -56,6 +62,6 @@ public static class GunRig
         new SceneObject("Barrel").Turned(0, Yaw + 90, 0).Scaled(StickScale).Holding(
             new SceneObject("Stick").Keep(out gun.gunStick).Holding(
                 new SceneObject("Plunger").Turned(0, -90, 0).Scaled(1 / StickScale).With(plunger),
-                new SceneObject("Stud").At(0.06f / StickScale, 0).Turned(0, -Yaw - 90, 0).Scaled(1 / StickScale)
+                new SceneObject("Stud").At(StudAt.X, StudAt.Y).Turned(0, StudYaw, 0).Scaled(1 / StickScale)
                     .Keep(out gun.gunStudContainer)));
 }

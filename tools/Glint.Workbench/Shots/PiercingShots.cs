@@ -35,6 +35,7 @@ sealed class PiercingShots : ShotSet
             ("charging", gun => gun.timeOnPiercePoint > 2.5f, 0),
             ("shot", gun => gun.isToolAnimationRunning, 0.7f),
             ("done", gun => gun.isToolAnimationRunning, 1.4f),
+            ("right ear loaded", gun => AtRightEar(gun) && gun.lastSelectedStud is not null, 0.4f),
             ("right ear", gun => AtRightEar(gun) && gun.toolHasControl, 0.7f),
             ("right ear shot", gun => AtRightEar(gun) && gun.isToolAnimationRunning, 0.7f));
         Watch<PiercingEaring>("placing",

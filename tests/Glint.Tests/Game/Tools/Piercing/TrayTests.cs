@@ -23,6 +23,44 @@ public class TrayTests : PiercingTest
         }
     }
 
+    [Theory]
+    [InlineData("f2")]
+    [InlineData("m1")]
+    [InlineData("f5")]
+    public void The_loaded_stud_shows_its_face_at_the_gun_tip_on_either_ear(string customer)
+    {
+        using var game = Open(CustomerSpots.Ears, spots: [0], withGun: true, customer: customer);
+        var camera = Camera.Main!.Object;
+        Dictionary<string, float> facing = [], outInFront = [];
+        game.FrameRun += () =>
+        {
+            if (game.Tool is not PiercingGun { currentPoint: { } spot } gun) return;
+
+            // As it lies in the tray, a stud shows its face; once loaded it should show the same face, at rest, out in
+            // front of the gun's tip and so of the ear that the tip is on.
+            var ear = GameConst.CurrentCharacter.rightEarPoints.Contains(spot) ? "right" : "left";
+            if (gun.lastSelectedStud is { } stud)
+            {
+                if (Tweening.IsTweening(stud) || gun.isToolAnimationRunning) return;
+
+                facing[$"{ear} loaded"] = Vector3.Dot(stud.Forward, camera.Forward);
+                outInFront[ear] = Vector3.Dot(gun.m_Tool.Position - stud.Position, camera.Forward);
+            }
+            else if (gun.TrayContainerParent.FindInTree<StudModel>() is { } inTray)
+            {
+                facing[$"{ear} tray"] = Vector3.Dot(inTray.Object.Forward, camera.Forward);
+            }
+        };
+        Finish(game);
+
+        Assert.Equal(4, facing.Count);
+        Assert.All(facing.Values, value => Assert.True(Math.Abs(value) > 0.5f, $"{value}"));
+        Assert.All(["left", "right"], ear =>
+            Assert.Equal(Math.Sign(facing[$"{ear} tray"]), Math.Sign(facing[$"{ear} loaded"])));
+        Assert.All(outInFront.Values, depth => Assert.InRange(depth, 0.06f, 0.2f));
+        Assert.Equal(2, outInFront.Count);
+    }
+
     [Fact]
     public void A_tap_on_the_premium_slot_makes_its_stud_the_wanted_one_and_a_second_stud_swaps_it_out()
     {

@@ -8,6 +8,14 @@ public static class RequestCards
     /// <summary>Cards lie in the top corner of the screen, on the side of the body part, clear of the work.</summary>
     static readonly Vector2 Corner = new(124, 168);
 
+    /// <summary>
+    /// Seen from the front, the top corners lie over the brows, which are pierced before the nose and the lips. So
+    /// their cards sit smaller, on the middle of the forehead, between the strip of steps and the brows.
+    /// </summary>
+    static readonly Vector2 Forehead = new(0, 190);
+
+    const float ForeheadSize = 0.56f;
+
     const float Zoom = 1.15f;
 
     public static SceneObject Build(ToolProgressView strip) => Ui.Screen("Request cards",
@@ -16,9 +24,17 @@ public static class RequestCards
         Card(strip.eyebrowPiercingIndicator = new(), Sprites.CardBrow, new(75, -240), scale: 2, tilt: 6,
             new(62, 25), new(91, 31)),
         Card(strip.nosePiercingIndicator = new(), Sprites.CardNose, new(50, -425), scale: 2, tilt: 16,
-            new(26, 60), new(48, 76), new(70, 60)),
+            new(26, 60), new(48, 76), new(70, 60)).OnForehead(new(50, -425)),
         Card(strip.lipsPiercingIndicator = new(), Sprites.CardLips, new(80, -470), scale: 2, tilt: 16,
-            new(25, 31), new(60, 20), new(95, 31)));
+            new(25, 31), new(60, 20), new(95, 31)).OnForehead(new(80, -470)));
+
+    /// <summary>Moves a card that the game puts at <paramref name="position"/> from the corner to the forehead.</summary>
+    static SceneObject OnForehead(this SceneObject card, Vector2 position)
+    {
+        var art = card.Get<PiercingIndicator>().piercingReferenceContainer.Object.Children.Single();
+        art.LocalScale *= ForeheadSize * card.LocalScale.X;
+        return card.Scaled(1).At(Forehead.X - position.X, Forehead.Y - position.Y);
+    }
 
     /// <summary>
     /// The game sets a card's position, scale and tilt; what is around and inside it makes those suit us.

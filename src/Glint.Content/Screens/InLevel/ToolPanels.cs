@@ -64,7 +64,8 @@ public static class ToolPanels
             Hint(() => ToolInHand switch
             {
                 JewellaryMaking => "Drag each piece to its outline",
-                PiercingEaring tool when IsTrayUp(tool) && IsCardUp() => "Drag the card's jewel to the hole",
+                PiercingEaring tool when (IsTrayUp(tool) || tool.currentEarring is not null) && IsCardUp() =>
+                    "Drag the card's jewel to the hole",
                 _ => "Get ready for the jewels",
             }),
         ];

@@ -25,8 +25,10 @@ public class UncoveredSpotTests : PiercingTest
         {
             if (game.Tool is not PiercingTool { currentPoint: { } point } tool) return;
 
+            // The spots of the body part at work, and the marks that the pen has already made anywhere.
             var part = CustomerSpots.PartOf(point);
-            var needed = CustomerSpots.Of(part).Where(spot => spot.Object.IsShowing).ToList();
+            var needed = CustomerSpots.Of(part).Where(spot => spot.Object.IsShowing)
+                .Union(tool is PiercingPointer ? CustomerSpots.All.Where(IsMarked) : []).ToList();
             var aimedAt = tool is PiercingPointer
                 ? needed.Where(spot => spot.correctAnswer && spot.collider.IsRunning).ToList()
                 : [point];
@@ -38,9 +40,9 @@ public class UncoveredSpotTests : PiercingTest
                 ? [hand.Object.Get<UiRect>()]
                 : []))
             {
-                var index = Array.IndexOf(CustomerSpots.Of(part), spot);
+                var (itsPart, index) = (CustomerSpots.PartOf(spot), Array.IndexOf(CustomerSpots.Of(CustomerSpots.PartOf(spot)), spot));
                 if (Covers(cover, Hand.ScreenOf(spot.Position)))
-                    covered.Add($"{tool.GetType().Name}: {cover.Object.Name} over {part} spot {index}");
+                    covered.Add($"{tool.GetType().Name}: {cover.Object.Name} over {itsPart} spot {index}");
             }
         };
         Finish(game);
@@ -80,6 +82,8 @@ public class UncoveredSpotTests : PiercingTest
         Assert.True(seen > 0);
         Assert.Equal(0, covered);
     }
+
+    static bool IsMarked(PiercingPoint spot) => spot.greenSpot is { IsShowing: true, LocalScale.X: > 0 };
 
     static Vector3? Target(PiercingTool tool) => tool switch
     {

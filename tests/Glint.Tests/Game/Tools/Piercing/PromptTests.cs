@@ -49,7 +49,8 @@ public class PromptTests : PiercingTest
                     CardInView() && pen.m_Tool.IsShowing && pen.m_Tool.LocalScale.X > 0.3f,
                 ("Hold the gun on the mark", PiercingGun gun) => CardInView() && !gun.isToolAnimationRunning
                     && gun.currentPoint is { isPierceable: true, Object.IsShowing: true },
-                ("Drag the card's jewel to the hole", PiercingEaring placing) => CardInView() && TrayInView(placing),
+                ("Drag the card's jewel to the hole", PiercingEaring placing) =>
+                    CardInView() && (TrayInView(placing) || placing.currentEarring is { Object.IsShowing: true }),
                 _ => null,
             };
             if (inView is null) return;

@@ -56,6 +56,7 @@ public static class RequestCards
             .. icons.Zip(places, (icon, place) => Ui.Group("Request", icon).At(place.X, place.Y)),
         ]);
         var spread = Corner.X / position.X;
+        art.With(new UiGroup { BlocksPointer = false }, new MakingWay());
         return Ui.Group(card.GetType().Name,
                 Ui.Group("Card", art.Scaled(1 / (scale * spread)).Tilted(tilt)).Hidden()
                     .Keep(out card.piercingReferenceContainer))
@@ -63,4 +64,24 @@ public static class RequestCards
     }
 
     static SceneObject Dot() => Ui.Image(Sprites.Named("card-dot"), 18).Holding(Ui.Image(Sprites.Ring(0.22f), 21));
+
+    /// <summary>
+    /// Fades a card almost away while the jewel being placed, or the hole that it goes to, lies under it, so that
+    /// the player can see where to let go.
+    /// </summary>
+    public sealed class MakingWay : Component
+    {
+        /// <summary>In screen pixels round a jewel or a hole; and how far and how fast the card fades.</summary>
+        const float Margin = 40, Faded = 0.12f, Rate = 6;
+
+        protected override void OnLateUpdate()
+        {
+            var (group, camera) = (Object.Get<UiGroup>(), Camera.Main);
+            var tool = GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool as PiercingEaring;
+            Vector3?[] keep = [tool?.currentEarring?.Object.Position, tool?.currentPoint?.Position];
+            var isOver = camera is not null && tool is { IsRunning: true } && keep.Any(point => point is { } at
+                && group.Rect.Covers(camera.WorldToScreen(at).XY(), Margin / 2.4f));
+            group.Alpha = Maths.MoveTowards(group.Alpha, isOver ? Faded : 1, Time.Delta * Rate);
+        }
+    }
 }

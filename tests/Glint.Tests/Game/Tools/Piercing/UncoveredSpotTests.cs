@@ -1,3 +1,4 @@
+using static Glint.Game.Tools.Piercing.PiercingPlacement;
 using Glint.Content.Piercing;
 using Glint.Workbench.Play;
 
@@ -48,6 +49,47 @@ public class UncoveredSpotTests : PiercingTest
         Finish(game);
 
         Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData("f5", 3, k_leftEyebrow)]
+    [InlineData("m2", 2, k_rightEar)]
+    [InlineData("f9", 1, k_leftEar)]
+    public void A_card_makes_way_for_the_jewel_carried_under_it(string customer, int seed, PiercingPlacement part)
+    {
+        using var game = Open([part], seed: seed, customer: customer);
+        var placing = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active
+            && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
+            && !Tweening.IsTweening(tool.TrayContainerParent));
+        game.Autoplayer.Forget<PlacingSkill>();
+        game.Hand.Press(Hand.ScreenOf(placing.SlotOfRequest()!.Object.Position));
+        game.Wait(0.1f);
+        var jewel = placing.currentEarring!.Object;
+        var strip = game.Gameplay.m_toolProgressView;
+        var card = new PiercingIndicator[]
+            {
+                strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
+                strip.lipsPiercingIndicator,
+            }
+            .Select(card => card.piercingReferenceContainer.Object)
+            .Single(card => card.IsShowing).FindAllInTree<UiRect>().First(rect => rect.Object.Name == "Art");
+
+        // Out to the side of the card and then up into it, as a player looking for the hole might carry it.
+        var aim = card.ScreenCentre;
+        for (var i = 0; i < 200 && !Covers(card, Hand.ScreenOf(jewel.Position)); i++)
+        {
+            var gap = aim - Hand.ScreenOf(jewel.Position);
+            game.Hand.Stroke(Math.Abs(gap.X) > 20 ? new(Math.Sign(gap.X) * 10, 0) : new(0, Math.Sign(gap.Y) * 10));
+        }
+
+        game.Wait(0.3f);
+        Assert.Same(jewel, placing.currentEarring?.Object);
+        Assert.True(Covers(card, Hand.ScreenOf(jewel.Position)));
+        Assert.InRange(card.Object.Get<UiGroup>().Alpha, 0, 0.2f);
+
+        game.Hand.Steer(() => placing.m_ToolRigidbody.Position, () => placing.currentPoint!.Position,
+            until: () => placing.currentEarring is null || !placing.m_Tool.Active);
+        Assert.False(placing.m_Tool.Active);
     }
 
     [Theory]

@@ -74,9 +74,19 @@ public sealed class GestureHint : Component
         };
     }
 
-    /// <summary>Where the jewel on the card lies, if it is on the tray that is showing.</summary>
-    static Vector3? WantedJewel(TrayTool tool) =>
-        tool.SlotOfRequest()?.Object.Position is { } place && tool.IsOnShownTray(place) ? place : null;
+    /// <summary>
+    /// The foot of the jewel on the card, if it is on the tray that is showing: a ring or a dangling crystal reaches
+    /// well below the middle of its slot, and the fingertip has to stop short of all of it.
+    /// </summary>
+    static Vector3? WantedJewel(TrayTool tool)
+    {
+        if (tool.SlotOfRequest() is not { } slot || !tool.IsOnShownTray(slot.Object.Position)) return null;
+
+        var place = slot.Object.Position;
+        var parts = slot.Jewel?.Object.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing).ToList();
+        return parts is { Count: > 0 } ? place with { Y = Math.Min(place.Y, parts.Min(part => part.Bounds.Min.Y)) }
+            : place;
+    }
 
     static (Vector3, Vector3, float)? Paging(TrayTool tool)
     {

@@ -125,6 +125,38 @@ public class UncoveredSpotTests : PiercingTest
         Assert.Equal(0, covered);
     }
 
+    [Theory]
+    [InlineData("f9", 1, k_leftEyebrow)]
+    [InlineData("f9", 1, k_upperLip)]
+    [InlineData("m2", 2, k_nose)]
+    public void The_hint_hand_presses_below_the_whole_of_a_long_jewel(string customer, int seed, PiercingPlacement part)
+    {
+        using var game = Open([part], seed: seed, customer: customer);
+        var placing = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active
+            && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
+            && !Tweening.IsTweening(tool.TrayContainerParent) && !Tweening.IsTweening(tool.TrayContainer));
+        game.Hand.Release();
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+        var jewel = placing.SlotOfRequest()!.Jewel!.Object;
+
+        // The middle and the foot of everything the jewel shows: a ring's lower arc, a crystal hanging below.
+        var parts = jewel.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing).Select(part => part.Bounds);
+        var bounds = parts.Aggregate((all, one) => all.Including(one));
+        Vector3[] points = [bounds.Centre, bounds.Centre with { Y = bounds.Min.Y }];
+        var (seen, covered) = (0, 0);
+        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
+        {
+            game.Wait(1f / Time.FrameRate);
+            if (!hand.Object.IsShowing || hand.Alpha < 0.5f || hand.Object.LocalScale.X <= 1) continue;
+
+            seen++;
+            if (points.Any(point => Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(point)))) covered++;
+        }
+
+        Assert.True(seen > 0);
+        Assert.Equal(0, covered);
+    }
+
     static bool IsMarked(PiercingPoint spot) => spot.greenSpot is { IsShowing: true, LocalScale.X: > 0 };
 
     static Vector3? Target(PiercingTool tool) => tool switch

@@ -18,6 +18,9 @@ public sealed class GestureHint : Component
     /// </summary>
     const float SpotGap = 22, JewelGap = 26;
 
+    /// <summary>How near the pen's tip the hand turns see-through, on the canvas, and how faint it is then.</summary>
+    const float TipMargin = 12, SeeThrough = 0.25f;
+
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;
 
@@ -46,6 +49,11 @@ public sealed class GestureHint : Component
             - new Vector3(0, gap, 0);
         Hand.Object.LocalScale = new(float.Lerp(1.25f, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
+
+        // Sliding up from the pen to the spot, the palm would pass over the pen's tip, which stays where it is.
+        if (tool is PiercingPointer pen && Camera.Main is { } camera
+            && Hand.Rect.Covers(camera.WorldToScreen(pen.m_ToolRigidbody.Position).XY(), TipMargin))
+            Hand.Alpha *= SeeThrough;
     }
 
     /// <summary>The hand's path, and how far below its end the fingertip stays.</summary>

@@ -157,6 +157,34 @@ public class UncoveredSpotTests : PiercingTest
         Assert.Equal(0, covered);
     }
 
+    [Theory]
+    [InlineData("f18", 4, k_rightEyebrow)]
+    [InlineData("f18", 4, k_leftEyebrow)]
+    [InlineData("m2", 2, k_nose)]
+    public void The_hint_hand_never_hides_the_pen_tip_on_its_way_to_the_spot(string customer, int seed, PiercingPlacement part)
+    {
+        using var game = Open([part], seed: seed, customer: customer);
+        var pen = Reach<PiercingPointer>(game, pen => pen is
+        {
+            isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
+        } && !Tweening.IsTweening(pen.m_Tool) && pen.m_Tool.LocalScale.X > 0.6f && Target(pen) is not null);
+        game.Hand.Release();
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+
+        var (seen, covered) = (0, 0);
+        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
+        {
+            game.Wait(1f / Time.FrameRate);
+            if (!hand.Object.IsShowing || hand.Alpha < 0.5f) continue;
+
+            seen++;
+            if (Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(pen.m_ToolRigidbody.Position))) covered++;
+        }
+
+        Assert.True(seen > 0);
+        Assert.Equal(0, covered);
+    }
+
     static bool IsMarked(PiercingPoint spot) => spot.greenSpot is { IsShowing: true, LocalScale.X: > 0 };
 
     static Vector3? Target(PiercingTool tool) => tool switch

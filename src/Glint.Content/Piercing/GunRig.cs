@@ -15,7 +15,7 @@ public static class GunRig
     /// <summary>How far the body is turned from pointing straight at the screen's left.</summary>
     public const float Yaw = 22;
 
-    /// <summary>The loaded stud's holder turns back from the barrel, so that the stud shows its face at the tip.</summary>
+    /// <summary>The loaded stud's holder turns back from the barrel, so that the stud shows its face.</summary>
     public const float StudYaw = -Yaw - 90;
 
     /// <summary>Where the loaded stud sits on the stick, just out of the barrel's mouth.</summary>

@@ -28,7 +28,7 @@ public static class RequestCards
         Card(strip.lipsPiercingIndicator = new(), Sprites.CardLips, new(80, -470), scale: 2, tilt: 16,
             new(25, 31), new(60, 20), new(95, 31)).OnForehead(new(80, -470)));
 
-    /// <summary>Moves a card that the game puts at <paramref name="position"/> from the corner to the forehead.</summary>
+    /// <summary>Moves a card that the game puts at <paramref name="position"/> to the forehead.</summary>
     static SceneObject OnForehead(this SceneObject card, Vector2 position)
     {
         var art = card.Get<PiercingIndicator>().piercingReferenceContainer.Object.Children.Single();

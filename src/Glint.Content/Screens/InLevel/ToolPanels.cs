@@ -56,8 +56,10 @@ public static class ToolPanels
     {
         SceneObject[] steps =
         [
-            Hint(() => ToolInHand is PiercingPointer { m_Tool: var pen } && pen.IsShowing && pen.LocalScale.X > PenInHand
-                && IsCardUp() ? "Let go on the card's green spot" : "Get ready to mark the spots"),
+            Hint(() => ToolInHand is PiercingPointer { m_Tool: var pen } && pen.IsShowing
+                && pen.LocalScale.X > PenInHand && IsCardUp()
+                    ? "Let go on the card's green spot"
+                    : "Get ready to mark the spots"),
             NeedleHint("Now push it through"),
             Hint(TwistHint),
             Hint(GunHint),

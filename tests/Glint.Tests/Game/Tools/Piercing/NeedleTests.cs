@@ -122,7 +122,8 @@ public class NeedleTests : PiercingTest
         var (feeler, spot, way) = (needle.m_ToolRigidbody.Object, needle.currentPoint!, new Vector2(x, y));
 
         // Brought to the spot from the far side of the way it is moving, and carried on past it without a pause.
-        game.Hand.Steer(() => feeler.Position, () => spot.Position - new Vector3(way, 0) * 0.3f, () => needle.isPiercing);
+        var behind = spot.Position - new Vector3(way, 0) * 0.3f;
+        game.Hand.Steer(() => feeler.Position, () => behind, () => needle.isPiercing);
         game.Hand.Steer(() => feeler.Position, () => spot.Position, () => needle.isPiercing);
         Assert.True(needle.isPiercing);
         for (var i = 0; i < 15; i++) game.Hand.Nudge(way * 12);

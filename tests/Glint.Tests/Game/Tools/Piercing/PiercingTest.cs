@@ -32,6 +32,20 @@ public abstract class PiercingTest : EngineTest
     protected static string Prompt(Playthrough game) => game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool11]
         .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing)?.Text ?? "";
 
+    /// <summary>The four cards of what the customer wants, as the game poses them.</summary>
+    protected static SceneObject[] Cards(Playthrough game)
+    {
+        var strip = game.Gameplay.m_toolProgressView;
+        PiercingIndicator[] cards =
+            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
+             strip.lipsPiercingIndicator];
+        return Array.ConvertAll(cards, card => card.piercingReferenceContainer.Object);
+    }
+
+    /// <summary>The drawing of a card, which is what covers the customer.</summary>
+    protected static UiRect ArtOf(SceneObject card) =>
+        card.FindAllInTree<UiRect>().First(rect => rect.Object.Name == "Art");
+
     protected static List<JewelModel> WornJewels() =>
         GameConst.CurrentCharacter.characterTransform.FindAllInTree<JewelModel>();
 

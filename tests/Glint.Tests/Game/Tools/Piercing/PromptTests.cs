@@ -29,12 +29,8 @@ public class PromptTests : PiercingTest
     public void The_prompt_sends_the_player_only_to_a_card_and_a_tool_that_are_in_view(int seed, string customer)
     {
         using var game = Open(CustomerSpots.WorkOrder, spots: [0, 2], withGun: true, seed: seed, customer: customer);
-        var strip = game.Gameplay.m_toolProgressView;
-        PiercingIndicator[] cards =
-            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
-             strip.lipsPiercingIndicator];
-        bool CardInView() => cards.Any(card => card.piercingReferenceContainer.Object is { IsShowing: true } art
-            && Math.Abs(art.LocalScale.Y) > 0.7f);
+        var cards = Cards(game);
+        bool CardInView() => cards.Any(card => card.IsShowing && Math.Abs(card.LocalScale.Y) > 0.7f);
         static bool TrayInView(TrayRowTool tool) =>
             tool.TrayContainerParent.IsShowing && Hand.ScreenOf(tool.TrayContainerParent.Position).Y > 0;
 

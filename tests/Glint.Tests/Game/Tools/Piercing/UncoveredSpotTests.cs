@@ -16,10 +16,7 @@ public class UncoveredSpotTests : PiercingTest
     public void No_card_or_hint_hand_lies_over_a_spot_that_the_step_needs(string customer, bool sloppy)
     {
         using var game = Open(CustomerSpots.WorkOrder, spots: [0, 1, 2, 3, 4], sloppy: sloppy, customer: customer);
-        var strip = game.Gameplay.m_toolProgressView;
-        PiercingIndicator[] cards =
-            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
-             strip.lipsPiercingIndicator];
+        var cards = Cards(game);
         var hand = Stage.FindAll<GestureHint>().Single().Hand;
         HashSet<string> covered = [];
         game.FrameRun += () =>
@@ -33,15 +30,15 @@ public class UncoveredSpotTests : PiercingTest
             var aimedAt = tool is PiercingPointer
                 ? needed.Where(spot => spot.correctAnswer && spot.collider.IsRunning).ToList()
                 : [point];
-            var art = cards.Select(card => card.piercingReferenceContainer.Object)
-                .Where(card => card.IsShowing && card.LocalScale.Y > 0.9f * Math.Abs(card.LocalScale.X))
-                .Select(card => card.FindAllInTree<UiRect>().First(rect => rect.Object.Name == "Art"));
+            var art = cards.Where(card => card.IsShowing && card.LocalScale.Y > 0.9f * Math.Abs(card.LocalScale.X))
+                .Select(ArtOf);
             foreach (var spot in needed)
             foreach (var cover in art.Concat(hand.Object.IsShowing && hand.Alpha > 0.5f && aimedAt.Contains(spot)
                 ? [hand.Object.Get<UiRect>()]
                 : []))
             {
-                var (itsPart, index) = (CustomerSpots.PartOf(spot), Array.IndexOf(CustomerSpots.Of(CustomerSpots.PartOf(spot)), spot));
+                var itsPart = CustomerSpots.PartOf(spot);
+                var index = Array.IndexOf(CustomerSpots.Of(itsPart), spot);
                 if (Covers(cover, Hand.ScreenOf(spot.Position)))
                     covered.Add($"{tool.GetType().Name}: {cover.Object.Name} over {itsPart} spot {index}");
             }
@@ -65,14 +62,7 @@ public class UncoveredSpotTests : PiercingTest
         game.Hand.Press(Hand.ScreenOf(placing.SlotOfRequest()!.Object.Position));
         game.Wait(0.1f);
         var jewel = placing.currentEarring!.Object;
-        var strip = game.Gameplay.m_toolProgressView;
-        var card = new PiercingIndicator[]
-            {
-                strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
-                strip.lipsPiercingIndicator,
-            }
-            .Select(card => card.piercingReferenceContainer.Object)
-            .Single(card => card.IsShowing).FindAllInTree<UiRect>().First(rect => rect.Object.Name == "Art");
+        var card = ArtOf(Cards(game).Single(card => card.IsShowing));
 
         // Out to the side of the card and then up into it, as a player looking for the hole might carry it.
         var aim = card.ScreenCentre;
@@ -105,21 +95,11 @@ public class UncoveredSpotTests : PiercingTest
         } tool && !Tweening.IsTweening(tool.m_Tool) && Target(tool) is not null);
         game.Hand.Release();
         var tool = (PiercingTool)game.Tool!;
-        var hand = Stage.FindAll<GestureHint>().Single().Hand;
 
-        var (seen, covered) = (0, 0);
-        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
-        {
-            game.Wait(1f / Time.FrameRate);
-            if (!hand.Object.IsShowing || hand.Alpha < 0.5f) continue;
-
-            // The hand presses on a jewel, shrinking, and then drags it away with the palm over the slot, as a real
-            // finger would: only the press has to leave the jewel in view.
-            if (tool is TrayTool && hand.Object.LocalScale.X <= 1) continue;
-
-            seen++;
-            if (Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(Target(tool)!.Value))) covered++;
-        }
+        // The hand presses on a jewel, shrinking, and then drags it away with the palm over the slot, as a real
+        // finger would: only the press has to leave the jewel in view.
+        var (seen, covered) = WatchHand(
+            game, hand => tool is not TrayTool || hand.Object.LocalScale.X > 1, () => [Target(tool)!.Value]);
 
         Assert.True(seen > 0);
         Assert.Equal(0, covered);
@@ -136,22 +116,13 @@ public class UncoveredSpotTests : PiercingTest
             && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
             && !Tweening.IsTweening(tool.TrayContainerParent) && !Tweening.IsTweening(tool.TrayContainer));
         game.Hand.Release();
-        var hand = Stage.FindAll<GestureHint>().Single().Hand;
         var jewel = placing.SlotOfRequest()!.Jewel!.Object;
 
         // The middle and the foot of everything the jewel shows: a ring's lower arc, a crystal hanging below.
         var parts = jewel.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing).Select(part => part.Bounds);
         var bounds = parts.Aggregate((all, one) => all.Including(one));
         Vector3[] points = [bounds.Centre, bounds.Centre with { Y = bounds.Min.Y }];
-        var (seen, covered) = (0, 0);
-        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
-        {
-            game.Wait(1f / Time.FrameRate);
-            if (!hand.Object.IsShowing || hand.Alpha < 0.5f || hand.Object.LocalScale.X <= 1) continue;
-
-            seen++;
-            if (points.Any(point => Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(point)))) covered++;
-        }
+        var (seen, covered) = WatchHand(game, hand => hand.Object.LocalScale.X > 1, () => points);
 
         Assert.True(seen > 0);
         Assert.Equal(0, covered);
@@ -161,7 +132,7 @@ public class UncoveredSpotTests : PiercingTest
     [InlineData("f18", 4, k_rightEyebrow)]
     [InlineData("f18", 4, k_leftEyebrow)]
     [InlineData("m2", 2, k_nose)]
-    public void The_hint_hand_never_hides_the_pen_tip_on_its_way_to_the_spot(string customer, int seed, PiercingPlacement part)
+    public void The_hint_hand_never_hides_the_pen_tip(string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
         var pen = Reach<PiercingPointer>(game, pen => pen is
@@ -169,20 +140,32 @@ public class UncoveredSpotTests : PiercingTest
             isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
         } && !Tweening.IsTweening(pen.m_Tool) && pen.m_Tool.LocalScale.X > 0.6f && Target(pen) is not null);
         game.Hand.Release();
-        var hand = Stage.FindAll<GestureHint>().Single().Hand;
 
+        var (seen, covered) = WatchHand(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
+
+        Assert.True(seen > 0);
+        Assert.Equal(0, covered);
+    }
+
+    /// <summary>
+    /// For five seconds of hesitation, the frames in which the hint hand shows, and those in which it lies over one
+    /// of the points.
+    /// </summary>
+    static (int Seen, int Covered) WatchHand(
+        Playthrough game, Func<UiImage, bool> counts, Func<IEnumerable<Vector3>> points)
+    {
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
         var (seen, covered) = (0, 0);
         for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
         {
             game.Wait(1f / Time.FrameRate);
-            if (!hand.Object.IsShowing || hand.Alpha < 0.5f) continue;
+            if (!hand.Object.IsShowing || hand.Alpha < 0.5f || !counts(hand)) continue;
 
             seen++;
-            if (Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(pen.m_ToolRigidbody.Position))) covered++;
+            if (points().Any(point => Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(point)))) covered++;
         }
 
-        Assert.True(seen > 0);
-        Assert.Equal(0, covered);
+        return (seen, covered);
     }
 
     static bool IsMarked(PiercingPoint spot) => spot.greenSpot is { IsShowing: true, LocalScale.X: > 0 };

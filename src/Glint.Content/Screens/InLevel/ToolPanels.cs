@@ -105,11 +105,16 @@ public static class ToolPanels
         PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>
             $"Keep dragging left: {(int)(part * 100)}% through",
         PiercingNeedleCurve { isPiercing: true } => "Now drag left to twist it in",
-        _ => "Drag the tip to the mark",
+        _ => ReachHint(),
     };
 
     static SceneObject NeedleHint(string oncePosed) =>
-        Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : "Drag the tip to the mark");
+        Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : ReachHint());
+
+    /// <summary>Between two spots the needle is put away while the customer turns.</summary>
+    static string ReachHint() => ToolInHand is NeedleTool { m_Tool.IsShowing: true }
+        ? "Drag the tip to the mark"
+        : "Get ready for the needle";
 
     static SceneObject Hint(Func<string> words) =>
         Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));

@@ -55,9 +55,7 @@ public class UncoveredSpotTests : PiercingTest
     public void A_card_makes_way_for_the_jewel_carried_under_it(string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
-        var placing = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active
-            && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
-            && !Tweening.IsTweening(tool.TrayContainerParent));
+        var placing = ReachTrayAtRest(game);
         game.Autoplayer.Forget<PlacingSkill>();
         game.Hand.Press(Hand.ScreenOf(placing.SlotOfRequest()!.Object.Position));
         game.Wait(0.1f);
@@ -98,11 +96,8 @@ public class UncoveredSpotTests : PiercingTest
 
         // The hand presses on a jewel, shrinking, and then drags it away with the palm over the slot, as a real
         // finger would: only the press has to leave the jewel in view.
-        var (seen, covered) = WatchHand(
+        AssertHandLeavesInView(
             game, hand => tool is not TrayTool || hand.Object.LocalScale.X > 1, () => [Target(tool)!.Value]);
-
-        Assert.True(seen > 0);
-        Assert.Equal(0, covered);
     }
 
     [Theory]
@@ -112,9 +107,7 @@ public class UncoveredSpotTests : PiercingTest
     public void The_hint_hand_presses_below_the_whole_of_a_long_jewel(string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
-        var placing = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active
-            && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f
-            && !Tweening.IsTweening(tool.TrayContainerParent) && !Tweening.IsTweening(tool.TrayContainer));
+        var placing = ReachTrayAtRest(game);
         game.Hand.Release();
         var jewel = placing.SlotOfRequest()!.Jewel!.Object;
 
@@ -122,10 +115,7 @@ public class UncoveredSpotTests : PiercingTest
         var parts = jewel.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing).Select(part => part.Bounds);
         var bounds = parts.Aggregate((all, one) => all.Including(one));
         Vector3[] points = [bounds.Centre, bounds.Centre with { Y = bounds.Min.Y }];
-        var (seen, covered) = WatchHand(game, hand => hand.Object.LocalScale.X > 1, () => points);
-
-        Assert.True(seen > 0);
-        Assert.Equal(0, covered);
+        AssertHandLeavesInView(game, hand => hand.Object.LocalScale.X > 1, () => points);
     }
 
     [Theory]
@@ -141,17 +131,11 @@ public class UncoveredSpotTests : PiercingTest
         } && !Tweening.IsTweening(pen.m_Tool) && pen.m_Tool.LocalScale.X > 0.6f && Target(pen) is not null);
         game.Hand.Release();
 
-        var (seen, covered) = WatchHand(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
-
-        Assert.True(seen > 0);
-        Assert.Equal(0, covered);
+        AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
     }
 
-    /// <summary>
-    /// For five seconds of hesitation, the frames in which the hint hand shows, and those in which it lies over one
-    /// of the points.
-    /// </summary>
-    static (int Seen, int Covered) WatchHand(
+    /// <summary>Over five seconds of hesitation, the hint hand shows and never lies over any of the points.</summary>
+    static void AssertHandLeavesInView(
         Playthrough game, Func<UiImage, bool> counts, Func<IEnumerable<Vector3>> points)
     {
         var hand = Stage.FindAll<GestureHint>().Single().Hand;
@@ -165,8 +149,15 @@ public class UncoveredSpotTests : PiercingTest
             if (points().Any(point => Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(point)))) covered++;
         }
 
-        return (seen, covered);
+        Assert.True(seen > 0);
+        Assert.Equal(0, covered);
     }
+
+    /// <summary>Plays on until the placing tool's trays are up and still, ready for a jewel to be taken.</summary>
+    static PiercingEaring ReachTrayAtRest(Playthrough game) => Reach<PiercingEaring>(game, tool =>
+        tool.TrayContainerParent.Active && !Tweening.IsTweening(tool.TrayContainerParent)
+        && !Tweening.IsTweening(tool.TrayContainer)
+        && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < 0.01f);
 
     static bool IsMarked(PiercingPoint spot) => spot.greenSpot is { IsShowing: true, LocalScale.X: > 0 };
 

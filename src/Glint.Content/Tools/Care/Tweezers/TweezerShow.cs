@@ -28,7 +28,9 @@ public sealed class TweezerShow : Component
         if (held is not null)
         {
             strain = Maths.Lerp(strain, Tool.Strain, Time.Delta * 20);
-            var shaken = strain * (1 + (Time.Frame % 2 == 0 ? Tremble : -Tremble));
+            // It trembles only while the finger pulls; a hair left in the jaws waits, stretched as far as it was.
+            var tremble = Pointer.IsHeld ? (Time.Frame % 2 == 0 ? Tremble : -Tremble) : 0;
+            var shaken = strain * (1 + tremble);
             wanted = Tool.m_Tool.ToLocal(held.Pull(shaken)) with { Z = 0 };
         }
 

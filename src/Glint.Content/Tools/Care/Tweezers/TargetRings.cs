@@ -11,8 +11,8 @@ public sealed class TargetRings : Component
     /// <summary>The drawn ring's outer edge, against its size, and how much it swells as it pulses.</summary>
     const float Rim = 0.47f, Pulse = 0.1f;
 
-    /// <summary>Rings of close neighbours shrink to keep this far apart, in world units, but to no less than this.</summary>
-    const float Gap = 0.012f, LeastShare = 0.4f;
+    /// <summary>In world units, how far apart rings keep, and how near hairs have to be to share one.</summary>
+    const float Gap = 0.012f, SharedWithin = 0.06f;
 
     static readonly Material Look = new(Shader.Unlit, "Target ring")
     {
@@ -57,7 +57,7 @@ public sealed class TargetRings : Component
         var held = isOut && Tool.Target is { IsShowing: true } target ? target : null;
         Marked = isOut ? [.. Targets().Where(target => target.IsShowing && target != held).Take(MostTargets)] : [];
 
-        // Hairs too close for rings of their own share one, round them all; the held hair's ring comes first.
+        // Hairs on all but the same spot share a ring, which takes them all in; the held hair's ring comes first.
         var heldSpot = held is null ? null : new List<Vector3> { Middle(held) };
         List<List<Vector3>> groups = heldSpot is null ? [] : [heldSpot];
         foreach (var middle in Marked.Select(Middle))
@@ -96,21 +96,21 @@ public sealed class TargetRings : Component
             var room = spots.Where((_, other) => other != index).Select(other => Distance(other, centre))
                 .DefaultIfEmpty(float.MaxValue).Min();
             var spread = groups[index].Max(member => Distance(member, centre));
-            var least = Math.Max(Size * LeastShare, (spread + Gap) / Rim);
+            var least = (spread + Gap) / Rim;
             return Math.Clamp((room - Gap) / (2 * Rim * (1 + Pulse)), least, Math.Max(Size, least));
         }
     }
 
-    /// <summary>Nearer than this, even the smallest rings would overlap.</summary>
-    float SharedWithin => 2 * Rim * (1 + Pulse) * Size * LeastShare + Gap;
-
     static float Distance(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY());
 
-    /// <summary>Halfway up a hair at rest, so that even a ring squeezed small takes in most of it; before the face.</summary>
+    /// <summary>
+    /// A little way up from the root, to take in more of a hair, but near the root, where the tweezer takes it, so
+    /// that a ring squeezed small still rings that; in front of the face.
+    /// </summary>
     static Vector3 Middle(SceneObject target)
     {
         var rooted = target.Get<Rooted>();
-        return rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength * 0.5f) with { Z = ToolRig.Depth + 0.5f };
+        return rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength * 0.2f) with { Z = ToolRig.Depth + 0.5f };
     }
 
     /// <summary>A round band in the colour given, with a dark fringe that keeps it visible on pale skin.</summary>

@@ -63,12 +63,9 @@ public sealed class TweezerGripTests : EngineTest
             Assert.True(distance > Radius(ring) + Radius(other), $"Rings overlap, {distance:0.000} apart.");
         }
 
-        foreach (var hair in hairs)
-        {
-            var rooted = hair.Get<Rooted>();
-            var middle = rooted.Growth.ToWorld(Vector3.UnitY * rooted.RestLength / 2).XY();
-            Assert.Contains(shown, ring => Vector2.Distance(ring.Position.XY(), middle) < Radius(ring));
-        }
+        // Where the tweezer takes hold of it.
+        foreach (var root in hairs.Select(hair => hair.Position.XY()))
+            Assert.Contains(shown, ring => Vector2.Distance(ring.Position.XY(), root) < Radius(ring));
 
         (SceneObject Ring, float Distance) Nearest(SceneObject ring) => shown.Where(other => other != ring)
             .Select(other => (other, Vector2.Distance(other.Position.XY(), ring.Position.XY())))

@@ -11,8 +11,8 @@ public sealed class TargetRings : Component
     /// <summary>The drawn ring's outer edge, against its size, and how much it swells as it pulses.</summary>
     const float Rim = 0.47f, Pulse = 0.1f;
 
-    /// <summary>In world units, how far apart rings keep, and how near hairs have to be to share one.</summary>
-    const float Gap = 0.012f, SharedWithin = 0.06f;
+    /// <summary>Against a full ring, how far apart rings keep, and how near targets have to be to share one.</summary>
+    const float GapShare = 0.04f, SharedShare = 0.2f;
 
     static readonly Material Look = new(Shader.Unlit, "Target ring")
     {
@@ -62,7 +62,7 @@ public sealed class TargetRings : Component
         List<List<Vector3>> groups = heldSpot is null ? [] : [heldSpot];
         foreach (var middle in Marked.Select(Middle))
         {
-            if (groups.Find(group => Distance(group[0], middle) < SharedWithin) is { } group) group.Add(middle);
+            if (groups.Find(group => Distance(group[0], middle) < Size * SharedShare) is { } group) group.Add(middle);
             else groups.Add([middle]);
         }
 
@@ -96,8 +96,9 @@ public sealed class TargetRings : Component
             var room = spots.Where((_, other) => other != index).Select(other => Distance(other, centre))
                 .DefaultIfEmpty(float.MaxValue).Min();
             var spread = groups[index].Max(member => Distance(member, centre));
-            var least = (spread + Gap) / Rim;
-            return Math.Clamp((room - Gap) / (2 * Rim * (1 + Pulse)), least, Math.Max(Size, least));
+            var gap = Size * GapShare;
+            var least = (spread + gap) / Rim;
+            return Math.Clamp((room - gap) / (2 * Rim * (1 + Pulse)), least, Math.Max(Size, least));
         }
     }
 

@@ -57,9 +57,8 @@ public sealed class TargetRings : Component
         var held = isOut && Tool.Target is { IsShowing: true } target ? target : null;
         Marked = isOut ? [.. Targets().Where(target => target.IsShowing && target != held).Take(MostTargets)] : [];
 
-        // Hairs on all but the same spot share a ring, which takes them all in; the held hair's ring comes first.
-        var heldSpot = held is null ? null : new List<Vector3> { Middle(held) };
-        List<List<Vector3>> groups = heldSpot is null ? [] : [heldSpot];
+        // Targets on all but the same spot share a ring, which takes them all in; the held one's ring comes first.
+        List<List<Vector3>> groups = held is null ? [] : [[Middle(held)]];
         foreach (var middle in Marked.Select(Middle))
         {
             if (groups.Find(group => Distance(group[0], middle) < Size * SharedShare) is { } group) group.Add(middle);
@@ -67,21 +66,21 @@ public sealed class TargetRings : Component
         }
 
         var spots = groups.ConvertAll(group => group.Aggregate(Vector3.Add) / group.Count);
-        var ringed = Enumerable.Range(heldSpot is null ? 0 : 1, groups.Count - (heldSpot is null ? 0 : 1)).ToList();
-        var rings = Object.Children.Where(child => child != PullRing.Object).ToList();
-        foreach (var (index, ring) in rings.Index())
+        var first = held is null ? 0 : 1;
+        foreach (var (index, ring) in Object.Children.Where(child => child != PullRing.Object).Index())
         {
-            ring.Active = index < ringed.Count;
+            var spot = first + index;
+            ring.Active = spot < spots.Count;
             if (!ring.Active) continue;
 
-            ring.Position = spots[ringed[index]];
-            ring.Scaled(Fitted(ringed[index]) * (1 + Pulse * MathF.Sin(Time.Now * 6)));
+            ring.Position = spots[spot];
+            ring.Scaled(Fitted(spot) * (1 + Pulse * MathF.Sin(Time.Now * 6)));
         }
 
         // It holds still, so that the filling reads plainly, and so that it stands out from the pulsing rings.
-        PullRing.Object.Active = heldSpot is not null;
+        PullRing.Object.Active = held is not null;
         Filled = held is null ? 0 : Tool.Strain;
-        if (heldSpot is null) return;
+        if (held is null) return;
 
         PullRing.Object.Position = spots[0];
         PullRing.Object.Scaled(Fitted(0) * (1 + Pulse));

@@ -34,6 +34,8 @@ public sealed class TweezerGripTests : EngineTest
         Assert.Equal(before + PullFrames * PullStep * 0.0035f / Time.FrameRate / 0.03f, tweezer.Strain, 3);
         var rooted = hair.Get<Rooted>();
         Assert.Equal(float.Lerp(rooted.RestLength, rooted.PulledLength, tweezer.Strain), rooted.Shaft.LocalScale.Y, 3);
+        var drawnOut = rooted.Growth.ToWorld(Vector3.UnitY * rooted.Shaft.LocalScale.Y) - rooted.Growth.Position;
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(drawnOut.XY()), new(right, up)), 0.9f, 1);
 
         Assert.True(rings.PullRing.Object.IsShowing);
         Assert.Equal(tweezer.Strain, rings.Filled);

@@ -19,7 +19,6 @@ public static class ToolPanels
         [ToolType.Tool9] = "Spray the hair all over",
         [ToolType.Tool10] = "Place the patch on the lips",
         [ToolType.Tool12] = "Scoop the wax out into the jar",
-        [ToolType.Tool13] = "Grab each hair and pull",
     };
 
     static AbstractTool? ToolInHand => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool;
@@ -29,8 +28,9 @@ public static class ToolPanels
         view.m_ToolsMenu = [.. Enum.GetValues<ToolType>().Select(tool => tool switch
         {
             ToolType.Tool1 => HairPanel(),
-            ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
-                ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
+            ToolType.Tool6 => Ui.Group($"{tool}", Hint(() => PullHint() ??
+                (ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads"))),
+            ToolType.Tool13 => Ui.Group($"{tool}", Hint(() => PullHint() ?? "Grab each hair and pull")),
             ToolType.Tool14 => Ui.Group($"{tool}", Hint(() =>
                 ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Hold the spray on each sore spot")),
             ToolType.Tool11 => PiercingPanel(),
@@ -47,7 +47,20 @@ public static class ToolPanels
         GameConst.CurrentCharacter.gender == CharacterGender.Male
             ? "Shave the whole beard off"
             : ToolInHand is EyebrowTrimmer { m_Tool.Active: true } ? "Trim around the brows"
-            : "Pluck the stray brow hairs"));
+            : PullHint() ?? "Pluck the stray brow hairs"));
+
+    /// <summary>
+    /// While a tweezer holds something, how far it has come out; a finger that lets go leaves it in the jaws, and the
+    /// next drag pulls on from there.
+    /// </summary>
+    static string? PullHint()
+    {
+        var tweezer = ToolInHand is EyebrowTrimmer trimmer ? trimmer.m_Tweezer : ToolInHand as PluckTool;
+        if (tweezer is not { IsAttached: true, Strain: var strain }) return null;
+
+        var done = $"{(int)(strain * 100)}% out";
+        return Pointer.IsHeld ? $"Keep dragging: {done}" : $"{done}: hold and drag again";
+    }
 
     static SceneObject PiercingPanel()
     {

@@ -14,6 +14,7 @@ public sealed partial class Sprite
 
     readonly Action<SKCanvas> draw;
     readonly Lazy<Texture> texture;
+    Action? read;
 
     Sprite(Vector2 size, Action<SKCanvas> draw, Texture? source = null)
     {
@@ -55,8 +56,14 @@ public sealed partial class Sprite
             var picture = document.Value.Picture!;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        }) { Name = name };
+        }) { Name = name, read = () => _ = document.Value };
     }
+
+    /// <summary>
+    /// Reads a sprite's vectors now, on any thread, so that its first draw has only to rasterise them: reading is
+    /// most of the cost.
+    /// </summary>
+    public void Prepare() => read?.Invoke();
 
     public static Sprite FromTexture(Texture texture) => new(new(texture.Width, texture.Height), canvas =>
     {

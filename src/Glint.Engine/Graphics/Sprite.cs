@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Glint.Engine.Graphics;
 
@@ -50,10 +49,10 @@ public sealed partial class Sprite
         float Side(int group) => float.Parse(box.Groups[group].Value, CultureInfo.InvariantCulture);
 
         var size = new Vector2(Side(1), Side(2));
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var document = new Lazy<(SKPicture Picture, IDisposable Owner)>(() => SpritePictures.Of(svg));
         return new(size, canvas =>
         {
-            var picture = document.Value.Picture!;
+            var picture = document.Value.Picture;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }) { Name = name, read = () => _ = document.Value };

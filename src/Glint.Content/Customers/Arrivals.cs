@@ -77,10 +77,12 @@ public sealed class Arrivals : Component
     {
         if (Time.Frame % FramesBetweenLooks != 0) return;
 
+        // Until the rules have chosen, whoever is on her way stays so: the first customer is made before the game
+        // scene's first level is loaded, and letting her go then would make her again in one long frame.
         var next = Foresee();
         lock (Gate)
         {
-            if (next == expected) return;
+            if (next is null || next == expected) return;
         }
 
         Expect(next);

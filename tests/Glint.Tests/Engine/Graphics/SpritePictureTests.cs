@@ -1,5 +1,7 @@
 namespace Glint.Tests.Engine;
 
+/// <summary>The data folder is the engine's, so these take turns with the tests that run it.</summary>
+[Collection(nameof(EngineTest))]
 public sealed class SpritePictureTests : IDisposable
 {
     const string Flag = """

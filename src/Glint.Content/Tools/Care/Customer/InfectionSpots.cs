@@ -52,6 +52,7 @@ static class InfectionSpots
             .Anchor("Infection")
             .Tagged(DisinfectantFaceSprayNEW.InfectionTag)
             .With(Clusters[index % Clusters.Length].ToRenderer(), new SphereCollider { Radius = Reach })
+            .With(new FacingOnly())
             .Hidden()))];
     }
 
@@ -71,4 +72,23 @@ static class InfectionSpots
         var height = 0.2 - place.LengthSquared() * radius * radius / 16;
         return new(Point.Of(place.X * radius, place.Y * radius, height), Vector3.UnitZ, place, Light: 1.25f);
     }));
+}
+
+/// <summary>
+/// Lets the spray reach a patch only while the patch faces the camera. The spray's reach runs through the whole head,
+/// and a patch that the turning has swung edge on, or round to the far side, is out of the player's sight.
+/// </summary>
+sealed class FacingOnly : Component
+{
+    /// <summary>
+    /// The cosine of the widest angle between the patch and the line of sight: about 84 degrees, since the patches on
+    /// the sides of the face are seen nearly edge on while she faces the front.
+    /// </summary>
+    const float LeastFacing = 0.1f;
+
+    protected override void OnPhysicsStep()
+    {
+        if (Camera.Main is { } camera)
+            Object.Get<Collider>().Enabled = -Vector3.Dot(Object.Forward, camera.Object.Forward) > LeastFacing;
+    }
 }

@@ -37,7 +37,10 @@ public static class ToolPanels
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),
         }).Select(panel => panel.At(0, PanelY).Hidden())];
-        return Ui.Screen("Tool panels", view.m_ToolsMenu);
+
+        // A step that is done says nothing more about itself while the next tool is on its way.
+        return Ui.Screen("Tool panels", view.m_ToolsMenu)
+            .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
     }
 
     static SceneObject Panel(ToolType tool) => Ui.Group($"{tool}", Hint(Hints[tool]));

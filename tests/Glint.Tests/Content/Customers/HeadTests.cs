@@ -85,12 +85,14 @@ public sealed class HeadTests : EngineTest
         }
     }
 
+    static readonly float[] Headings = [-60, -45, -30, -15, 0, 15, 30, 45, 60];
+
     public static TheoryData<string> Men => [.. People.Regulars.Concat(People.Stars)
         .Where(person => person.Look.IsMale).Select(person => person.Name)];
 
     /// <summary>
-    /// Each sore spot, seen from where the customer is turned to show it best, lies clear of every beard that the man
-    /// can grow and of his glasses: the middle of its red flush and all but one of four points round it.
+    /// Each sore spot, at some heading at which it faces the camera, lies clear of every beard that the man can grow
+    /// and of his glasses: the middle of its red flush and all but one of four points round it.
     /// </summary>
     [Theory, MemberData(nameof(Men))]
     public void No_beard_or_pair_of_glasses_hides_a_sore_spot(string name)
@@ -98,8 +100,8 @@ public sealed class HeadTests : EngineTest
         const float FlushReach = 0.012f, InFront = 5;
         var person = People.Regulars.Concat(People.Stars).First(person => person.Name == name);
         var man = Stage.Add(CustomerModel.Build(person)).FindInTree<MaleCharacterControls>()!;
-        foreach (var glasses in man.Object.FindAllInTree<MeshRenderer>().FindAll(part => part.Object.Name == "Glasses"))
-            glasses.Object.Add(new MeshCollider(glasses.Mesh));
+        foreach (var part in man.Glasses.SelectMany(glasses => glasses.FindAllInTree<MeshRenderer>()))
+            part.Object.Add(new MeshCollider(part.Mesh));
 
         var spots = man.m_CharacterInfectionRefs.Sides.SelectMany(side => side).ToList();
         spots.ForEach(spot => spot.Active = true);
@@ -113,20 +115,16 @@ public sealed class HeadTests : EngineTest
             man.m_Beard.Object.FindAllInTree<BoxCollider>().ForEach(tuft => tuft.Enabled = true);
             foreach (var spot in spots)
             {
-                var yaw = new[] { -60f, -30, 0, 30, 60 }.MinBy(angle => Turned(angle).Forward.Z);
-                Turned(yaw);
-                Vector3[] flush =
-                [
-                    default, new(FlushReach, 0, 0), new(-FlushReach, 0, 0), new(0, FlushReach, 0),
-                    new(0, -FlushReach, 0),
-                ];
-                var covered = flush.Select(point => IsCovered(spot.ToWorld(point))).ToList();
-                if (covered[0] || covered.Count(isCovered => isCovered) > 1)
-                    hidden.Add($"beard {index}, spot at {spot.LocalPosition} turned {yaw}");
+                // The headings at which the spot faces the camera, or else the one at which it comes nearest.
+                var facing = Headings.Where(yaw => Turned(yaw).Forward.Z < -0.6f).DefaultIfEmpty(
+                    Headings.MinBy(yaw => Turned(yaw).Forward.Z)).ToList();
+                if (facing.All(yaw => IsHidden(Turned(yaw))))
+                    hidden.Add($"beard {index}, spot at {spot.LocalPosition} facing {string.Join(" ", facing)}");
 
+                // As in the studio, she faces the camera, which looks along +z.
                 SceneObject Turned(float angle)
                 {
-                    man.characterTransform.LocalRotation = Rotations.Euler(0, angle, 0);
+                    man.characterTransform.LocalRotation = Rotations.Euler(0, 180 + angle, 0);
                     return spot;
                 }
             }
@@ -134,10 +132,20 @@ public sealed class HeadTests : EngineTest
 
         Assert.True(hidden.Count == 0, string.Join("; ", hidden));
 
+        static bool IsHidden(SceneObject spot)
+        {
+            Vector3[] flush =
+            [
+                default, new(FlushReach, 0, 0), new(-FlushReach, 0, 0), new(0, FlushReach, 0), new(0, -FlushReach, 0),
+            ];
+            var covered = flush.Select(point => IsCovered(spot.ToWorld(point))).ToList();
+            return covered[0] || covered.Count(isCovered => isCovered) > 1;
+        }
+
         static bool IsCovered(Vector3 skin) => PhysicsWorld
             .RaycastAll(new(skin - Vector3.UnitZ * InFront, Vector3.UnitZ))
             .Exists(hit => hit.Distance < InFront - 0.01f
-                && (hit.Collider.Object.Tag == "Beard-ExtraHair" || hit.Collider.Object.Name == "Glasses"));
+                && (hit.Collider.Object.Tag == "Beard-ExtraHair" || hit.Collider.Object.Name is "Glasses" or "Lenses"));
     }
 
     [Fact]

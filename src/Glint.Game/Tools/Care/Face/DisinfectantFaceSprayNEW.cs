@@ -13,8 +13,17 @@ public class DisinfectantFaceSprayNEW : CareTool
     /// </summary>
     const float Framing = 2.2f;
 
+    /// <summary>
+    /// How fast she turns after the spray. At the rig's usual rate a patch on a cheek swings across the screen
+    /// faster than the spray moves, and runs from under it whichever way the player chases it.
+    /// </summary>
+    const float TurnRate = 3;
+
     /// <summary>What the camera was told before the spray came out, while it is out.</summary>
     (float Normal, float Tool)? othersFraming;
+
+    /// <summary>The customer's own turning rate, while the spray is out.</summary>
+    (CharacterControls Customer, float Rate)? othersTurning;
 
     /// <summary>Seconds between two ticks of the spray.</summary>
     public float m_PrintDelay = 0.5f;
@@ -76,12 +85,15 @@ public class DisinfectantFaceSprayNEW : CareTool
         if (!status)
         {
             if (othersFraming is var (normal, tool)) camera.SetZoom(normal, tool);
-            othersFraming = null;
+            if (othersTurning is var (customer, rate)) customer.rotationSpeed = rate;
+            (othersFraming, othersTurning) = (null, null);
             return;
         }
 
         othersFraming ??= (camera.normalZoom, camera.toolZoom);
+        othersTurning ??= (Customer, Customer.rotationSpeed);
         camera.SetZoom(Framing, Framing);
+        Customer.rotationSpeed = TurnRate;
         LoadSkin();
         SetGoldenTrail(false);
     }

@@ -103,6 +103,19 @@ public sealed class LevelEndTests : EngineTest
         game.StartLevel();
     }
 
+    [Fact]
+    public void The_day_s_end_names_the_same_day_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(level: 3);
+        game.PlayUntil(() => DayEnd().m_UIObject.IsShowing);
+        Assert.Equal("DAY 1 COMPLETE!", DayEnd().m_Refs.m_DayCompleteText.Text);
+
+        game.Relaunch().WaitUntil(() => DayEnd().m_UIObject.IsShowing);
+        Assert.Equal("DAY 1 COMPLETE!", DayEnd().m_Refs.m_DayCompleteText.Text);
+
+        DayCompletedView DayEnd() => game.Manager.m_DayCompletedView;
+    }
+
     /// <summary>Faster than any hand: a click every two frames.</summary>
     internal static void InstantClick(Playthrough game, Vector2 at)
     {

@@ -12,10 +12,7 @@ public sealed class CareBenchSteps : BenchSteps
         {
             (level.InfectionSides, level.InfectionMarks) =
                 seed % 2 == 1 ? ((int[])[0, 1, 2], (int[])[1, 2, 1]) : ([2, 0], [3, 2]);
-
-            // A man grows a beard only for a level that trims it, and the spots must show beside it.
-            if (level.characterId.StartsWith('m'))
-                (level.m_Tools, level.tweezerEyebrows) = ([ToolType.Tool14, ToolType.Tool1], 1);
+            GrowBeard(level);
         }),
         Step("ear-tweezer", ToolType.Tool13, (level, _) => level.EarPlucking = 1),
         Step("brow-tweezer", ToolType.Tool1, (level, _) => level.tweezerEyebrows = 1),

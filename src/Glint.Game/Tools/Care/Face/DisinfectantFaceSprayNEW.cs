@@ -17,7 +17,7 @@ public class DisinfectantFaceSprayNEW : CareTool
     /// How fast she turns after the spray. At the rig's usual rate a patch on a cheek swings across the screen
     /// faster than the spray moves, and runs from under it whichever way the player chases it.
     /// </summary>
-    const float TurnRate = 3;
+    const float TurnRate = 1.5f;
 
     /// <summary>What the camera was told before the spray came out, while it is out.</summary>
     (float Normal, float Tool)? othersFraming;

@@ -37,10 +37,7 @@ public static class ToolPanels
             ToolType.Tool3 => Panel(tool).Holding(EyelinerWheel.Build(view.eyelinerRoundScroller = new()).At(0, 96)),
             _ => Panel(tool),
         }).Select(panel => panel.At(0, PanelY).Hidden())];
-
-        // A step that is done says nothing more about itself while the next tool is on its way.
-        return Ui.Screen("Tool panels", view.m_ToolsMenu)
-            .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
+        return Ui.Screen("Tool panels", view.m_ToolsMenu);
     }
 
     static SceneObject Panel(ToolType tool) => Ui.Group($"{tool}", Hint(Hints[tool]));
@@ -95,7 +92,9 @@ public static class ToolPanels
     static SceneObject Hint(Func<string> words) =>
         Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));
 
+    /// <summary>A step that is done says nothing more about itself while the next tool is on its way.</summary>
     static SceneObject Hint(string words) => Ui.Pill(306, 32,
-        Ui.Title(words, x: 12, size: 17, width: 256),
-        Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
+            Ui.Title(words, x: 12, size: 17, width: 256),
+            Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }))
+        .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
 }

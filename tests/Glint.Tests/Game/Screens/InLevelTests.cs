@@ -31,7 +31,7 @@ public sealed class InLevelTests : EngineTest
     public void A_step_s_hint_goes_as_soon_as_the_step_is_done()
     {
         using var game = Playthrough.Start(level: 5).StartLevel();
-        var hints = game.Manager.m_GamePlayView.m_ToolsMenu[0].Parent!.Get<UiGroup>();
+        var hints = game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool14].FindInTree<UiGroup>()!;
         game.Wait(0.5f);
         Assert.Equal(1, hints.Alpha);
 

@@ -7,7 +7,7 @@ static class InfectionSpots
 {
     const float Reach = 0.007f;
 
-    /// <summary>In metres, how far a patch keeps from every root of any beard the customer may grow: a little more
+    /// <summary>In metres, how far a patch keeps from every tuft of any beard the customer may grow: a little more
     /// than its red flush is wide.</summary>
     const float BeardClearance = 0.021f;
 
@@ -37,6 +37,7 @@ static class InfectionSpots
         var carrier = head.AddCarrier("Infections");
 
         var places = head.Landmarks;
+
         // Each tuft as it hangs, from its root towards the floor, as long as it grows.
         (Vector3 Root, Vector3 Tip)[] beard = rig is MaleCharacterControls { m_Styles: { } styles, m_Beard: var grower }
             ? [.. styles.m_TrimmerStyles.SelectMany(style => style.m_Hairs).Select(hair => (hair.position,
@@ -55,16 +56,16 @@ static class InfectionSpots
         rig.m_CharacterInfectionRefs = carrier.Add(new CharacterInfectionRefs
         {
             m_CharacterInfectionFrontFaceTransforms = Spots(
-                ClearOfBeard(places.FrontPatches[..^1], [.. places.UpperCheekPatches, .. places.ForeheadPatches])),
+                InSight(places.FrontPatches[..^1], [.. places.UpperCheekPatches, .. places.ForeheadPatches])),
             m_CharacterInfectionRightFaceTransforms = Spots(
-                ClearOfBeard(places.CheekPatches(HeadSide.Right), places.UpperSidePatches(HeadSide.Right))),
+                InSight(places.CheekPatches(HeadSide.Right), places.UpperSidePatches(HeadSide.Right))),
             m_CharacterInfectionLeftFaceTransforms = Spots(
-                ClearOfBeard(places.CheekPatches(HeadSide.Left), places.UpperSidePatches(HeadSide.Left))),
+                InSight(places.CheekPatches(HeadSide.Left), places.UpperSidePatches(HeadSide.Left))),
         });
 
         // Levels ask for patches by their number, so each that a beard or glasses would hide gives its place to a
         // spare.
-        SkinPoint[] ClearOfBeard(SkinPoint[] usual, SkinPoint[] spares)
+        SkinPoint[] InSight(SkinPoint[] usual, SkinPoint[] spares)
         {
             bool IsClear(SkinPoint place) =>
                 beard.All(tuft => DistanceToTuft(place.Position, tuft) > BeardClearance)

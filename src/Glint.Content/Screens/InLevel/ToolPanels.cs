@@ -105,7 +105,9 @@ public static class ToolPanels
     static SceneObject Hint(Func<string> words) =>
         Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));
 
+    /// <summary>A step that is done says nothing more about itself while the next tool is on its way.</summary>
     static SceneObject Hint(string words) => Ui.Pill(306, 32,
-        Ui.Title(words, x: 12, size: 17, width: 256),
-        Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
+            Ui.Title(words, x: 12, size: 17, width: 256),
+            Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }))
+        .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
 }

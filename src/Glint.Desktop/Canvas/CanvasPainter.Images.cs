@@ -8,7 +8,7 @@ public sealed partial class CanvasPainter
     // In the sprite's units.
     const float ShadowDrop = 5, ShadowBlur = 4.5f, ShadowReach = 12;
 
-    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 1800);
+    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 60);
     readonly ConditionalWeakTable<Texture, Tuple<int, SKImage>> textures = [];
 
     static SKRect Fitted(UiImage image, SKRect area, Vector2 natural)

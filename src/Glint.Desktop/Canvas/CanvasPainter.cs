@@ -8,7 +8,7 @@ public sealed partial class CanvasPainter : IDisposable
 {
     const float PressedScale = 0.93f, PressedShade = 0.92f;
 
-    readonly RasterCache<(TextBlock, Colour)> texts = new(lifetime: 60);
+    readonly RasterCache<(TextBlock, Colour)> texts = new(lifetime: 2);
     readonly ConditionalWeakTable<UiGraphic, StrongBox<float>> lastScales = [];
     readonly List<Renderer> models = [];
     readonly SKPaint paint = new();
@@ -35,6 +35,9 @@ public sealed partial class CanvasPainter : IDisposable
         Paint(ui.Object, UiCanvas.LocalToScreen(ui.Object) * screenToPixels, tint);
         FlushModels();
     }
+
+    /// <summary>How many drawings and texts are kept as pixels.</summary>
+    public int RastersKept => texts.Count + sprites.Count;
 
     /// <summary>Lets go of pictures that are no longer shown.</summary>
     public void EndFrame()

@@ -6,23 +6,31 @@ namespace Glint.Desktop.Canvas;
 /// <param name="Area">What the pixels cover, in the drawing's units.</param>
 sealed record Raster(SKImage Image, float Scale, SKRect Area)
 {
-    public int LastUse { get; set; }
+    /// <summary>In seconds of play.</summary>
+    public float LastUse { get; set; }
 }
 
 /// <summary>
 /// Keeps drawings as pixels, since vectors, blurs and outlined text are too slow to draw each frame. What holds still
 /// gets pixels of exactly its size, to be sharp; what is growing or shrinking makes do with any that are near enough.
 /// </summary>
-/// <param name="lifetime">Frames for which unused pixels are kept.</param>
-sealed class RasterCache<TKey>(int lifetime) : IDisposable where TKey : notnull
+/// <param name="lifetime">
+/// Seconds of play for which unused pixels are kept. Counted in time rather than in frames drawn, since frames are run
+/// without drawing whenever the game catches up, and pixels kept for a count of drawn frames would then last for
+/// minutes and pile up.
+/// </param>
+sealed class RasterCache<TKey>(float lifetime) : IDisposable where TKey : notnull
 {
     const float LongestSide = 1400, Exact = 0.004f, TolerableStretch = 1.25f, Headroom = 1.6f;
 
     /// <summary>Clear pixels all round. Filtering into them is what smooths the edges of a tilted picture.</summary>
     const float Margin = 2;
 
+    /// <summary>How often the cache looks for pixels that have gone unused.</summary>
+    const float SecondsBetweenSweeps = 1;
+
     readonly Dictionary<TKey, List<Raster>> rasters = [];
-    int frame;
+    float lastSweep;
 
     public Raster Get(TKey key, SKRect area, float scale, bool isSteady, Action<SKCanvas> draw)
     {
@@ -35,16 +43,24 @@ sealed class RasterCache<TKey>(int lifetime) : IDisposable where TKey : notnull
             : made.Where(other => other.Scale * TolerableStretch >= scale).MinBy(other => other.Scale);
         if (raster is null) made.Add(raster = Make(area, isSteady ? scale : Math.Min(scale * Headroom, limit), draw));
 
-        raster.LastUse = frame;
+        raster.LastUse = Time.UnscaledNow;
         return raster;
     }
 
+    /// <summary>How many drawings are kept as pixels, at one scale or another.</summary>
+    public int Count => rasters.Values.Sum(made => made.Count);
+
     public void EndFrame()
     {
-        if (++frame % 30 == 0) Evict(frame - lifetime);
+        // The clock starts again with each launch.
+        var now = Time.UnscaledNow;
+        if (Math.Abs(now - lastSweep) < SecondsBetweenSweeps) return;
+
+        lastSweep = now;
+        Evict(now - lifetime);
     }
 
-    public void Dispose() => Evict(int.MaxValue);
+    public void Dispose() => Evict(float.PositiveInfinity);
 
     static Raster Make(SKRect area, float scale, Action<SKCanvas> draw)
     {
@@ -59,7 +75,7 @@ sealed class RasterCache<TKey>(int lifetime) : IDisposable where TKey : notnull
         return new(image, scale, SKRect.Create(area.Left, area.Top, image.Width / scale, image.Height / scale));
     }
 
-    void Evict(int usedBefore)
+    void Evict(float usedBefore)
     {
         foreach (var (key, made) in rasters)
         {

@@ -36,20 +36,32 @@ public sealed partial class CanvasPainter : IDisposable
         FlushModels();
     }
 
-    /// <summary>How many drawings and texts are kept as pixels.</summary>
-    public int RastersKept => texts.Count + sprites.Count;
+    /// <summary>
+    /// Moves a picture made on the processor to the device that the canvas draws on, with mipmaps if asked, so that
+    /// only one copy is kept. Without it, pictures stay with the processor.
+    /// </summary>
+    public Func<SKImage, bool, SKImage?>? Upload
+    {
+        get => texts.Upload;
+        set => texts.Upload = sprites.Upload = value;
+    }
+
+    /// <summary>How many drawings, texts and textures are kept as pictures to draw.</summary>
+    public int PicturesKept => texts.Count + sprites.Count + pictures.Count;
 
     /// <summary>Lets go of pictures that are no longer shown.</summary>
     public void EndFrame()
     {
         texts.EndFrame();
         sprites.EndFrame();
+        ForgetTextures();
     }
 
     public void Dispose()
     {
         texts.Dispose();
         sprites.Dispose();
+        ForgetTextures(all: true);
         paint.Dispose();
     }
 

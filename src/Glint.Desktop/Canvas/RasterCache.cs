@@ -4,7 +4,8 @@ namespace Glint.Desktop.Canvas;
 
 /// <summary>A drawing turned into pixels, with <paramref name="Scale"/> of them to each of its units.</summary>
 /// <param name="Area">What the pixels cover, in the drawing's units.</param>
-sealed record Raster(SKImage Image, float Scale, SKRect Area)
+/// <param name="IsMipmapped">Whether the pixels can be read smaller without shimmering.</param>
+sealed record Raster(SKImage Image, float Scale, SKRect Area, bool IsMipmapped)
 {
     /// <summary>In seconds of play.</summary>
     public float LastUse { get; set; }
@@ -32,6 +33,13 @@ sealed class RasterCache<TKey>(float lifetime) : IDisposable where TKey : notnul
     readonly Dictionary<TKey, List<Raster>> rasters = [];
     float lastSweep;
 
+    /// <summary>
+    /// Moves pixels made on the processor to the device that draws them, with mipmaps if asked, or else leaves them.
+    /// Skia would otherwise keep a copy on the device, beside ours, of every picture that it draws there; under a
+    /// software driver both are ordinary memory.
+    /// </summary>
+    public Func<SKImage, bool, SKImage?>? Upload { get; set; }
+
     public Raster Get(TKey key, SKRect area, float scale, bool isSteady, Action<SKCanvas> draw)
     {
         if (!rasters.TryGetValue(key, out var made)) rasters[key] = made = [];
@@ -41,7 +49,8 @@ sealed class RasterCache<TKey>(float lifetime) : IDisposable where TKey : notnul
         var raster = isSteady
             ? made.Find(other => Math.Abs(other.Scale / scale - 1) < Exact)
             : made.Where(other => other.Scale * TolerableStretch >= scale).MinBy(other => other.Scale);
-        if (raster is null) made.Add(raster = Make(area, isSteady ? scale : Math.Min(scale * Headroom, limit), draw));
+        if (raster is null)
+            made.Add(raster = Make(area, isSteady ? scale : Math.Min(scale * Headroom, limit), !isSteady, draw));
 
         raster.LastUse = Time.UnscaledNow;
         return raster;
@@ -62,7 +71,8 @@ sealed class RasterCache<TKey>(float lifetime) : IDisposable where TKey : notnul
 
     public void Dispose() => Evict(float.PositiveInfinity);
 
-    static Raster Make(SKRect area, float scale, Action<SKCanvas> draw)
+    /// <param name="mayShrink">What is growing or shrinking may be shown smaller than its pixels.</param>
+    Raster Make(SKRect area, float scale, bool mayShrink, Action<SKCanvas> draw)
     {
         area.Inflate(Margin / scale, Margin / scale);
         var (width, height) = ((int)MathF.Ceiling(area.Width * scale), (int)MathF.Ceiling(area.Height * scale));
@@ -72,7 +82,11 @@ sealed class RasterCache<TKey>(float lifetime) : IDisposable where TKey : notnul
             canvas.Translate(-area.Left, -area.Top);
             draw(canvas);
         });
-        return new(image, scale, SKRect.Create(area.Left, area.Top, image.Width / scale, image.Height / scale));
+        var covered = SKRect.Create(area.Left, area.Top, image.Width / scale, image.Height / scale);
+        if (Upload?.Invoke(image, mayShrink) is not { } uploaded) return new(image, scale, covered, IsMipmapped: true);
+
+        image.Dispose();
+        return new(uploaded, scale, covered, mayShrink);
     }
 
     void Evict(float usedBefore)

@@ -46,13 +46,14 @@ public class CanvasPainterTests : CanvasTest
     }
 
     [Fact]
-    public void Pixels_unseen_for_a_minute_of_play_are_let_go_however_seldom_frames_were_drawn()
+    public void Pictures_unseen_for_a_minute_of_play_are_let_go_however_seldom_frames_were_drawn()
     {
-        var heart = Show(Ui.Image(Sprites.Heart, 100));
+        var photo = Ui.Photo(100, 100, 0).Set<UiImage>(image => image.Texture = Texture.Paint(8, 8, _ => Colour.Red));
+        var shown = Show(Ui.Image(Sprites.Heart, 100), photo);
         using var painter = new CanvasPainter();
         using var surface = SKSurface.Create(new SKImageInfo(450, 800));
-        painter.Paint(surface.Canvas, heart.Get<UiCanvas>(), new(0, 0, 450, 800));
-        heart.Active = false;
+        painter.Paint(surface.Canvas, shown.Get<UiCanvas>(), new(0, 0, 450, 800));
+        shown.Active = false;
 
         // A picture now and then, as when the game catches up.
         void Play(int seconds)
@@ -65,9 +66,9 @@ public class CanvasPainterTests : CanvasTest
         }
 
         Play(50);
-        Assert.Equal(1, painter.RastersKept);
+        Assert.Equal(2, painter.PicturesKept);
         Play(12);
-        Assert.Equal(0, painter.RastersKept);
+        Assert.Equal(0, painter.PicturesKept);
     }
 
     static Texture Paint(SceneObject content)

@@ -8,10 +8,10 @@ public sealed partial class CanvasPainter
     // In the sprite's units.
     const float ShadowDrop = 5, ShadowBlur = 4.5f, ShadowReach = 12;
 
-    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 60);
     /// <summary>Seconds of play for which the picture of a texture that is not shown is kept.</summary>
     const float TextureLifetime = 60;
 
+    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 60);
     readonly ConditionalWeakTable<Texture, TexturePicture> textures = [];
 
     /// <summary>

@@ -35,8 +35,25 @@ public sealed class Arrivals : Component
     /// <summary>Starts making her on a spare thread, unless she is on her way already; forgets anyone else.</summary>
     public static void Expect(Person? person) => Expect(person, person is null ? null : Spare.Make(() => Make(person)));
 
-    /// <summary>Makes her here and now, with every core, to be taken later.</summary>
-    public static void MakeNow(Person person) => Expect(person, Task.FromResult(Make(person)));
+    /// <summary>Starts making her on workers, with every core, unless she is on her way already.</summary>
+    public static void MakeSoon(Person person)
+    {
+        lock (Gate)
+        {
+            if (Ahead.ContainsKey(person)) return;
+        }
+
+        Expect(person, Task.Run(() => Make(person)));
+    }
+
+    /// <summary>Waits until she is made, to be taken later, and makes her here if nobody has begun.</summary>
+    public static void MakeNow(Person person)
+    {
+        Task<SceneObject>? making;
+        lock (Gate) Ahead.TryGetValue(person, out making);
+        if (making is null) Expect(person, Task.FromResult(Make(person)));
+        else making.GetAwaiter().GetResult();
+    }
 
     /// <summary>Her model: the one made ahead if she was expected, or else one made now.</summary>
     public static SceneObject Take(Person person)
@@ -60,10 +77,12 @@ public sealed class Arrivals : Component
     {
         if (Time.Frame % FramesBetweenLooks != 0) return;
 
+        // Until the rules have chosen, whoever is on her way stays so: the first customer is made before the game
+        // scene's first level is loaded, and letting her go then would make her again in one long frame.
         var next = Foresee();
         lock (Gate)
         {
-            if (next == expected) return;
+            if (next is null || next == expected) return;
         }
 
         Expect(next);

@@ -66,13 +66,17 @@ public static class CustomerModel
         var height = renderers.Max(renderer => Top(renderer)) - renderers.Min(renderer => Bottom(renderer));
 
         // Hair shows its strands by the light along them, which fewer triangles blur into patches.
-        foreach (var renderer in renderers.Where(renderer => !IsHair(renderer.Object)))
+        var thinned = renderers.Where(renderer => !IsHair(renderer.Object)).ToList();
+
+        // Each mesh is thinned by itself, and the face alone takes a third of the time.
+        Parallel.ForEach(thinned, Spare.Cores, renderer =>
         {
             // A print's spots stretch where the folds cross them; smooth skin shows nothing.
             var share = renderer is SkinnedMeshRenderer ? DistantClothesShare : DistantShare;
             renderer.Distant = Lighter.Submeshes(renderer.Mesh, share);
+        });
+        foreach (var renderer in thinned)
             renderer.DistantBelow = DistantBelow * (Top(renderer) - Bottom(renderer)) / height;
-        }
 
         static bool IsHair(SceneObject? part) => part is not null && (part.Name == "Hair" || IsHair(part.Parent));
 

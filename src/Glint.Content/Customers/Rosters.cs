@@ -11,6 +11,12 @@ public static class Rosters
     /// <summary>Nearly every first customer is her, and she is made whole behind the loading screen.</summary>
     public static void Prepare() => Arrivals.MakeNow(People.Regulars[0]);
 
+    /// <summary>
+    /// Begins her as soon as the loading screen is up, since she takes longer than the bar's whole climb, and the
+    /// game scene's load only begins after the screen's first frame.
+    /// </summary>
+    public static void PrepareFirst() => Arrivals.MakeSoon(People.Regulars[0]);
+
     public static void AddTo(Wiring wiring)
     {
         var people = new Dictionary<CharacterTone, Person>();

@@ -1,3 +1,4 @@
+using Glint.Content.Customers;
 using Glint.Content.Screens;
 
 namespace Glint.Content.Scenes;
@@ -7,7 +8,16 @@ public static class LoadingScreen
 {
     const int AboveEverything = 1000;
 
-    public static SceneRecipe Recipe { get; } = new("Loading", () => [.. Services(), Loader(new SceneLoading())]);
+    public static SceneRecipe Recipe { get; } = new("Loading", () =>
+    {
+        Rosters.PrepareFirst();
+        var loader = Loader(new SceneLoading());
+
+        // Its first frame holds everything up, and was mostly the reading of its pictures one after another.
+        var pictures = loader.FindAllInTree<UiImage>(includeHidden: true).Select(image => image.Sprite).OfType<Sprite>();
+        Parallel.ForEach(pictures.Distinct(), picture => picture.Prepare());
+        return [.. Services(), loader];
+    });
 
     public static IEnumerable<SceneObject> Services() => new Component[]
         {

@@ -8,8 +8,17 @@ public sealed partial class CanvasPainter
     // In the sprite's units.
     const float ShadowDrop = 5, ShadowBlur = 4.5f, ShadowReach = 12;
 
-    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 1800);
-    readonly ConditionalWeakTable<Texture, Tuple<int, SKImage>> textures = [];
+    /// <summary>Seconds of play for which the picture of a texture that is not shown is kept.</summary>
+    const float TextureLifetime = 60;
+
+    readonly RasterCache<(Sprite Sprite, bool IsShadow)> sprites = new(lifetime: 60);
+    readonly ConditionalWeakTable<Texture, TexturePicture> textures = [];
+
+    /// <summary>
+    /// The same pictures, which are let go of on the drawing thread, since those on the device belong to it: once their
+    /// textures are gone, or have not been shown for a while.
+    /// </summary>
+    readonly List<(WeakReference<Texture> Texture, TexturePicture Picture)> pictures = [];
 
     static SKRect Fitted(UiImage image, SKRect area, Vector2 natural)
     {
@@ -86,11 +95,42 @@ public sealed partial class CanvasPainter
     SKImage? PictureIn(Texture texture)
     {
         if (texture is RenderTexture target) return ImageOf?.Invoke(target);
-        if (textures.TryGetValue(texture, out var kept) && kept.Item1 == texture.Version) return kept.Item2;
+        if (!textures.TryGetValue(texture, out var kept) || kept.Version != texture.Version)
+        {
+            if (kept is not null) LetGo(texture, kept);
+            var image = texture.ToImage();
+            if (Upload?.Invoke(image, true) is { } moved)
+            {
+                image.Dispose();
+                image = moved;
+            }
 
-        kept?.Item2.Dispose();
-        textures.AddOrUpdate(texture, kept = new(texture.Version, texture.ToImage()));
-        return kept.Item2;
+            textures.AddOrUpdate(texture, kept = new(texture.Version, image));
+            pictures.Add((new(texture), kept));
+        }
+
+        kept.LastUse = Time.UnscaledNow;
+        return kept.Image;
+    }
+
+    void LetGo(Texture? texture, TexturePicture picture)
+    {
+        if (texture is not null) textures.Remove(texture);
+        pictures.RemoveAll(entry => entry.Picture == picture);
+        picture.Image.Dispose();
+    }
+
+    /// <summary>Lets go of the pictures of textures that are gone or have long been out of sight.</summary>
+    void ForgetTextures(bool all = false)
+    {
+        foreach (var (reference, picture) in pictures.ToList())
+        {
+            var texture = reference.TryGetTarget(out var alive) ? alive : null;
+
+            // The clock starts again with each launch.
+            var isIdle = Math.Abs(Time.UnscaledNow - picture.LastUse) > TextureLifetime;
+            if (all || texture is null || texture.IsDestroyed || isIdle) LetGo(texture, picture);
+        }
     }
 
     void PaintSprite(UiImage image, Sprite sprite, SKRect whole, SKRect area, Colour colour)
@@ -158,5 +198,13 @@ public sealed partial class CanvasPainter
             var first = Math.Min((int)MathF.Round(start * raster.Scale), side - 1);
             return (first, Math.Clamp((int)((start + length) * raster.Scale), first + 1, side));
         }
+    }
+
+    /// <summary>A texture's pixels as the canvas draws them.</summary>
+    sealed class TexturePicture(int version, SKImage image)
+    {
+        public int Version => version;
+        public SKImage Image => image;
+        public float LastUse { get; set; }
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class CanvasPainter
         canvas.Scale(1 / raster.Scale);
         if (snap) SnapToPixels();
         paint.IsAntialias = !IsUpright;
-        canvas.DrawImage(raster.Image, 0, 0, Sampling(PixelsPerUnit), paint);
+        canvas.DrawImage(raster.Image, 0, 0, Sampling(raster.IsMipmapped ? PixelsPerUnit : 1), paint);
     }
 
     /// <summary>Pixels that fall between the screen's would be blurred.</summary>

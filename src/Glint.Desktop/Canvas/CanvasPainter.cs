@@ -8,7 +8,7 @@ public sealed partial class CanvasPainter : IDisposable
 {
     const float PressedScale = 0.93f, PressedShade = 0.92f;
 
-    readonly RasterCache<(TextBlock, Colour)> texts = new(lifetime: 60);
+    readonly RasterCache<(TextBlock, Colour)> texts = new(lifetime: 2);
     readonly ConditionalWeakTable<UiGraphic, StrongBox<float>> lastScales = [];
     readonly List<Renderer> models = [];
     readonly SKPaint paint = new();
@@ -36,17 +36,32 @@ public sealed partial class CanvasPainter : IDisposable
         FlushModels();
     }
 
+    /// <summary>
+    /// Moves a picture made on the processor to the device that the canvas draws on, with mipmaps if asked, so that
+    /// only one copy is kept. Without it, pictures stay with the processor.
+    /// </summary>
+    public Func<SKImage, bool, SKImage?>? Upload
+    {
+        get => texts.Upload;
+        set => texts.Upload = sprites.Upload = value;
+    }
+
+    /// <summary>How many drawings, texts and textures are kept as pictures to draw.</summary>
+    public int PicturesKept => texts.Count + sprites.Count + pictures.Count;
+
     /// <summary>Lets go of pictures that are no longer shown.</summary>
     public void EndFrame()
     {
         texts.EndFrame();
         sprites.EndFrame();
+        ForgetTextures();
     }
 
     public void Dispose()
     {
         texts.Dispose();
         sprites.Dispose();
+        ForgetTextures(all: true);
         paint.Dispose();
     }
 

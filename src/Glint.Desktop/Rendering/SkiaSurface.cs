@@ -27,6 +27,7 @@ sealed class SkiaSurface : IDisposable
         context = GRContext.CreateGl(functions);
         context.SetResourceCacheLimit(CacheBytes);
         painter.ImageOf = Lend;
+        painter.Upload = (image, withMipmaps) => image.ToTextureImage(context, withMipmaps);
     }
 
     /// <param name="drawModels">Draws renderers that lie on a canvas, with an opacity and within some pixels.</param>

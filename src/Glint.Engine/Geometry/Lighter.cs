@@ -11,25 +11,28 @@ public static class Lighter
 {
     /// <summary>
     /// Copies of a mesh share its submeshes, and so may meshes of other shapes, so each set is thinned once for each
-    /// shape and share.
+    /// shape and share, even when copies ask for it at once on other threads.
     /// </summary>
-    static readonly ConditionalWeakTable<int[][], List<(Vector3[] Shape, float Share, int[][] Thinned)>> Made = new();
+    static readonly ConditionalWeakTable<int[][], List<(Vector3[] Shape, float Share, Lazy<int[][]> Thinned)>> Made =
+        new();
 
     /// <summary>About <paramref name="share"/> of each submesh's triangles; borders and seams stay put.</summary>
     public static int[][] Submeshes(Mesh mesh, float share)
     {
         var made = Made.GetValue(mesh.Submeshes, _ => []);
+        Lazy<int[][]>? thinned;
         lock (made)
         {
-            foreach (var (shape, madeShare, thinned) in made)
+            thinned = made.Find(entry => entry.Share == share && entry.Shape.AsSpan().SequenceEqual(mesh.Positions))
+                .Thinned;
+            if (thinned is null)
             {
-                if (madeShare == share && shape.AsSpan().SequenceEqual(mesh.Positions)) return thinned;
+                thinned = new(() => Array.ConvertAll(mesh.Submeshes, indices => Thin(mesh, indices, share)));
+                made.Add(([.. mesh.Positions], share, thinned));
             }
         }
 
-        var result = Array.ConvertAll(mesh.Submeshes, indices => Thin(mesh, indices, share));
-        lock (made) made.Add(([.. mesh.Positions], share, result));
-        return result;
+        return thinned.Value;
     }
 
     static int[] Thin(Mesh mesh, int[] indices, float share)
@@ -37,7 +40,8 @@ public static class Lighter
         var triangles = new Triangles(mesh, indices);
         var target = (int)(indices.Length / 3 * share);
         var queue = new PriorityQueue<(int From, int To, int Stamp), double>();
-        foreach (var vertex in triangles.Movable()) Offer(vertex);
+        List<int> around = [], offered = [];
+        for (var vertex = 0; vertex < mesh.Positions.Length; vertex++) Offer(vertex);
 
         while (triangles.Count > target && queue.TryDequeue(out var fold, out _))
         {
@@ -48,8 +52,10 @@ public static class Lighter
                 continue;
             }
 
-            foreach (var neighbour in triangles.Neighbours(fold.To)) triangles.Touch(neighbour);
-            foreach (var neighbour in triangles.Neighbours(fold.To).Append(fold.To)) Offer(neighbour);
+            triangles.Neighbours(fold.To, around);
+            foreach (var neighbour in around) triangles.Touch(neighbour);
+            foreach (var neighbour in around) Offer(neighbour);
+            Offer(fold.To);
         }
 
         return triangles.Indices();
@@ -59,7 +65,7 @@ public static class Lighter
             if (!triangles.IsMovable(vertex)) return;
 
             var (best, cost) = (-1, double.MaxValue);
-            foreach (var neighbour in triangles.Neighbours(vertex))
+            foreach (var neighbour in triangles.Neighbours(vertex, offered))
             {
                 var error = triangles.ErrorOfFold(vertex, neighbour);
                 if (error < cost) (best, cost) = (neighbour, error);
@@ -87,6 +93,9 @@ public static class Lighter
         readonly bool[] isFixed, isFolded;
         readonly int[] stamps;
         readonly Quadric[] quadrics;
+
+        // Reused by each fold, which happens hundreds of thousands of times for one customer.
+        readonly List<int> nearFrom = [], nearTo = [], closing = [];
 
         public Triangles(Mesh mesh, int[] indices)
         {
@@ -123,16 +132,29 @@ public static class Lighter
 
         public int Count { get; private set; }
 
-        public IEnumerable<int> Movable() => Enumerable.Range(0, positions.Length).Where(IsMovable);
-
         public bool IsMovable(int vertex) => around[vertex] is { Count: > 0 } && !isFixed[vertex] && !isFolded[vertex];
 
         public int Stamp(int vertex) => stamps[vertex];
 
         public void Touch(int vertex) => stamps[vertex]++;
 
-        public IEnumerable<int> Neighbours(int vertex) =>
-            (around[vertex] ?? []).SelectMany(Vertices).Where(other => other != vertex).Distinct();
+        /// <summary>Fills the list with the vertices that share a triangle with this one, each once, and returns it.</summary>
+        public List<int> Neighbours(int vertex, List<int> into)
+        {
+            into.Clear();
+            if (around[vertex] is not { } triangles) return into;
+
+            foreach (var triangle in triangles)
+            {
+                for (var corner = triangle * 3; corner < triangle * 3 + 3; corner++)
+                {
+                    var other = corners[corner];
+                    if (other != vertex && !into.Contains(other)) into.Add(other);
+                }
+            }
+
+            return into;
+        }
 
         /// <summary>
         /// How far the fold takes the surface from the planes of its triangles, and how far it slides the texture
@@ -148,7 +170,7 @@ public static class Lighter
             Span<int> folded = stackalloc int[3];
             foreach (var triangle in around[from])
             {
-                if (Vertices(triangle).Contains(to)) continue;
+                if (Holds(triangle, to)) continue;
 
                 for (var corner = 0; corner < 3; corner++)
                 {
@@ -197,13 +219,17 @@ public static class Lighter
             if (!IsMovable(from) || isFolded[to]) return false;
 
             // Only the two triangles on the edge may close, or the surface would pinch.
-            var shared = around[from].Count(triangle => Vertices(triangle).Contains(to));
-            var common = Neighbours(from).Intersect(Neighbours(to)).Count();
-            if (shared != 2 || common != 2) return false;
+            var shared = 0;
+            foreach (var triangle in around[from])
+            {
+                if (Holds(triangle, to)) shared++;
+            }
+
+            if (shared != 2 || CountCommonNeighbours(from, to) != 2) return false;
 
             foreach (var triangle in around[from])
             {
-                if (Vertices(triangle).Contains(to)) continue;
+                if (Holds(triangle, to)) continue;
 
                 var before = Normal(triangle, from, from);
                 var after = Normal(triangle, from, to);
@@ -211,13 +237,16 @@ public static class Lighter
                     return false;
             }
 
-            foreach (var triangle in around[from].ToArray())
+            closing.Clear();
+            closing.AddRange(around[from]);
+            foreach (var triangle in closing)
             {
-                if (Vertices(triangle).Contains(to))
+                if (Holds(triangle, to))
                 {
                     isGone[triangle] = true;
                     Count--;
-                    foreach (var vertex in Vertices(triangle)) around[vertex].Remove(triangle);
+                    for (var corner = triangle * 3; corner < triangle * 3 + 3; corner++)
+                        around[corners[corner]].Remove(triangle);
                     continue;
                 }
 
@@ -246,7 +275,20 @@ public static class Lighter
             return [.. kept];
         }
 
-        int[] Vertices(int triangle) => corners[(triangle * 3)..(triangle * 3 + 3)];
+        bool Holds(int triangle, int vertex) =>
+            corners[triangle * 3] == vertex || corners[triangle * 3 + 1] == vertex || corners[triangle * 3 + 2] == vertex;
+
+        int CountCommonNeighbours(int a, int b)
+        {
+            var (ofA, ofB) = (Neighbours(a, nearFrom), Neighbours(b, nearTo));
+            var common = 0;
+            foreach (var vertex in ofA)
+            {
+                if (ofB.Contains(vertex)) common++;
+            }
+
+            return common;
+        }
 
         Vector3 Corner(int triangle, int corner) => positions[corners[triangle * 3 + corner]];
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Glint.Engine.Graphics;
 
@@ -14,6 +13,7 @@ public sealed partial class Sprite
 
     readonly Action<SKCanvas> draw;
     readonly Lazy<Texture> texture;
+    Action? read;
 
     Sprite(Vector2 size, Action<SKCanvas> draw, Texture? source = null)
     {
@@ -49,14 +49,20 @@ public sealed partial class Sprite
         float Side(int group) => float.Parse(box.Groups[group].Value, CultureInfo.InvariantCulture);
 
         var size = new Vector2(Side(1), Side(2));
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var document = new Lazy<(SKPicture Picture, IDisposable Owner)>(() => SpritePictures.Of(svg));
         return new(size, canvas =>
         {
-            var picture = document.Value.Picture!;
+            var picture = document.Value.Picture;
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
-        }) { Name = name };
+        }) { Name = name, read = () => _ = document.Value };
     }
+
+    /// <summary>
+    /// Reads a sprite's vectors now, on any thread, so that its first draw has only to rasterise them: reading is
+    /// most of the cost.
+    /// </summary>
+    public void Prepare() => read?.Invoke();
 
     public static Sprite FromTexture(Texture texture) => new(new(texture.Width, texture.Height), canvas =>
     {

@@ -79,7 +79,9 @@ public static class Stage
         }
         catch (Exception exception)
         {
+            // A scene that cannot be made would leave whatever waits for it, such as a loading screen, up for good.
             Log.Exception(exception);
+            App.Fail($"The scene \"{load.Recipe.Name}\" cannot be loaded. {exception.Message}");
         }
 
         loads.Remove(load);

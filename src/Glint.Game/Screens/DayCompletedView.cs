@@ -90,8 +90,11 @@ public sealed class DayCompletedView : BaseUIScreen
     {
         m_Refs.m_CashText.Text = $"${m_GameData.DayCompleteTipCash * m_RewardMultiplier}";
 
-        // The next level is already loaded, and after a replay it need not be of the following day.
-        m_Refs.m_DayCompleteText.Text = $"DAY {GameManager.Instance.m_LevelEnd.m_DayNumber} COMPLETE!";
+        // The next level is already loaded, and after a replay it need not be of the following day. A launch after
+        // the game was closed at the day's end has seen no level end, and the day before the loaded level's is it.
+        var manager = GameManager.Instance;
+        var day = manager.m_LevelEnd.m_DayNumber is > 0 and var ended ? ended : manager.GetDay() - 1;
+        m_Refs.m_DayCompleteText.Text = $"DAY {day} COMPLETE!";
     }
 
     void Appear()

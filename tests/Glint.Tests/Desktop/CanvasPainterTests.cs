@@ -2,6 +2,7 @@ using Glint.Content;
 using Glint.Content.Screens;
 using Glint.Desktop.Canvas;
 using Glint.Tests.Engine.Canvas;
+using SkiaSharp;
 
 namespace Glint.Tests.Desktop;
 
@@ -42,6 +43,32 @@ public class CanvasPainterTests : CanvasTest
         Assert.All(AssetFiles.In("Sprites"), path => Assert.Contains(
             Sprites.Named(Path.GetFileNameWithoutExtension(path)).ToTexture(0.25f).Pixels.Chunk(4),
             rgba => rgba[3] > 0));
+    }
+
+    [Fact]
+    public void Pictures_unseen_for_a_minute_of_play_are_let_go_however_seldom_frames_were_drawn()
+    {
+        var photo = Ui.Photo(100, 100, 0).Set<UiImage>(image => image.Texture = Texture.Paint(8, 8, _ => Colour.Red));
+        var shown = Show(Ui.Image(Sprites.Heart, 100), photo);
+        using var painter = new CanvasPainter();
+        using var surface = SKSurface.Create(new SKImageInfo(450, 800));
+        painter.Paint(surface.Canvas, shown.Get<UiCanvas>(), new(0, 0, 450, 800));
+        shown.Active = false;
+
+        // A picture now and then, as when the game catches up.
+        void Play(int seconds)
+        {
+            for (var second = 0; second < seconds; second++)
+            {
+                RunFrames(Time.FrameRate);
+                painter.EndFrame();
+            }
+        }
+
+        Play(50);
+        Assert.Equal(2, painter.PicturesKept);
+        Play(12);
+        Assert.Equal(0, painter.PicturesKept);
     }
 
     static Texture Paint(SceneObject content)

@@ -154,6 +154,11 @@ public sealed class SceneRendererTests : DrawingTest
         view.Capture();
         view.Capture();
 
+        // What earlier tests let go of is freed on the device once collected: have that happen before counting.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        view.Capture();
+
         // Taller, then wider, then smaller: samples made for one size would show only a corner of the next.
         (int, int)[] sizes = [(Width, Height), (Width, 2 * Height), (3 * Width, Height), (Width / 2, Height / 2)];
         foreach (var (width, height) in sizes)

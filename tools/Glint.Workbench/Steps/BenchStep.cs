@@ -71,6 +71,16 @@ public abstract class BenchSteps
 {
     public abstract IEnumerable<BenchStep> Steps { get; }
 
+    /// <summary>
+    /// A man grows a beard only for a level that trims it, and the disinfectant must work beside it: so his level
+    /// trims it next.
+    /// </summary>
+    protected static void GrowBeard(LevelData level)
+    {
+        if (level.characterId.StartsWith('m'))
+            (level.m_Tools, level.tweezerEyebrows) = ([.. level.m_Tools, ToolType.Tool1], 1);
+    }
+
     /// <summary>A level whose only step is the one in this slot.</summary>
     protected static BenchStep Step(string name, ToolType slot, Action<LevelData, int> describe) =>
         new(name, (level, seed) =>

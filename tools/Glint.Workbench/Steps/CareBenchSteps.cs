@@ -8,8 +8,12 @@ public sealed class CareBenchSteps : BenchSteps
 {
     public override IEnumerable<BenchStep> Steps =>
     [
-        Step("infection-spray", ToolType.Tool14, (level, seed) => (level.InfectionSides, level.InfectionMarks) =
-            seed % 2 == 1 ? ((int[])[0, 1, 2], (int[])[1, 2, 1]) : ([2, 0], [3, 2])),
+        Step("infection-spray", ToolType.Tool14, (level, seed) =>
+        {
+            (level.InfectionSides, level.InfectionMarks) =
+                seed % 2 == 1 ? ((int[])[0, 1, 2], (int[])[1, 2, 1]) : ([2, 0], [3, 2]);
+            GrowBeard(level);
+        }),
         Step("ear-tweezer", ToolType.Tool13, (level, _) => level.EarPlucking = 1),
         Step("brow-tweezer", ToolType.Tool1, (level, _) => level.tweezerEyebrows = 1),
         Step("beard-trimmer", ToolType.Tool1, (level, _) => level.tweezerEyebrows = 1) with { Customer = "m" },

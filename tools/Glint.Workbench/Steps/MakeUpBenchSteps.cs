@@ -38,7 +38,7 @@ public sealed class MakeUpBenchSteps : BenchSteps
     static int Among(int count, int seed) => 1 + (seed + count - 1) % count;
 
     static BenchStep Disinfectant<T>(string name, Func<T, SceneObject> build) where T : AbstractTool, new() =>
-        Step(name, ToolType.Tool14, (_, _) => { }) with
+        Step(name, ToolType.Tool14, (level, _) => GrowBeard(level)) with
         {
             Install = game =>
             {

@@ -73,11 +73,18 @@ public sealed class Landmarks(FaceModel face)
     /// beard.
     /// </summary>
     public SkinPoint[] UpperCheekPatches => [face.At(0.26f, -0.15f), face.At(-0.3f, -0.16f), face.At(0.36f, -0.16f),
-        face.At(-0.4f, -0.12f), face.At(0.07f, -0.1f)];
+        face.At(-0.4f, -0.12f), face.At(0.07f, -0.1f), face.At(0.05f, -0.22f), face.At(-0.06f, -0.26f)];
+
+    /// <summary>High on the forehead, for a bearded man in glasses: a fringe would hide them.</summary>
+    public SkinPoint[] ForeheadPatches =>
+        [face.At(0.02f, 0.4f), face.At(0.24f, 0.3f), face.At(-0.26f, 0.32f), face.At(0, -0.3f), face.At(0.45f, 0.36f)];
 
     /// <summary>On one cheekbone, beside the eye and above any sideburn's reach, seen when he turns.</summary>
     public SkinPoint[] UpperSidePatches(HeadSide side) => Array.ConvertAll(
-        [face.At(0.62f, 0.02f), face.At(0.64f, 0.08f), face.At(0.58f, -0.03f), face.At(0.6f, 0.12f)],
+        [
+            face.At(0.62f, 0.02f), face.At(0.64f, 0.08f), face.At(0.58f, -0.03f), face.At(0.6f, 0.12f),
+            face.At(0.68f, 0), face.At(0.62f, 0.18f),
+        ],
         point => point.On(side));
 
     /// <summary>From the bottom up: lobe, upper lobe, and the rim's lower, upper and top parts.</summary>

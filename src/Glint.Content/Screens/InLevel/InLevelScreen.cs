@@ -10,9 +10,11 @@ public static class InLevelScreen
         view.ToolsImages = ToolIcons.ByProcedure;
         view.amountText = new(() => Ui.Reward("", size: 40, width: 130).Named("Reward").Tinted(Colour.Hex(0xB6FF7A))
             .Styled(style => style with { FootTint = new(0.4f, 0.85f, 0.45f), Outline = Green.Outline }));
+        // Praise rises while work is still to do, and at the moment a step is done: none of it may say that
+        // everything is finished.
         view.expressionTextsAndEmoticons =
         [
-            .. new[] { "Perfect!", "Gorgeous!", "So good!", "Wow!" }
+            .. new[] { "Nice!", "Lovely!", "Looking better!", "Good hands!" }
                 .Select((words, i) => Praise(() => Ui.Reward(words, size: 36, width: 190).Tilted(i % 2 == 0 ? 8 : -6))),
             .. new[] { Sprites.EmoticonLove, Sprites.EmoticonCool, Sprites.Heart }
                 .Select(face => Praise(() => Ui.Image(face, 64))),

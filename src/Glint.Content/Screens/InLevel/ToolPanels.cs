@@ -22,7 +22,6 @@ public static class ToolPanels
         [ToolType.Tool9] = "Spray the hair all over",
         [ToolType.Tool10] = "Place the patch on the lips",
         [ToolType.Tool12] = "Scoop the wax out into the jar",
-        [ToolType.Tool13] = "Grab each hair and pull",
     };
 
     static AbstractTool? ToolInHand => GameManager.Instance.m_Gameplay.m_CurrentProcedure?.CurrentTool;
@@ -32,8 +31,9 @@ public static class ToolPanels
         view.m_ToolsMenu = [.. Enum.GetValues<ToolType>().Select(tool => tool switch
         {
             ToolType.Tool1 => HairPanel(),
-            ToolType.Tool6 => Ui.Group($"{tool}", Hint(() =>
-                ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads")),
+            ToolType.Tool6 => Ui.Group($"{tool}", Hint(() => PullHint() ??
+                (ToolInHand is NailCutter ? "Line up on a nail and let go" : "Clear away the blackheads"))),
+            ToolType.Tool13 => Ui.Group($"{tool}", Hint(() => PullHint() ?? "Grab each hair and pull")),
             ToolType.Tool14 => Ui.Group($"{tool}", Hint(() =>
                 ToolInHand is FaceDisinfectant ? "Cover the whole face" : "Hold the spray on each sore spot")),
             ToolType.Tool11 => PiercingPanel(),
@@ -50,7 +50,20 @@ public static class ToolPanels
         GameConst.CurrentCharacter.gender == CharacterGender.Male
             ? "Shave the whole beard off"
             : ToolInHand is EyebrowTrimmer { m_Tool.Active: true } ? "Trim around the brows"
-            : "Pluck the stray brow hairs"));
+            : PullHint() ?? "Pluck the stray brow hairs"));
+
+    /// <summary>
+    /// While a tweezer holds something, how far it has come out; a finger that lets go leaves it in the jaws, and the
+    /// next drag pulls on from there.
+    /// </summary>
+    static string? PullHint()
+    {
+        var tweezer = ToolInHand is EyebrowTrimmer trimmer ? trimmer.m_Tweezer : ToolInHand as PluckTool;
+        if (tweezer is not { IsAttached: true, Strain: var strain }) return null;
+
+        var done = $"{(int)(strain * 100)}% out";
+        return Pointer.IsHeld ? $"Keep dragging: {done}" : $"{done}: hold and drag again";
+    }
 
     static SceneObject PiercingPanel()
     {
@@ -119,7 +132,9 @@ public static class ToolPanels
     static SceneObject Hint(Func<string> words) =>
         Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));
 
+    /// <summary>A step that is done says nothing more about itself while the next tool is on its way.</summary>
     static SceneObject Hint(string words) => Ui.Pill(306, 32,
-        Ui.Title(words, x: 12, size: 17, width: 256),
-        Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }));
+            Ui.Title(words, x: 12, size: 17, width: 256),
+            Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }))
+        .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
 }

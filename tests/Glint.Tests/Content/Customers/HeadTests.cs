@@ -85,6 +85,69 @@ public sealed class HeadTests : EngineTest
         }
     }
 
+    static readonly float[] Headings = [-60, -45, -30, -15, 0, 15, 30, 45, 60];
+
+    public static TheoryData<string> Men => [.. People.Regulars.Concat(People.Stars)
+        .Where(person => person.Look.IsMale).Select(person => person.Name)];
+
+    /// <summary>
+    /// Each sore spot, at some heading at which it faces the camera, lies clear of every beard that the man can grow
+    /// and of his glasses: the middle of its red flush and all but one of four points round it.
+    /// </summary>
+    [Theory, MemberData(nameof(Men))]
+    public void No_beard_or_pair_of_glasses_hides_a_sore_spot(string name)
+    {
+        const float FlushReach = 0.012f, InFront = 5;
+        var person = People.Regulars.Concat(People.Stars).First(person => person.Name == name);
+        var man = Stage.Add(CustomerModel.Build(person)).FindInTree<MaleCharacterControls>()!;
+        foreach (var part in man.Glasses.SelectMany(glasses => glasses.FindAllInTree<MeshRenderer>()))
+            part.Object.Add(new MeshCollider(part.Mesh));
+
+        var spots = man.m_CharacterInfectionRefs.Sides.SelectMany(side => side).ToList();
+        spots.ForEach(spot => spot.Active = true);
+        List<string> hidden = [];
+        foreach (var (index, style) in man.m_Styles.m_TrimmerStyles.Index())
+        {
+            man.m_Beard.Clear();
+            man.m_Beard.GenerateBeard(style.m_Hairs);
+
+            // The tufts' colliders wait for the trimmer; here they stand for what the tufts cover.
+            man.m_Beard.Object.FindAllInTree<BoxCollider>().ForEach(tuft => tuft.Enabled = true);
+            foreach (var spot in spots)
+            {
+                // The headings at which the spot faces the camera, or else the one at which it comes nearest.
+                var facing = Headings.Where(yaw => Turned(yaw).Forward.Z < -0.6f).DefaultIfEmpty(
+                    Headings.MinBy(yaw => Turned(yaw).Forward.Z)).ToList();
+                if (facing.All(yaw => IsHidden(Turned(yaw))))
+                    hidden.Add($"beard {index}, spot at {spot.LocalPosition} facing {string.Join(" ", facing)}");
+
+                // As in the studio, she faces the camera, which looks along +z.
+                SceneObject Turned(float angle)
+                {
+                    man.characterTransform.LocalRotation = Rotations.Euler(0, 180 + angle, 0);
+                    return spot;
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+
+        static bool IsHidden(SceneObject spot)
+        {
+            Vector3[] flush =
+            [
+                default, new(FlushReach, 0, 0), new(-FlushReach, 0, 0), new(0, FlushReach, 0), new(0, -FlushReach, 0),
+            ];
+            var covered = flush.Select(point => IsCovered(spot.ToWorld(point))).ToList();
+            return covered[0] || covered.Count(isCovered => isCovered) > 1;
+        }
+
+        static bool IsCovered(Vector3 skin) => PhysicsWorld
+            .RaycastAll(new(skin - Vector3.UnitZ * InFront, Vector3.UnitZ))
+            .Exists(hit => hit.Distance < InFront - 0.01f
+                && (hit.Collider.Object.Tag == "Beard-ExtraHair" || hit.Collider.Object.Name is "Glasses" or "Lenses"));
+    }
+
     [Fact]
     public void A_place_on_the_plan_and_its_texture_coordinates_map_to_each_other()
     {

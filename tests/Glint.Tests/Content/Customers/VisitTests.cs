@@ -70,6 +70,24 @@ public class VisitTests : EngineTest
     }
 
     [Fact]
+    public void The_customer_begun_with_the_loading_screen_is_kept_until_the_rules_choose_someone()
+    {
+        var (first, next) = (People.Regulars[0], People.Regulars[23]);
+        Arrivals.MakeSoon(first);
+        Person? chosen = null;
+        Stage.Add(new SceneObject("Arrivals").With(new Arrivals { Foresee = () => chosen }));
+
+        // The game scene's first frames come before its first level is loaded.
+        RunSeconds(1);
+        Assert.Equal([first], Arrivals.Expected);
+
+        chosen = next;
+        RunSeconds(1);
+        Assert.Equal([next], Arrivals.Expected);
+        Arrivals.MakeNow(next);
+    }
+
+    [Fact]
     public void A_returning_customer_is_made_again_ahead_and_looks_as_she_did_on_her_first_visit()
     {
         // She comes back two levels later, in the same skin tone.

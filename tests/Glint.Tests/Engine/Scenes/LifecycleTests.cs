@@ -114,6 +114,26 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_whose_preparation_fails_closes_the_game_with_the_reason_rather_than_waiting_for_it()
+    {
+        Stage.Recipes =
+        [
+            new("loading", () => [new("bar")]),
+            new("game", () => [new("studio")]) { Preparations = () => [() => throw new IOException("No models.")] },
+        ];
+        Stage.Load("loading");
+        RunFrames();
+
+        var load = Stage.Load("game", LoadMode.Additive);
+        RunFrames(3);
+
+        Assert.False(load.IsDone);
+        Assert.True(App.IsQuitRequested);
+        Assert.Equal("The scene \"game\" cannot be loaded. No models.", App.Failure);
+        Exceptions.Clear();
+    }
+
+    [Fact]
     public void An_unload_is_under_way_until_its_frame_ends_and_then_done_with_its_scene_gone()
     {
         Stage.Recipes = [new("first", () => [new("first's")]), new("second", () => [new("second's")])];

@@ -28,6 +28,20 @@ public sealed class InLevelTests : EngineTest
     }
 
     [Fact]
+    public void A_step_s_hint_goes_as_soon_as_the_step_is_done()
+    {
+        using var game = Playthrough.Start(level: 5).StartLevel();
+        var hints = game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool14].FindInTree<UiGroup>()!;
+        game.Wait(0.5f);
+        Assert.Equal(1, hints.Alpha);
+
+        game.PlayUntil(() => game.Gameplay.isToolComplete).Wait(0.3f);
+        Assert.Equal(0, hints.Alpha);
+        game.PlayUntil(() => !game.Gameplay.isToolComplete).Wait(0.3f);
+        Assert.Equal(1, hints.Alpha);
+    }
+
+    [Fact]
     public void Through_a_level_every_step_is_ticked_and_one_panel_stands_in_its_place()
     {
         using var game = Playthrough.Start(level: 7);

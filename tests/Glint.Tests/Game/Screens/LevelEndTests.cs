@@ -103,6 +103,40 @@ public sealed class LevelEndTests : EngineTest
         game.StartLevel();
     }
 
+    /// <summary>The last level of a day, the VIP who comes before the next, and that next level.</summary>
+    [Fact]
+    public void The_card_names_one_day_from_the_moment_it_shows_until_it_goes()
+    {
+        using var game = Playthrough.Start(level: 7);
+        var label = game.Manager.m_LevelEnd.refs.m_DayText;
+        foreach (var day in (string[])["DAY 2", "DAY 3", "DAY 3"])
+        {
+            List<string> shown = [];
+            game.PlayUntil(() => Note() && game.Manager.isLevelEnd, seconds: 900);
+            game.PlayUntil(() => Note() && game.StartButton is not null, seconds: 900);
+            Assert.Equal([day], shown);
+
+            bool Note()
+            {
+                if (label.Object.IsShowing && (shown.Count == 0 || shown[^1] != label.Text)) shown.Add(label.Text);
+                return true;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_day_s_end_names_the_same_day_after_a_relaunch()
+    {
+        using var game = Playthrough.Start(level: 3);
+        game.PlayUntil(() => DayEnd().m_UIObject.IsShowing);
+        Assert.Equal("DAY 1 COMPLETE!", DayEnd().m_Refs.m_DayCompleteText.Text);
+
+        game.Relaunch().WaitUntil(() => DayEnd().m_UIObject.IsShowing);
+        Assert.Equal("DAY 1 COMPLETE!", DayEnd().m_Refs.m_DayCompleteText.Text);
+
+        DayCompletedView DayEnd() => game.Manager.m_DayCompletedView;
+    }
+
     /// <summary>Faster than any hand: a click every two frames.</summary>
     internal static void InstantClick(Playthrough game, Vector2 at)
     {

@@ -63,7 +63,9 @@ public static class TweezerStations
         // any close neighbour afresh on the way back. It ends short of the far ear. It is as wide as the open jaws,
         // and it wakes only when the finger goes down, so that a tweezer pressed on to a hair takes it too.
         var reach = ToolRig.Reach(HairReach, from: 0.8f, to: 3.15f);
-        return Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel)
+        var station = Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel);
+        station.Get<TweezerShow>().LeansWithPull = true;
+        return station
             .With(new ReachWhileHeld { Reach = reach })
             .Holding(
                 Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),

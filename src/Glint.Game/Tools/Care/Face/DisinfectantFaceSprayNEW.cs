@@ -7,6 +7,24 @@ public class DisinfectantFaceSprayNEW : CareTool
 
     const float ShrinkPerStep = 0.01f, VanishingScale = 0.15f, CompletionThreshold = 0.9f;
 
+    /// <summary>
+    /// The spray turns the customer nearly side on, and her head swings sideways as she turns, so the camera stays
+    /// back this far while the spray is out: closing in would lose the cheek that the turn has brought round.
+    /// </summary>
+    const float Framing = 2.2f;
+
+    /// <summary>
+    /// How fast she turns after the spray. At the rig's usual rate a patch on a cheek swings across the screen
+    /// faster than the spray moves, and runs from under it whichever way the player chases it.
+    /// </summary>
+    const float TurnRate = 1.5f;
+
+    /// <summary>What the camera was told before the spray came out, while it is out.</summary>
+    (float Normal, float Tool)? othersFraming;
+
+    /// <summary>The customer's own turning rate, while the spray is out.</summary>
+    (CharacterControls Customer, float Rate)? othersTurning;
+
     /// <summary>Seconds between two ticks of the spray.</summary>
     public float m_PrintDelay = 0.5f;
 
@@ -63,8 +81,19 @@ public class DisinfectantFaceSprayNEW : CareTool
     {
         m_Tool.Active = status;
         CloseTube();
-        if (!status) return;
+        var camera = m_Gameplay.m_Camera;
+        if (!status)
+        {
+            if (othersFraming is var (normal, tool)) camera.SetZoom(normal, tool);
+            if (othersTurning is var (customer, rate)) customer.rotationSpeed = rate;
+            (othersFraming, othersTurning) = (null, null);
+            return;
+        }
 
+        othersFraming ??= (camera.normalZoom, camera.toolZoom);
+        othersTurning ??= (Customer, Customer.rotationSpeed);
+        camera.SetZoom(Framing, Framing);
+        Customer.rotationSpeed = TurnRate;
         LoadSkin();
         SetGoldenTrail(false);
     }

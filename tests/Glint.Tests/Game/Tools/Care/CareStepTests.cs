@@ -8,6 +8,9 @@ namespace Glint.Tests.Game.Tools.Care;
 
 public sealed class CareStepTests : EngineTest
 {
+    /// <summary>Screen pixels at each edge that a spot being worked must keep clear of.</summary>
+    const float Margin = 60;
+
     public static TheoryData<string> Steps => [.. new CareBenchSteps().Steps.Select(step => step.Name)];
 
     [Theory, MemberData(nameof(Steps))]
@@ -51,6 +54,35 @@ public sealed class CareStepTests : EngineTest
 
         Assert.Equal(Vector3.Zero, spot.Object.LocalScale);
         Assert.Equal(1f / side.Count / spray.activeInfections.Count, spray.currentProgress, 3);
+    }
+
+    /// <summary>
+    /// A player sweeps the spray to and fro across the face, as a tester did, before aiming at what is left. Whatever
+    /// spot the spray is working must be on the screen and facing it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "m")]
+    [InlineData(2, "f3")]
+    [InlineData(3, "m4")]
+    public void A_spot_stays_in_view_for_as_long_as_the_spray_works_it(int seed, string customer)
+    {
+        using var game = BenchStep.Named("infection-spray").Open(seed, customer: customer);
+        var spray = (DisinfectantFaceSprayNEW)game.Tool!;
+        List<string> unseen = [];
+        spray.rb_InfectionDetector.AddOnTriggerStayListener(other =>
+        {
+            if (other.Object.Tag != DisinfectantFaceSprayNEW.InfectionTag || other.Object.LocalScale.X <= 0) return;
+
+            var (place, facing) = (Hand.ScreenOf(other.Object.Position), other.Object.Forward.Z);
+            var inside = Vector2.Clamp(place, new(Margin), GameScreen.Size - new Vector2(Margin)) == place;
+            if (!inside || facing > -0.05f) unseen.Add($"{place} facing {facing:F2}");
+        });
+
+        foreach (var sweep in (float[])[-1, 1, 1, -1, -1, 1])
+            for (var frame = 0; frame < 12; frame++) game.Hand.Stroke(new(sweep * 25, frame % 3 - 1));
+        game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 60);
+
+        Assert.True(unseen.Count == 0, string.Join("; ", unseen.Distinct().Take(5)));
     }
 
     [Fact]

@@ -79,8 +79,10 @@ public static class ToolPanels
             Hint(() => ToolInHand switch
             {
                 JewellaryMaking => "Drag each piece to its outline",
-                PiercingEaring tool when (IsTrayUp(tool) || tool.currentEarring is not null) && IsCardUp() =>
-                    "Drag the card's jewel to the hole",
+                PiercingEaring { currentEarring: null } tool when IsTrayUp(tool) && IsCardUp() =>
+                    IsCardJewelPagedAway(tool) ? "Use the arrows to find the card's jewel"
+                        : "Drag the card's jewel to the hole",
+                PiercingEaring { currentEarring: not null } when IsCardUp() => "Drag the card's jewel to the hole",
                 _ => "Get ready for the jewels",
             }),
         ];
@@ -92,7 +94,8 @@ public static class ToolPanels
     {
         PiercingGun { isToolAnimationRunning: true } => "Get ready to load the gun",
         PiercingGun { lastSelectedStud: not null, currentPoint.isPierceable: true } => "Hold the gun on the mark",
-        PiercingGun gun when IsTrayUp(gun) => "Click the card's stud in the tray",
+        PiercingGun gun when IsTrayUp(gun) => IsCardJewelPagedAway(gun) ? "Use the arrows to find the card's stud"
+            : "Click the card's stud in the tray",
         _ => "Get ready to load the gun",
     };
 
@@ -106,6 +109,10 @@ public static class ToolPanels
         return cards.Any(card => card.piercingReferenceContainer.Object is { IsShowing: true } art
             && Math.Abs(art.LocalScale.Y) > CardUpAt);
     }
+
+    /// <summary>The jewel on the card lies on a tray that the row has paged away from.</summary>
+    static bool IsCardJewelPagedAway(TrayTool tool) =>
+        tool.SlotOfRequest() is { } slot && !tool.IsOnShownTray(slot.Object.Position);
 
     /// <summary>Up in view, rather than sliding off or still on its way.</summary>
     static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing

@@ -25,6 +25,9 @@ public abstract class TrayTool : TrayRowTool
     /// <summary>What the tray's requested jewel is worth; 0 if it holds none.</summary>
     public int currentAccurateEarringReward;
 
+    /// <summary>The jewel that the card shows: the request, or the premium jewel once that is granted.</summary>
+    public EaringDataNew? CardJewel { get; private set; }
+
     protected Vector3 TrayAwayPos => TrayInitPos + new Vector3(0, -5, 0);
 
     public override void LoadLevel(LevelData level)
@@ -44,9 +47,9 @@ public abstract class TrayTool : TrayRowTool
     /// <summary>The slot that holds the jewel on the card, unless it has been taken out.</summary>
     public Slot? SlotOfRequest()
     {
-        var (items, request) = (GetEaringsDataForTray(), earingDatas.ElementAtOrDefault(currentIndex));
+        var (items, shown) = (GetEaringsDataForTray(), CardJewel);
         return trayPointsNew.Select(point => point.Get<Slot>()).FirstOrDefault(slot =>
-            slot.Jewel is not null && request?.IsSameJewelAs(items.ElementAtOrDefault(slot.Index) ?? new()) == true);
+            slot.Jewel is not null && shown?.IsSameJewelAs(items.ElementAtOrDefault(slot.Index) ?? new()) == true);
     }
 
     public bool IsOnShownTray(Vector3 place) => Math.Abs(place.X - TrayInitPos.X) < trayOffset / 2;
@@ -134,6 +137,7 @@ public abstract class TrayTool : TrayRowTool
     void ShowRequest(EaringDataNew request)
     {
         request.placementIndex = currentPoint!.pIndex;
+        CardJewel = request;
         m_Gameplay.ShowEaringDialog(earringPlacement, request);
     }
 

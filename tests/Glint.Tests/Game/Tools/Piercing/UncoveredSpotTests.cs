@@ -134,6 +134,53 @@ public class UncoveredSpotTests : PiercingTest
         AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
     }
 
+    [Theory]
+    [InlineData(true, "m2", 1)]
+    [InlineData(true, "f1", 4)]
+    [InlineData(false, "f2", 1)]
+    [InlineData(false, "m3", 5)]
+    public void The_hint_hand_presses_the_pad_of_the_card_jewel_and_keeps_off_the_other_pads(
+        bool withGun, string customer, int wanted)
+    {
+        // The card asks for the jewel of one pad, in the upper or the lower row of the tray.
+        using var game = Open(LeftEar, spots: [0], withGun: withGun, customer: customer,
+            adjust: level => level.LeftEarEarrings = [level.itemsInTrayForEar[wanted]]);
+        var tool = withGun
+            ? Reach<PiercingGun>(game, gun => gun.TrayContainerParent.Active
+                && !Tweening.IsTweening(gun.TrayContainerParent) && gun.SlotOfRequest() is not null)
+            : (TrayTool)ReachTrayAtRest(game);
+        game.Hand.Release();
+        var slot = tool.SlotOfRequest()!;
+        Assert.Equal(wanted / 3, slot.Index / 3);
+
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+        var (pressed, astray) = (0, new List<string>());
+        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
+        {
+            game.Wait(1f / Time.FrameRate);
+            if (!hand.Object.IsShowing || hand.Alpha < 0.5f || !withGun && hand.Object.LocalScale.X <= 1) continue;
+
+            pressed++;
+            var fingertip = Vector2.Transform(Vector2.Zero, UiCanvas.LocalToScreen(hand.Object));
+            if (!PadOnScreen(slot).Contains(fingertip)) astray.Add($"fingertip at {fingertip}");
+            foreach (var other in tool.trayPointsNew.Select(point => point.Get<Slot>()).Where(other =>
+                other != slot && tool.IsOnShownTray(other.Object.Position)
+                && Covers(hand.Object.Get<UiRect>(), Hand.ScreenOf(other.Object.Position), margin: 0)))
+                astray.Add($"over pad {other.Index}");
+        }
+
+        Assert.True(pressed > 0);
+        Assert.Empty(astray.Distinct());
+    }
+
+    /// <summary>Where the velvet pad of a slot lies on the screen.</summary>
+    static Rect PadOnScreen(Slot slot)
+    {
+        var pad = slot.premiumJewelleryCard.Bounds;
+        var (a, b) = (Hand.ScreenOf(pad.Min), Hand.ScreenOf(pad.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Over five seconds of hesitation, the hint hand shows and never lies over any of the points.</summary>
     static void AssertHandLeavesInView(
         Playthrough game, Func<UiImage, bool> counts, Func<IEnumerable<Vector3>> points)
@@ -169,12 +216,12 @@ public class UncoveredSpotTests : PiercingTest
         _ => tool.currentPoint?.Position,
     };
 
-    static bool Covers(UiRect cover, Vector2 screenPoint)
+    static bool Covers(UiRect cover, Vector2 screenPoint, float margin = Margin)
     {
         var toScreen = UiCanvas.LocalToScreen(cover.Object);
         Matrix3x2.Invert(toScreen, out var toLocal);
         var local = Vector2.Transform(screenPoint, toLocal);
-        var margin = Margin / new Vector2(toScreen.M11, toScreen.M12).Length();
+        margin /= new Vector2(toScreen.M11, toScreen.M12).Length();
         var rect = cover.Rect;
         return local.X > rect.Min.X - margin && local.X < rect.Max.X + margin
             && local.Y > rect.Min.Y - margin && local.Y < rect.Max.Y + margin;

@@ -60,4 +60,46 @@ public class PromptTests : PiercingTest
         Assert.Equal(4, asked.Count);
         Assert.Empty(wrong);
     }
+
+    [Theory]
+    [InlineData(true, "Use the arrows to find the card's stud", "Click the card's stud in the tray")]
+    [InlineData(false, "Use the arrows to find the card's jewel", "Drag the card's jewel to the hole")]
+    public void A_card_jewel_on_another_tray_sends_the_player_to_the_arrows(bool withGun, string away, string back)
+    {
+        using var game = Open(LeftEar, spots: [0], withGun: withGun);
+        var tool = Reach<TrayTool>(game, tool => tool.TrayContainerParent.Active && tool.traysNeeded > 1
+            && !Tweening.IsTweening(tool.TrayContainerParent) && tool.SlotOfRequest() is not null);
+        game.Hand.Release();
+        game.Wait(0.7f);
+
+        List<string> prompts = [Prompt(game)];
+        foreach (var arrow in new[] { tool.RightArrow, tool.LeftArrow })
+        {
+            game.Hand.Tap(Hand.ScreenOf(arrow.Position));
+            game.Wait(0.8f);
+            prompts.Add(Prompt(game));
+        }
+
+        Assert.Equal([back, away, back], prompts);
+    }
+
+    [Fact]
+    public void Once_the_premium_jewel_is_granted_the_hint_and_the_prompt_follow_the_card()
+    {
+        using var game = Open(LeftEar, spots: [0], adjust: level => level.costForEveryJeweleryItem = ["10", "RV"]);
+        var placing = Reach<PiercingEaring>(game, tool => tool.TrayContainerParent.Active
+            && !Tweening.IsTweening(tool.TrayContainerParent) && tool.SlotOfRequest() is not null);
+        game.Hand.Release();
+        game.Wait(0.7f);
+        var premium = placing.trayPointsNew[1].Get<Slot>();
+        Assert.NotSame(premium, placing.SlotOfRequest());
+
+        game.Hand.Tap(Hand.ScreenOf(premium.Object.Position));
+        game.Wait(0.8f);
+
+        var card = game.Gameplay.m_toolProgressView.earPiercingIndicator;
+        Assert.Same(placing.levelData.itemsInTrayForEar[1], card.earingData);
+        Assert.Same(premium, placing.SlotOfRequest());
+        Assert.Equal("Drag the card's jewel to the hole", Prompt(game));
+    }
 }

@@ -104,7 +104,8 @@ public class UncoveredSpotTests : PiercingTest
     [InlineData("f9", 1, k_leftEyebrow)]
     [InlineData("f9", 1, k_upperLip)]
     [InlineData("m2", 2, k_nose)]
-    public void The_hint_hand_presses_below_the_whole_of_a_long_jewel(string customer, int seed, PiercingPlacement part)
+    public void The_hint_hand_presses_clear_of_the_whole_of_a_long_jewel(
+        string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
         var placing = ReachTrayAtRest(game);

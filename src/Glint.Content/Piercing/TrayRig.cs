@@ -68,7 +68,7 @@ public static class TrayRig
         // The whole pad answers the first tap, which grants the premium jewel and takes the sparkles away.
         var premium = Upright("Premium", 0, -0.2f).Tagged(Game.Tools.Piercing.Slot.PremiumTag).Hidden()
             .With(new BoxCollider { Size = new(Pitch, Pitch, 0.05f) })
-            .Holding(Fx.Sparkles(Pitch, 1), Picture("Crest", Sprites.VipBadge, 0.18f, CrestOnScreen).At(0.15f, 0.16f));
+            .Holding(Fx.Sparkles(Pitch, 1), Crest().At(0.15f, 0.16f));
         new SceneObject("Place").Turned(180, 0, 0).Scaled(jewelScale).Holding(
             new SceneObject("Slot").With(slot),
             Upright("Pad", 0, 0.2f).With(slot.premiumJewelleryCard),
@@ -82,9 +82,11 @@ public static class TrayRig
         .With(new BoxCollider { Size = new(0.34f, 0.6f, 0.05f) })
         .Holding(Picture("Arrow", Sprites.Named("tray-arrow"), 0.27f).Scaled(side, 1, 1));
 
-    /// <param name="onScreen">The most pixels of the screen that it covers, where that is far less than its sprite's.</param>
-    static SceneObject Picture(string name, Sprite sprite, float size, float? onScreen = null) =>
-        new SceneObject(name).With(new SpriteRenderer(sprite, size) { LargestOnScreen = onScreen });
+    static SceneObject Picture(string name, Sprite sprite, float size) =>
+        new SceneObject(name).With(new SpriteRenderer(sprite, size));
+
+    static SceneObject Crest() =>
+        new SceneObject("Crest").With(new SpriteRenderer(Sprites.VipBadge, 0.18f, largestOnScreen: CrestOnScreen));
 
     static Material Cloth(int rgb) => Finishes.New(Finish.Fabric).SetColour(Material.MainColour, Colour.Hex(rgb));
 }

@@ -5,7 +5,9 @@ public sealed class SpriteRenderer : QuadRenderer
 {
     public SpriteRenderer() { }
 
-    public SpriteRenderer(Sprite? sprite, float? width = null) => (Width, Sprite) = (width, sprite);
+    /// <param name="largestOnScreen">See <see cref="LargestOnScreen"/>. Given here, no larger texture is made.</param>
+    public SpriteRenderer(Sprite? sprite, float? width = null, float? largestOnScreen = null) =>
+        (LargestOnScreen, Width, Sprite) = (largestOnScreen, width, sprite);
 
     public Sprite? Sprite
     {

@@ -94,7 +94,8 @@ public class TrayTests : PiercingTest
 
         var corners = crest.Mesh!.Positions.Select(corner => camera.WorldToScreen(crest.Object.ToWorld(corner)).XY())
             .ToList();
-        var shown = Math.Max(corners.Max(at => at.X) - corners.Min(at => at.X), corners.Max(at => at.Y) - corners.Min(at => at.Y));
+        var across = corners.Max(at => at.X) - corners.Min(at => at.X);
+        var shown = Math.Max(across, corners.Max(at => at.Y) - corners.Min(at => at.Y));
         var texture = crest.OwnMaterial.Texture!;
 
         Assert.InRange(Math.Max(texture.Width, texture.Height), shown, 2 * shown);

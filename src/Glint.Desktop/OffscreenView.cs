@@ -43,6 +43,7 @@ public sealed class OffscreenView : IDisposable
         Renderer.DrawFrame(Width, Height);
         Renderer.WarmShaders();
         Renderer.Finish();
+        Renderer.TidyBetweenFrames();
     }
 
     /// <summary>The stage as it is now.</summary>

@@ -8,6 +8,9 @@ public static class TrayRig
 {
     const float Pitch = 0.43f, ArrowX = 0.88f;
 
+    /// <summary>The premium crest is the badge that the menu shows five times as large.</summary>
+    const float CrestOnScreen = 100;
+
     static readonly Vector3 Place = new(PiercingView.CentreX, -2.71f, PiercingView.TrayDepth);
     static readonly Lazy<Material> Velvet = new(() => Cloth(0x9A6CC0)), PremiumVelvet = new(() => Cloth(0xD8407E));
 
@@ -65,7 +68,7 @@ public static class TrayRig
         // The whole pad answers the first tap, which grants the premium jewel and takes the sparkles away.
         var premium = Upright("Premium", 0, -0.2f).Tagged(Game.Tools.Piercing.Slot.PremiumTag).Hidden()
             .With(new BoxCollider { Size = new(Pitch, Pitch, 0.05f) })
-            .Holding(Fx.Sparkles(Pitch, 1), Picture("Crest", Sprites.VipBadge, 0.18f).At(0.15f, 0.16f));
+            .Holding(Fx.Sparkles(Pitch, 1), Crest().At(0.15f, 0.16f));
         new SceneObject("Place").Turned(180, 0, 0).Scaled(jewelScale).Holding(
             new SceneObject("Slot").With(slot),
             Upright("Pad", 0, 0.2f).With(slot.premiumJewelleryCard),
@@ -81,6 +84,9 @@ public static class TrayRig
 
     static SceneObject Picture(string name, Sprite sprite, float size) =>
         new SceneObject(name).With(new SpriteRenderer(sprite, size));
+
+    static SceneObject Crest() =>
+        new SceneObject("Crest").With(new SpriteRenderer(Sprites.VipBadge, 0.18f, largestOnScreen: CrestOnScreen));
 
     static Material Cloth(int rgb) => Finishes.New(Finish.Fabric).SetColour(Material.MainColour, Colour.Hex(rgb));
 }

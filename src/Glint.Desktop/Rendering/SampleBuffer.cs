@@ -3,14 +3,15 @@ using Silk.NET.OpenGL;
 namespace Glint.Desktop.Rendering;
 
 /// <summary>
-/// Colour and depth at twice the picture's size each way: where triangles are drawn, so that their edges come out
-/// smooth once it is shrunk. A software driver sets up each triangle for every sample that multisampling would
-/// keep, which costs our many small triangles twice what these extra pixels do.
+/// Colour and depth at twice the picture's size each way, as a rule: where triangles are drawn, so that their edges
+/// come out smooth once it is shrunk. A software driver sets up each triangle for every sample that multisampling
+/// would keep, which costs our many small triangles twice what these extra pixels do.
 /// </summary>
 /// <remarks>
 /// What is drawn here is shrunk into its picture at once, and never read again, so one buffer serves every picture in
-/// turn. It grows to the largest that it has served: under a software driver each of these is ordinary memory, at
-/// eight bytes a sample, and one for the screen and another for the customer's pictures would cost 16 to 32 MB more.
+/// turn. It grows to the largest screen that it has served, but not for a camera's own picture: under a software
+/// driver each of these is ordinary memory, at eight bytes a sample, and one for the screen and another for the
+/// customer's pictures would cost 16 to 32 MB more.
 /// </remarks>
 sealed class SampleBuffer : GpuObject
 {
@@ -19,8 +20,11 @@ sealed class SampleBuffer : GpuObject
     readonly uint framebuffer = Gl.GenFramebuffer();
     uint[] buffers = [];
 
-    /// <summary>The largest picture that the buffers can serve.</summary>
+    /// <summary>The samples that the buffers hold, each way.</summary>
     PixelRect room;
+
+    /// <summary>Samples each way to a pixel of the picture that is being drawn.</summary>
+    int scale = Scale;
 
     public SampleBuffer()
     {
@@ -29,22 +33,37 @@ sealed class SampleBuffer : GpuObject
     /// <summary>Buffers for pictures of one size only.</summary>
     public SampleBuffer(PixelRect area) => For(area);
 
+    /// <summary>What the buffers hold: four bytes of colour and four of depth a sample.</summary>
+    public long Bytes => room.Pixels * 8L;
+
     /// <summary>The picture that is being drawn, at the bottom left of the buffers.</summary>
     public PixelRect Area { get; private set; }
 
     /// <summary>Serves a picture of this size from now on, growing the buffers if they are too small for it.</summary>
-    public SampleBuffer For(PixelRect area)
-    {
-        Area = area;
-        if (area.Width <= room.Width && area.Height <= room.Height) return this;
+    public SampleBuffer For(PixelRect area) => Serve(area, Scale);
 
-        room = PixelRect.OfSize(Math.Max(room.Width, area.Width), Math.Max(room.Height, area.Height));
+    /// <summary>
+    /// Serves a camera's own picture from now on, which is shown smaller than it is drawn, as the customer's pictures
+    /// are. It is drawn at twice its size where the buffers that the screen needs hold that, or where they are not yet
+    /// made; otherwise at its own size, since the mipmaps that shrink it on the screen smooth it as well, and the
+    /// buffers grow only if they cannot hold even that.
+    /// </summary>
+    public SampleBuffer ForPicture(PixelRect area) => Serve(area,
+        room.IsEmpty || (area.Width * Scale <= room.Width && area.Height * Scale <= room.Height) ? Scale : 1);
+
+    SampleBuffer Serve(PixelRect area, int samplesEachWay)
+    {
+        (Area, scale) = (area, samplesEachWay);
+        var samples = Enlarged(area);
+        if (samples.Width <= room.Width && samples.Height <= room.Height) return this;
+
+        room = PixelRect.OfSize(Math.Max(room.Width, samples.Width), Math.Max(room.Height, samples.Height));
         Gl.DeleteRenderbuffers(buffers);
-        GlState.Target(framebuffer, Enlarged(room), Enlarged(room));
+        GlState.Target(framebuffer, room, room);
         buffers =
         [
-            GlState.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Enlarged(room)),
-            GlState.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Enlarged(room)),
+            GlState.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, room),
+            GlState.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, room),
         ];
         return this;
     }
@@ -64,6 +83,6 @@ sealed class SampleBuffer : GpuObject
         Gl.DeleteRenderbuffers(buffers);
     }
 
-    static PixelRect Enlarged(PixelRect rect) =>
-        new(rect.Left * Scale, rect.Bottom * Scale, rect.Right * Scale, rect.Top * Scale);
+    PixelRect Enlarged(PixelRect rect) =>
+        new(rect.Left * scale, rect.Bottom * scale, rect.Right * scale, rect.Top * scale);
 }

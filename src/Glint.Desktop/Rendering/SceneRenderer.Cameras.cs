@@ -71,9 +71,10 @@ public sealed partial class SceneRenderer
         var target = GpuTexture.Of(camera.Target);
         var layer = justOnce ? Snapshot(target.Area) : layers[(target, target.Area)];
         Gather([camera], world, target.Area);
+        var ownSamples = samples.ForPicture(target.Area);
 
         // A snapshot's layer may still show what the last one drew, but its target is likely new.
-        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, samples.For(target.Area)) && !justOnce) return;
+        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, ownSamples) && !justOnce) return;
 
         var picture = WithEffects(layer.Picture, camera);
         target.Target();
@@ -83,7 +84,7 @@ public sealed partial class SceneRenderer
 
     /// <summary>
     /// Pictures of the customer are taken a few times a level, at one size. Making buffers that large costs as much as
-    /// drawing into them, so they are made once and kept; the samples grow to suit the first.
+    /// drawing into them, so they are made once and kept.
     /// </summary>
     Layer Snapshot(PixelRect area)
     {

@@ -25,6 +25,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     GpuTexture frame = null!;
     int frameCount;
 
+    /// <summary>Set when the device lets go of copies, as it does of a customer who has left.</summary>
+    bool isHeapToPack;
+
     /// <param name="findFunction">Looks up OpenGL's functions in the context that is current.</param>
     public SceneRenderer(Func<string, nint> findFunction)
     {
@@ -51,6 +54,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// thread and every window warms them.
     /// </summary>
     public int WarmedOf(string shaderName) => warmer.WarmedOf(shaderName);
+
+    /// <summary>What the buffers of samples take, in bytes; under a software driver, of ordinary memory.</summary>
+    public long SampleBytes => samples.Bytes;
 
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
     public int DeviceObjects => GpuObject.LiveCount;
@@ -85,6 +91,18 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         var texture = new Texture(frame.Area.Width, frame.Area.Height);
         frame.ReadInto(texture);
         return texture;
+    }
+
+    /// <summary>
+    /// Packs the managed heap if the device has let go of copies since the last time, as it does some seconds after a
+    /// customer has left: what held them on the processor has gone by then too. Call it once a frame is out.
+    /// </summary>
+    public void TidyBetweenFrames()
+    {
+        if (!isHeapToPack) return;
+
+        isHeapToPack = false;
+        ManagedHeap.PackIfWorthIt();
     }
 
     /// <summary>Waits until the device has done all that it was given.</summary>
@@ -145,6 +163,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.FreeAbandoned();
         if (++frameCount % FramesBetweenSweeps != 0) return;
 
-        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0) NativeHeap.GiveBack();
+        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() == 0) return;
+
+        NativeHeap.GiveBack();
+        isHeapToPack = true;
     }
 }

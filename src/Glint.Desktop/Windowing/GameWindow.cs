@@ -80,6 +80,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.Present(box.Window, box.Picture, Surround);
         SDL_GL_SwapWindow(window.Handle);
         Renderer.WarmShaders();
+        Renderer.TidyBetweenFrames();
     }
 
     public void Dispose() => window.Dispose();

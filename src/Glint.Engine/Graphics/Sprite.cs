@@ -13,6 +13,7 @@ public sealed partial class Sprite
 
     readonly Action<SKCanvas> draw;
     readonly Lazy<Texture> texture;
+    readonly Dictionary<int, Texture> fitted = [];
     Action? read;
 
     Sprite(Vector2 size, Action<SKCanvas> draw, Texture? source = null)
@@ -37,6 +38,23 @@ public sealed partial class Sprite
 
     /// <summary>The sprite as pixels, for materials.</summary>
     public Texture Texture => texture.Value;
+
+    /// <summary>
+    /// The sprite as pixels for a use whose longer side covers at most so many pixels of the screen: no more than
+    /// that, rounded up to a power of two as its copy on the device is anyway, and no more than <see cref="Texture"/>.
+    /// </summary>
+    public Texture TextureFor(float pixels)
+    {
+        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(MathF.Ceiling(pixels), 1));
+        var longest = Math.Max(Size.X, Size.Y);
+        if (Source is not null || side >= Math.Min(longest * TextureScale, LargestTexture)) return Texture;
+
+        lock (fitted)
+        {
+            if (!fitted.TryGetValue(side, out var made)) fitted[side] = made = ToTexture(side / longest);
+            return made;
+        }
+    }
 
     /// <summary>The same picture without its colours.</summary>
     public Sprite Greyscale => field ??= new(Size, DrawGrey) { Name = Name + "-grey", Border = Border };

@@ -5,7 +5,9 @@ public sealed class SpriteRenderer : QuadRenderer
 {
     public SpriteRenderer() { }
 
-    public SpriteRenderer(Sprite? sprite, float? width = null) => (Width, Sprite) = (width, sprite);
+    /// <param name="largestOnScreen">See <see cref="LargestOnScreen"/>. Given here, no larger texture is made.</param>
+    public SpriteRenderer(Sprite? sprite, float? width = null, float? largestOnScreen = null) =>
+        (LargestOnScreen, Width, Sprite) = (largestOnScreen, width, sprite);
 
     public Sprite? Sprite
     {
@@ -28,6 +30,20 @@ public sealed class SpriteRenderer : QuadRenderer
         }
     }
 
+    /// <summary>
+    /// The most pixels of the game's screen that the sprite's longer side covers wherever this shows it, if known:
+    /// its texture is then made no larger than that needs, rather than as large as any use of the sprite might.
+    /// </summary>
+    public float? LargestOnScreen
+    {
+        get;
+        set
+        {
+            field = value;
+            Rebuild();
+        }
+    }
+
     public Vector2 Size => Sprite is not { Size: var natural } ? default
         : natural * (Width / Math.Max(natural.X, natural.Y) ?? 1 / Sprite.Density);
 
@@ -37,5 +53,6 @@ public sealed class SpriteRenderer : QuadRenderer
         set => OwnMaterial.Colour = value;
     }
 
-    void Rebuild() => Show(Sprite?.Texture, Rect.Around(default, Size));
+    void Rebuild() =>
+        Show(LargestOnScreen is { } pixels ? Sprite?.TextureFor(pixels) : Sprite?.Texture, Rect.Around(default, Size));
 }

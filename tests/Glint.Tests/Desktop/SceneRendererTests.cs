@@ -183,6 +183,29 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void A_picture_too_large_for_the_screens_samples_is_drawn_at_its_own_size_in_them()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var camera = AddCamera();
+        (camera.Enabled, camera.Background) = (false, Colour.White);
+        AddSquare(Flat(Colour.Red), y: 4).Turned(0, 0, 20);
+        view.Capture();
+        var screenSamples = view.Renderer.SampleBytes;
+
+        // Twice the screen each way, as the customer's pictures are in a small window: at twice its size again it
+        // would take four times the screen's samples.
+        camera.Target = new(2 * Width, 2 * Height);
+        camera.Render();
+        var picture = camera.Target.ReadBack();
+
+        Assert.Equal(screenSamples, view.Renderer.SampleBytes);
+        AssertColour(Colour.Red, picture, y: 4);
+        AssertColour(Colour.White, picture, y: -4);
+        AssertColour(Colour.Red, view.Capture(), y: 4);
+    }
+
+    [Fact]
     public void Models_take_their_place_among_a_canvas_and_render_textures_show_upright()
     {
         using var view = new OffscreenView(Width, Height);
@@ -306,6 +329,39 @@ public sealed class SceneRendererTests : DrawingTest
 
             return view.Renderer.DeviceObjects;
         }
+    }
+
+    [Fact]
+    public void Once_the_device_lets_go_of_copies_the_heap_is_packed_between_frames_if_much_of_it_lies_free()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var square = AddSquare(new(Shader.Unlit) { Texture = Texture.Paint(4, 4, _ => Colour.Red) });
+        view.Draw();
+
+        // Holes among arrays that live on, as building a customer leaves them; pinned, so that they stay.
+        var kept = Enumerable.Range(0, 1000).Select(_ => GC.AllocateArray<byte>(100_000, pinned: true)).ToArray();
+        for (var i = 0; i < kept.Length; i += 2) kept[i] = [];
+
+        Assert.False(PackedWhile(() => DrawFrames(40)));
+        square.Get<MeshRenderer>().Material.Texture!.Destroy();
+        Assert.True(PackedWhile(() => DrawFrames(40)));
+        GC.KeepAlive(kept);
+
+        void DrawFrames(int count)
+        {
+            for (var frame = 0; frame < count; frame++) GameLoop.RunFrame(view.Draw);
+        }
+    }
+
+    /// <summary>Whether the heap was packed, large arrays and all, and handed its free part back.</summary>
+    static bool PackedWhile(Action action)
+    {
+        GC.Collect();
+        var before = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        action();
+        var last = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        return last.Index > before && last.Compacted;
     }
 
     sealed class Smoothing : CameraEffect

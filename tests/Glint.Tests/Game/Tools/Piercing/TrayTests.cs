@@ -84,6 +84,24 @@ public class TrayTests : PiercingTest
     }
 
     [Fact]
+    public void The_premium_crest_gets_a_texture_as_large_as_it_shows_on_screen_and_no_larger()
+    {
+        using var game = Open(LeftEar, spots: [3], withGun: true);
+        var gun = Reach<PiercingGun>(game, gun => gun.TrayContainerParent.Active);
+        var crest = SlotsOf(game, gun)[4].AdsParticles.FindInTree<SpriteRenderer>()!;
+        var camera = Camera.Running.Where(camera => camera.Target is null)
+            .Where(camera => Layers.Includes(camera.LayerMask, crest.Object.Layer)).MaxBy(camera => camera.Order)!;
+
+        var corners = crest.Mesh!.Positions.Select(corner => camera.WorldToScreen(crest.Object.ToWorld(corner)).XY())
+            .ToList();
+        var across = corners.Max(at => at.X) - corners.Min(at => at.X);
+        var shown = Math.Max(across, corners.Max(at => at.Y) - corners.Min(at => at.Y));
+        var texture = crest.OwnMaterial.Texture!;
+
+        Assert.InRange(Math.Max(texture.Width, texture.Height), shown, 2 * shown);
+    }
+
+    [Fact]
     public void A_jewel_that_is_let_go_returns_to_its_slot()
     {
         using var game = Open(LeftEar);

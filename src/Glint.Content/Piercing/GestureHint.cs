@@ -21,6 +21,22 @@ public sealed class GestureHint : Component
     /// <summary>How near the pen's tip the hand turns see-through, on the canvas, and how faint it is then.</summary>
     const float TipMargin = 12, SeeThrough = 0.25f;
 
+    /// <summary>
+    /// On the canvas, how far the hand slides in towards a spot, and how far it keeps from every other spot: from a
+    /// spot's dot and ring, or the pen's tip upon it.
+    /// </summary>
+    const float SlideIn = 90, SpotClearance = 12;
+
+    /// <summary>The hand comes in a little larger, as a finger that is about to press.</summary>
+    const float StartScale = 1.25f;
+
+    /// <summary>
+    /// The ways that the hand may come in to a spot, in degrees from upright below it: upright first, then leaning
+    /// further, up to pointing down from above. An ear's spots lie close along its rim, one above the other, so the
+    /// hand comes in from whichever side has none of them.
+    /// </summary>
+    static readonly float[] Approaches = [0, 35, -35, 70, -70, 105, -105, 140, -140, 180];
+
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;
 
@@ -42,12 +58,15 @@ public sealed class GestureHint : Component
 
         var age = idle - (tool is NeedleTool { isPiercing: true } ? PatienceWhilePiercing : Patience);
         Hand.Object.Active = age > 0;
-        if (gesture is not var (from, to, gap) || age <= 0) return;
+        if (gesture is not var (from, to, gap, toSpot) || age <= 0) return;
 
         var phase = age / Period % 1;
-        Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(from, to, Maths.Ramp(0.25f, 0.8f, phase)))
-            - new Vector3(0, gap, 0);
-        Hand.Object.LocalScale = new(float.Lerp(1.25f, 1, Maths.Ramp(0, 0.2f, phase)));
+        var (start, end, turn) = toSpot ? SlideInTo(AimRing.OnCanvas(to), gap)
+            : (AimRing.OnCanvas(from) - new Vector3(0, gap, 0), AimRing.OnCanvas(to) - new Vector3(0, gap, 0),
+                Quaternion.Identity);
+        Hand.Object.LocalRotation = turn;
+        Hand.Object.LocalPosition = Vector3.Lerp(start, end, Maths.Ramp(0.25f, 0.8f, phase));
+        Hand.Object.LocalScale = new(float.Lerp(StartScale, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
 
         // Sliding up from the pen to the spot, the palm would pass over the pen's tip, which stays where it is.
@@ -56,27 +75,70 @@ public sealed class GestureHint : Component
             Hand.Alpha *= SeeThrough;
     }
 
-    /// <summary>The hand's path, and how far below its end the fingertip stays.</summary>
-    static (Vector3 From, Vector3 To, float Gap)? NextGesture(AbstractTool tool)
+    /// <summary>
+    /// Where the hand slides in from and to, and how it is turned, to point at a spot without passing over any other
+    /// spot in view: from below if it can, since a finger from below hides least of a face, else from the side.
+    /// </summary>
+    (Vector3 Start, Vector3 End, Quaternion Turn) SlideInTo(Vector3 spot, float gap)
+    {
+        var others = CustomerSpots.All
+            .Where(other => other.Object.IsShowing && AimRing.OnCanvas(other.Position) != spot)
+            .Select(other => AimRing.OnCanvas(other.Position).XY()).ToList();
+        var rect = Hand.Object.Get<UiRect>().Rect;
+        var half = new Vector2(Ui.Width, Ui.Height) / 2;
+        var paths = Approaches.Select(degrees =>
+        {
+            var turn = Rotations.Around(Vector3.UnitZ, degrees);
+            var away = Vector3.Transform(-Vector3.UnitY, turn);
+            return (Start: spot + away * (gap + SlideIn), End: spot + away * gap, Turn: turn);
+        });
+        return paths.FirstOrDefault(path => IsClear(path.Start, StartScale, path.Turn)
+            && IsClear((path.Start + path.End) / 2, 1, path.Turn) && IsClear(path.End, 1, path.Turn)
+            && IsOnScreen(path.End, path.Turn), paths.First());
+
+        bool IsClear(Vector3 at, float scale, Quaternion turn)
+        {
+            var inverse = Quaternion.Conjugate(turn);
+            Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
+            var room = new Rect(rect.Min - new Vector2(SpotClearance), rect.Max + new Vector2(SpotClearance));
+            return !others.Any(other => room.Contains(Local(other)));
+        }
+
+        // It may slide in from beyond the edge, but comes to rest whole.
+        bool IsOnScreen(Vector3 at, Quaternion turn)
+        {
+            Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+            return corners.All(corner => Vector2.Abs((at + Vector3.Transform(new Vector3(corner, 0), turn)).XY())
+                is var reach && reach.X < half.X && reach.Y < half.Y);
+        }
+    }
+
+    /// <summary>
+    /// The hand's path, how far short of its end the fingertip stays, and whether it ends at a spot on the customer.
+    /// </summary>
+    static (Vector3 From, Vector3 To, float Gap, bool ToSpot)? NextGesture(AbstractTool tool)
     {
         var at = tool.m_Tool.Position;
         var below = new Vector3(0, -0.25f, 0);
         return tool switch
         {
             PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
-                is { } spot ? (at, spot.Position, SpotGap) : null,
+                is { } spot ? (at, spot.Position, SpotGap, true) : null,
             PiercingNeedle { isPiercing: true } => Sideways(at + below, Math.Sign(tool.m_Tool.Forward.X)),
             NeedleTool { isPiercing: true } => Sideways(at + below, -1),
-            NeedleTool { currentPoint: { } spot } needle => (needle.m_ToolRigidbody.Position, spot.Position, SpotGap),
+            NeedleTool { currentPoint: { } spot } needle =>
+                (needle.m_ToolRigidbody.Position, spot.Position, SpotGap, true),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
-                WantedJewel(gun) is { } stud ? (stud, stud, JewelGap) : Paging(gun),
+                WantedJewel(gun) is { } stud ? (stud, stud, JewelGap, false) : Paging(gun),
             PiercingGun { TrayContainerParent.Active: true } gun =>
-                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? (at, spot.Position, SpotGap) : null,
+                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot
+                    ? (at, spot.Position, SpotGap, true)
+                    : null,
             PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
-                WantedJewel(placing) is { } jewel ? (jewel, spot.Position, JewelGap) : Paging(placing),
+                WantedJewel(placing) is { } jewel ? (jewel, spot.Position, JewelGap, false) : Paging(placing),
             JewellaryMaking { TrayContainerParent.Active: true } making =>
                 making.TrayContainerParent.FindInTree<BrokenPieceModel>() is { } piece
-                    ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition), JewelGap)
+                    ? (piece.Object.Position, piece.defaultParent.ToWorld(piece.defaultLocalPosition), JewelGap, false)
                     : null,
             _ => null,
         };
@@ -96,14 +158,14 @@ public sealed class GestureHint : Component
             : place;
     }
 
-    static (Vector3, Vector3, float)? Paging(TrayTool tool)
+    static (Vector3, Vector3, float, bool)? Paging(TrayTool tool)
     {
         if (tool.SlotOfRequest() is not { } slot) return null;
 
         var arrow = slot.Object.Position.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow;
-        return (arrow.Position, arrow.Position, JewelGap);
+        return (arrow.Position, arrow.Position, JewelGap, false);
     }
 
-    static (Vector3, Vector3, float) Sideways(Vector3 middle, int direction) =>
-        (middle - Vector3.UnitX * direction * 0.25f, middle + Vector3.UnitX * direction * 0.2f, 0);
+    static (Vector3, Vector3, float, bool) Sideways(Vector3 middle, int direction) =>
+        (middle - Vector3.UnitX * direction * 0.25f, middle + Vector3.UnitX * direction * 0.2f, 0, false);
 }

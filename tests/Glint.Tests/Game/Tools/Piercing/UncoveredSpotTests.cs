@@ -134,6 +134,26 @@ public class UncoveredSpotTests : PiercingTest
         AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
     }
 
+    [Theory]
+    [InlineData("m4", 0)]
+    [InlineData("m4", 1)]
+    [InlineData("m4", 2)]
+    [InlineData("m4", 3)]
+    [InlineData("m4", 4)]
+    [InlineData("f5", 3)]
+    public void The_hint_hand_sends_the_pen_to_a_spot_past_all_the_others(string customer, int seed)
+    {
+        using var game = Open(LeftEar, seed: seed, customer: customer);
+        var pen = Reach<PiercingPointer>(game, pen => pen is
+        {
+            isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
+        } && !Tweening.IsTweening(pen.m_Tool) && Target(pen) is not null);
+        game.Hand.Release();
+
+        AssertHandLeavesInView(game, _ => true, () => CustomerSpots.Of(k_leftEar)
+            .Where(spot => spot.Object.IsShowing).Select(spot => spot.Position));
+    }
+
     /// <summary>Over five seconds of hesitation, the hint hand shows and never lies over any of the points.</summary>
     static void AssertHandLeavesInView(
         Playthrough game, Func<UiImage, bool> counts, Func<IEnumerable<Vector3>> points)

@@ -61,7 +61,8 @@ public sealed class GestureHint : Component
         if (gesture is not var (from, to, gap, toSpot) || age <= 0) return;
 
         var phase = age / Period % 1;
-        var (start, end, turn) = toSpot ? SlideInTo(AimRing.OnCanvas(to), gap)
+        var tip = ((PiercingTool)tool).m_ToolRigidbody.Position;
+        var (start, end, turn) = toSpot ? SlideInTo(AimRing.OnCanvas(to), gap, AimRing.OnCanvas(tip))
             : (AimRing.OnCanvas(from) - new Vector3(0, gap, 0), AimRing.OnCanvas(to) - new Vector3(0, gap, 0),
                 Quaternion.Identity);
         Hand.Object.LocalRotation = turn;
@@ -69,21 +70,25 @@ public sealed class GestureHint : Component
         Hand.Object.LocalScale = new(float.Lerp(StartScale, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
 
-        // Sliding up from the pen to the spot, the palm would pass over the pen's tip, which stays where it is.
-        if (tool is PiercingPointer pen && Camera.Main is { } camera
-            && Hand.Rect.Covers(camera.WorldToScreen(pen.m_ToolRigidbody.Position).XY(), TipMargin))
+        // Where no way in keeps clear of the tip of the pen or the needle, which stays where it is, the hand fades.
+        if (tool is PiercingPointer or NeedleTool && Camera.Main is { } camera
+            && Hand.Rect.Covers(camera.WorldToScreen(tip).XY(), TipMargin))
             Hand.Alpha *= SeeThrough;
     }
 
     /// <summary>
     /// Where the hand slides in from and to, and how it is turned, to point at a spot without passing over any other
-    /// spot in view: from below if it can, since a finger from below hides least of a face, else from the side.
+    /// spot in view or the tool's tip: from below if it can, since a finger from below hides least of a face, else
+    /// from the side.
     /// </summary>
-    (Vector3 Start, Vector3 End, Quaternion Turn) SlideInTo(Vector3 spot, float gap)
+    (Vector3 Start, Vector3 End, Quaternion Turn) SlideInTo(Vector3 spot, float gap, Vector3 tip)
     {
-        var others = CustomerSpots.All
-            .Where(other => other.Object.IsShowing && AimRing.OnCanvas(other.Position) != spot)
-            .Select(other => AimRing.OnCanvas(other.Position).XY()).ToList();
+        List<Vector2> others =
+        [
+            .. CustomerSpots.All.Where(other => other.Object.IsShowing && AimRing.OnCanvas(other.Position) != spot)
+                .Select(other => AimRing.OnCanvas(other.Position).XY()),
+            tip.XY(),
+        ];
         var rect = Hand.Object.Get<UiRect>().Rect;
         var half = new Vector2(Ui.Width, Ui.Height) / 2;
         var paths = Approaches.Select(degrees =>
@@ -125,7 +130,7 @@ public sealed class GestureHint : Component
             PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
                 is { } spot ? (at, spot.Position, SpotGap, true) : null,
             PiercingNeedle { isPiercing: true } => Sideways(at + below, Math.Sign(tool.m_Tool.Forward.X)),
-            NeedleTool { isPiercing: true } => Sideways(at + below, -1),
+            PiercingNeedleCurve { isPiercing: true } needle => Along(at, needle.Object.Get<TwistGuide>().Way),
             NeedleTool { currentPoint: { } spot } needle =>
                 (needle.m_ToolRigidbody.Position, spot.Position, SpotGap, true),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
@@ -164,6 +169,18 @@ public sealed class GestureHint : Component
 
         var arrow = slot.Object.Position.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow;
         return (arrow.Position, arrow.Position, JewelGap, false);
+    }
+
+    /// <summary>
+    /// Beside the needle, the way that the prompt names: below it for a drag sideways, and towards the middle of the
+    /// screen for a drag up or down, which has more room.
+    /// </summary>
+    static (Vector3, Vector3, float, bool) Along(Vector3 at, Vector2 way)
+    {
+        var aside = way.X != 0 ? new Vector3(0, -0.25f, 0)
+            : new Vector3(Camera.Main!.WorldToScreen(at).X > GameScreen.Centre.X ? -0.25f : 0.25f, 0, 0);
+        var along = new Vector3(way, 0);
+        return (at + aside - along * 0.25f, at + aside + along * 0.2f, 0, false);
     }
 
     static (Vector3, Vector3, float, bool) Sideways(Vector3 middle, int direction) =>

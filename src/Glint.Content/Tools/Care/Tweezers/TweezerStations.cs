@@ -165,21 +165,27 @@ public sealed class ReachWhileHeld : Component
         if (held is { Active: false } && Tool.Target is null) hasPlucked = true;
         held = Tool.Target;
 
-        var reach = Reach.Get<CapsuleCollider>().Radius + Clear;
-        if (!Pointer.IsHeld || Hairs().Where(hair => hair.Active).All(hair => Distance(hair) > reach))
-            hasPlucked = false;
+        if (!Pointer.IsHeld || Hairs().Where(hair => hair.Active).All(hair => Gap(hair) > Clear)) hasPlucked = false;
         Reach.Active = Pointer.IsHeld && !hasPlucked;
     }
 
     protected override void OnDisable() => (Reach.Active, held, hasPlucked) = (false, null, false);
 
-    /// <summary>On the screen, from the tool to the nearest point of what a hair can be caught by.</summary>
-    float Distance(SceneObject hair)
+    /// <summary>
+    /// How far what a hair can be caught by lies outside the reach, which runs along the line of sight: the camera
+    /// looks down a little, so a hair beside the tool on the screen may be some way off it in the world.
+    /// </summary>
+    float Gap(SceneObject hair)
     {
-        var at = Tool.m_Tool.Position;
-        var nearest = hair.FindAllInTree<Collider>().Select(collider => collider.ClosestPointOnBounds(at))
-            .DefaultIfEmpty(hair.Position);
-        return nearest.Min(point => Vector2.Distance(point.XY(), at.XY()));
+        const int Samples = 12;
+        var capsule = Reach.Get<CapsuleCollider>();
+        var half = new Vector3(0, 0, capsule.Height / 2 - capsule.Radius);
+        var (from, to) = (Reach.ToWorld(capsule.Centre - half), Reach.ToWorld(capsule.Centre + half));
+        var colliders = hair.FindAllInTree<Collider>();
+        var points = Enumerable.Range(0, Samples + 1).Select(step => Vector3.Lerp(from, to, step / (float)Samples));
+        return points.SelectMany(point => colliders.Select(collider =>
+                Vector3.Distance(collider.ClosestPointOnBounds(point), point)))
+            .DefaultIfEmpty(float.MaxValue).Min() - capsule.Radius * Reach.WorldScale.X;
     }
 }
 

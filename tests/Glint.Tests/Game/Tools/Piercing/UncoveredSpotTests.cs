@@ -125,13 +125,20 @@ public class UncoveredSpotTests : PiercingTest
     public void The_hint_hand_never_hides_the_pen_tip(string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
+        var pen = HesitateWithPen(game);
+
+        AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
+    }
+
+    /// <summary>Plays on until the pen is in hand, full size and still, with a spot to go to; then lets go.</summary>
+    static PiercingPointer HesitateWithPen(Playthrough game)
+    {
         var pen = Reach<PiercingPointer>(game, pen => pen is
         {
             isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
         } && !Tweening.IsTweening(pen.m_Tool) && pen.m_Tool.LocalScale.X > 0.6f && Target(pen) is not null);
         game.Hand.Release();
-
-        AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
+        return pen;
     }
 
     [Theory]
@@ -144,11 +151,7 @@ public class UncoveredSpotTests : PiercingTest
     public void The_hint_hand_sends_the_pen_to_a_spot_past_all_the_others(string customer, int seed)
     {
         using var game = Open(LeftEar, seed: seed, customer: customer);
-        var pen = Reach<PiercingPointer>(game, pen => pen is
-        {
-            isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
-        } && !Tweening.IsTweening(pen.m_Tool) && Target(pen) is not null);
-        game.Hand.Release();
+        HesitateWithPen(game);
 
         AssertHandLeavesInView(game, _ => true, () => CustomerSpots.Of(k_leftEar)
             .Where(spot => spot.Object.IsShowing).Select(spot => spot.Position));

@@ -7,9 +7,15 @@ public sealed class AimRing : Component
 {
     public SceneObject Tip = null!, Rings = null!;
 
-    public static SceneObject Build(Camera uiCamera, SceneObject tip, params SceneObject[] rings)
+    /// <summary>Whether the tool wants its tip ringed just now.</summary>
+    public Func<bool> IsWanted = () => true;
+
+    public static SceneObject Build(Camera uiCamera, SceneObject tip, params SceneObject[] rings) =>
+        Build(uiCamera, tip, () => true, rings);
+
+    public static SceneObject Build(Camera uiCamera, SceneObject tip, Func<bool> isWanted, params SceneObject[] rings)
     {
-        var aim = new AimRing { Tip = tip, Rings = Ui.Group("Rings", rings) };
+        var aim = new AimRing { Tip = tip, Rings = Ui.Group("Rings", rings), IsWanted = isWanted };
         return Ui.Canvas("Aim", uiCamera, order: -1, aim.Rings).With(aim);
     }
 
@@ -19,7 +25,7 @@ public sealed class AimRing : Component
 
     protected override void OnLateUpdate()
     {
-        Rings.Active = Tip.IsShowing && Tip.WorldScale.X > 0.2f && Camera.Main is not null;
+        Rings.Active = Tip.IsShowing && Tip.WorldScale.X > 0.2f && Camera.Main is not null && IsWanted();
         if (Rings.Active) Rings.LocalPosition = OnCanvas(Tip.Position);
     }
 }

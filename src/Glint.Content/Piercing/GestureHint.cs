@@ -27,6 +27,22 @@ public sealed class GestureHint : Component
     /// <summary>How near the pen's tip the hand turns see-through, on the canvas, and how faint it is then.</summary>
     const float TipMargin = 12, SeeThrough = 0.25f;
 
+    /// <summary>
+    /// On the canvas, how far the hand slides in towards a spot, and how far it keeps from every other spot: from a
+    /// spot's dot and ring, or the pen's tip upon it.
+    /// </summary>
+    const float SlideIn = 90, SpotClearance = 12;
+
+    /// <summary>The hand comes in a little larger, as a finger that is about to press.</summary>
+    const float StartScale = 1.25f;
+
+    /// <summary>
+    /// The ways that the hand may come in to a spot, in degrees from upright below it: upright first, then leaning
+    /// further, up to pointing down from above. An ear's spots lie close along its rim, one above the other, so the
+    /// hand comes in from whichever side has none of them.
+    /// </summary>
+    static readonly float[] Approaches = [0, 35, -35, 70, -70, 105, -105, 140, -140, 180];
+
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;
 
@@ -50,27 +66,81 @@ public sealed class GestureHint : Component
         Hand.Object.Active = age > 0;
         if (gesture is not { } move || age <= 0) return;
 
-        // A hand that reaches down from above turns over about its fingertip, and so stops short above its target.
         var phase = age / Period % 1;
         var along = Maths.Ramp(0.25f, 0.8f, phase);
-        var gap = float.Lerp(move.StartGap, move.Gap, along);
-        Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(move.From, move.To, along))
-            - new Vector3(0, move.FromAbove ? -gap : gap, 0);
-        Hand.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, move.FromAbove ? MathF.PI : 0);
-        Hand.Object.LocalScale = new(float.Lerp(1.25f, 1, Maths.Ramp(0, 0.2f, phase)));
+        var tip = ((PiercingTool)tool).m_ToolRigidbody.Position;
+        if (move.ToSpot)
+        {
+            var (start, end, turn) = SlideInTo(AimRing.OnCanvas(move.To), move.Gap, AimRing.OnCanvas(tip));
+            Hand.Object.LocalRotation = turn;
+            Hand.Object.LocalPosition = Vector3.Lerp(start, end, along);
+        }
+        else
+        {
+            // A hand that reaches down from above turns over about its fingertip, and so stops short above its target.
+            var gap = float.Lerp(move.StartGap, move.Gap, along);
+            Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(move.From, move.To, along))
+                - new Vector3(0, move.FromAbove ? -gap : gap, 0);
+            Hand.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, move.FromAbove ? MathF.PI : 0);
+        }
+
+        Hand.Object.LocalScale = new(float.Lerp(StartScale, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
 
-        // Sliding up from the pen to the spot, the palm would pass over the pen's tip, which stays where it is.
-        if (tool is PiercingPointer pen && Camera.Main is { } camera
-            && Hand.Rect.Covers(camera.WorldToScreen(pen.m_ToolRigidbody.Position).XY(), TipMargin))
+        // Where no way in keeps clear of the tip of the pen or the needle, which stays where it is, the hand fades.
+        if (tool is PiercingPointer or NeedleTool && Camera.Main is { } camera
+            && Hand.Rect.Covers(camera.WorldToScreen(tip).XY(), TipMargin))
             Hand.Alpha *= SeeThrough;
     }
 
     /// <summary>
-    /// The hand's path; how far short of its start and of its end the fingertip stays; and whether the hand reaches
-    /// down from above rather than up from below.
+    /// Where the hand slides in from and to, and how it is turned, to point at a spot without passing over any other
+    /// spot in view or the tool's tip: from below if it can, since a finger from below hides least of a face, else
+    /// from the side.
     /// </summary>
-    readonly record struct Gesture(Vector3 From, Vector3 To, float Gap, bool FromAbove = false)
+    (Vector3 Start, Vector3 End, Quaternion Turn) SlideInTo(Vector3 spot, float gap, Vector3 tip)
+    {
+        List<Vector2> others =
+        [
+            .. CustomerSpots.All.Where(other => other.Object.IsShowing && AimRing.OnCanvas(other.Position) != spot)
+                .Select(other => AimRing.OnCanvas(other.Position).XY()),
+            tip.XY(),
+        ];
+        var rect = Hand.Object.Get<UiRect>().Rect;
+        var half = new Vector2(Ui.Width, Ui.Height) / 2;
+        var paths = Approaches.Select(degrees =>
+        {
+            var turn = Rotations.Around(Vector3.UnitZ, degrees);
+            var away = Vector3.Transform(-Vector3.UnitY, turn);
+            return (Start: spot + away * (gap + SlideIn), End: spot + away * gap, Turn: turn);
+        });
+        return paths.FirstOrDefault(path => IsClear(path.Start, StartScale, path.Turn)
+            && IsClear((path.Start + path.End) / 2, 1, path.Turn) && IsClear(path.End, 1, path.Turn)
+            && IsOnScreen(path.End, path.Turn), paths.First());
+
+        bool IsClear(Vector3 at, float scale, Quaternion turn)
+        {
+            var inverse = Quaternion.Conjugate(turn);
+            Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
+            var room = new Rect(rect.Min - new Vector2(SpotClearance), rect.Max + new Vector2(SpotClearance));
+            return !others.Any(other => room.Contains(Local(other)));
+        }
+
+        // It may slide in from beyond the edge, but comes to rest whole.
+        bool IsOnScreen(Vector3 at, Quaternion turn)
+        {
+            Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+            return corners.All(corner => Vector2.Abs((at + Vector3.Transform(new Vector3(corner, 0), turn)).XY())
+                is var reach && reach.X < half.X && reach.Y < half.Y);
+        }
+    }
+
+    /// <summary>
+    /// The hand's path; how far short of its start and of its end the fingertip stays; whether the hand reaches down
+    /// from above rather than up from below; and whether it ends at a spot on the customer, which it slides in to from
+    /// whichever side passes over no other.
+    /// </summary>
+    readonly record struct Gesture(Vector3 From, Vector3 To, float Gap, bool FromAbove = false, bool ToSpot = false)
     {
         public float StartGap { get; init; } = Gap;
     }
@@ -82,15 +152,16 @@ public sealed class GestureHint : Component
         return tool switch
         {
             PiercingPointer => CustomerSpots.All.FirstOrDefault(spot => spot.collider.IsRunning && spot.correctAnswer)
-                is { } spot ? new Gesture(at, spot.Position, SpotGap) : null,
+                is { } spot ? new Gesture(at, spot.Position, SpotGap, ToSpot: true) : null,
             PiercingNeedle { isPiercing: true } => Sideways(at + below, Math.Sign(tool.m_Tool.Forward.X)),
-            NeedleTool { isPiercing: true } => Sideways(at + below, -1),
+            PiercingNeedleCurve { isPiercing: true } needle => Along(at, needle.Object.Get<TwistGuide>().Way),
             NeedleTool { currentPoint: { } spot } needle =>
-                new Gesture(needle.m_ToolRigidbody.Position, spot.Position, SpotGap),
+                new Gesture(needle.m_ToolRigidbody.Position, spot.Position, SpotGap, ToSpot: true),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
                 WantedJewel(gun) is (var stud, var fromAbove) ? new Gesture(stud, stud, 0, fromAbove) : Paging(gun),
             PiercingGun { TrayContainerParent.Active: true } gun =>
-                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot ? new Gesture(at, spot.Position, SpotGap)
+                CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot
+                    ? new Gesture(at, spot.Position, SpotGap, ToSpot: true)
                     : null,
             PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
                 WantedJewel(placing) is (var jewel, var fromAbove)
@@ -130,6 +201,18 @@ public sealed class GestureHint : Component
 
         var arrow = slot.Object.Position.X > tool.TrayInitPos.X ? tool.RightArrow : tool.LeftArrow;
         return new(arrow.Position, arrow.Position, JewelGap);
+    }
+
+    /// <summary>
+    /// Beside the needle, the way that the prompt names: below it for a drag sideways, and towards the middle of the
+    /// screen for a drag up or down, which has more room.
+    /// </summary>
+    static Gesture Along(Vector3 at, Vector2 way)
+    {
+        var aside = way.X != 0 ? new Vector3(0, -0.25f, 0)
+            : new Vector3(Camera.Main!.WorldToScreen(at).X > GameScreen.Centre.X ? -0.25f : 0.25f, 0, 0);
+        var along = new Vector3(way, 0);
+        return new(at + aside - along * 0.25f, at + aside + along * 0.2f, 0);
     }
 
     static Gesture Sideways(Vector3 middle, int direction) =>

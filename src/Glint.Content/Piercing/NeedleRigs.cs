@@ -1,3 +1,4 @@
+using Glint.Content.Screens;
 using Glint.Content.Tools;
 
 namespace Glint.Content.Piercing;
@@ -11,6 +12,9 @@ public static class NeedleRigs
 
     /// <summary>Both needles feel for a spot this far round their tips, so that each settles as readily.</summary>
     const float FeelerRadius = 0.02f;
+
+    /// <summary>On the canvas, the size of the ring round the curved needle's point.</summary>
+    const float TipRing = 30;
 
     static readonly Vector2 Reach = new(0.52f, 0.85f);
 
@@ -48,7 +52,8 @@ public static class NeedleRigs
         return needle;
     }
 
-    public static PiercingNeedleCurve BuildCurved()
+    /// <param name="uiCamera">Draws the ring round the hook's point, which is hard to tell from its shank.</param>
+    public static PiercingNeedleCurve BuildCurved(Camera uiCamera)
     {
         var needle = new PiercingNeedleCurve { ToolIndex = 2, ToolUnlockID = (int)SkinnedTool.CurvedNeedle };
         var start = new Vector3(PiercingView.CentreX + 0.1f, -2.33f, PiercingView.ToolDepth);
@@ -64,6 +69,10 @@ public static class NeedleRigs
                     Visible(needle, Curved.Value).Holding(
                         Tip(needle, new SphereCollider { Radius = 0.02f, IsTrigger = true })
                             .At(-HookRadius, 0).Keep(out needle.piercingPosRef)))));
+        // Yellow, and so not like the white rings round the spots.
+        var ring = Ui.Image(Sprites.Ring(0.2f), TipRing).Tinted(Colour.Hex(Butter)).Shadowed();
+        needle.Object.With(new TwistGuide { Needle = needle })
+            .AddChild(AimRing.Build(uiCamera, needle.piercingPosRef, () => !needle.isPiercing, ring));
         return needle;
     }
 

@@ -18,7 +18,7 @@ public static class PiercingStation
         var camera = wiring.UiCamera;
         AbstractTool[] tools =
         [
-            PenRig.Build(camera), NeedleRigs.BuildStraight(), NeedleRigs.BuildCurved(),
+            PenRig.Build(camera), NeedleRigs.BuildStraight(), NeedleRigs.BuildCurved(camera),
             MakingRig.Build(camera), GunRig.Build(camera), PlacingRig.Build(),
         ];
         var procedure = new PiercingProcedure { allTools = tools, m_Tools = tools };

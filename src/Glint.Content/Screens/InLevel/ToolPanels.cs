@@ -1,3 +1,5 @@
+using Glint.Content.Piercing;
+
 namespace Glint.Content.Screens;
 
 /// <summary>The panel that rises with each tool, and says in a line what to do with it.</summary>
@@ -118,15 +120,21 @@ public static class ToolPanels
     static bool IsTrayUp(TrayRowTool tool) => tool.TrayContainerParent.IsShowing
         && Vector3.Distance(tool.TrayContainerParent.Position, tool.TrayInitPos) < TrayUpWithin;
 
-    /// <summary>Once the curved needle is in, the hint counts how far it has turned, as its steel does.</summary>
+    /// <summary>
+    /// Once the curved needle is in, the hint names a way with room for the whole drag, and counts how far it has
+    /// turned, as its steel does. Before, it points out which end of the hook is its tip.
+    /// </summary>
     static string TwistHint() => ToolInHand switch
     {
         PiercingNeedleCurve { IsSettled: false, isPiercing: true } => "Hold still to let it settle",
-        PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } =>
-            $"Keep dragging left: {(int)(part * 100)}% through",
-        PiercingNeedleCurve { isPiercing: true } => "Now drag left to twist it in",
+        PiercingNeedleCurve { isPiercing: true, TurnedPart: > 0 and var part } needle =>
+            $"Keep dragging {WayOf(needle)}: {(int)(part * 100)}% through",
+        PiercingNeedleCurve { isPiercing: true } needle => $"Now drag {WayOf(needle)} to twist it in",
+        PiercingNeedleCurve { m_Tool.IsShowing: true } => "Drag the ringed tip to the mark",
         _ => ReachHint(),
     };
+
+    static string WayOf(PiercingNeedleCurve needle) => needle.Object.Get<TwistGuide>().WayName;
 
     static SceneObject NeedleHint(string oncePosed) =>
         Hint(() => ToolInHand is NeedleTool { isPiercing: true } ? oncePosed : ReachHint());

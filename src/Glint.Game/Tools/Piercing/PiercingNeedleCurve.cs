@@ -25,6 +25,13 @@ public class PiercingNeedleCurve : NeedleTool
     /// <summary>How much of the turn that takes it through is done, from 0 to 1, for the hint and the steel.</summary>
     public float TurnedPart => isPiercing ? Math.Clamp(finalAngle / FullTurn, 0, 1) : 0;
 
+    /// <summary>
+    /// Screen pixels of drag still wanted to take it through: each frame's drag turns it once, at the first physics
+    /// step after it.
+    /// </summary>
+    public float DragToGoThrough =>
+        Math.Max(FullTurn - (isPiercing ? finalAngle : 0), 0) / (TurnRate * Time.PhysicsStep);
+
     /// <summary>In its pose, the needle has come to rest on the spot, or the finger has been lifted since.</summary>
     public bool IsSettled => isPiercing && stillFor >= SettleSeconds;
 

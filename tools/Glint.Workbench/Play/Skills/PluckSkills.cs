@@ -25,7 +25,9 @@ public sealed class PluckSkill : Skill
             return false;
         }
 
-        // A hair is only caught on the way in, so a tweezer that sits on one empty-handed backs off first.
+        // A hair is only caught on the way in, so a tweezer that sits on one empty-handed backs off first. After a
+        // pluck a hair tweezer takes the next only once it is clear of them all, or takes a new grip.
+        if (tool is HairTweezer) Hand.Release();
         var miss = Hand.Slips(0.3) ? new Vector3(Hand.Miss(0.3f), 0) : default;
         if (Vector2.Distance(Hand.ScreenOf(next.Position), Hand.ScreenOf(tool.m_Tool.Position)) < 10)
             miss = new(0, -0.3f, 0);

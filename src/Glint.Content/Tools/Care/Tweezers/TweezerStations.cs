@@ -66,7 +66,7 @@ public static class TweezerStations
         var station = Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel);
         station.Get<TweezerShow>().LeansWithPull = true;
         return station
-            .With(new ReachWhileHeld { Reach = reach })
+            .With(new ReachWhileHeld { Reach = reach, Tool = tweezer, Hairs = hairs })
             .Holding(
                 Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),
                 TargetRings.Build(tweezer, hairs, size: 0.3f),
@@ -142,14 +142,51 @@ public static class TweezerStations
     }
 }
 
-/// <summary>Keeps a tweezer's reach asleep while the finger is up, so that every press looks afresh.</summary>
+/// <summary>
+/// Keeps a tweezer's reach asleep while the finger is up, so that every press looks afresh. Once a hair has come out,
+/// it sleeps on until the finger lifts or the tweezer is clear of every hair. Else it would go straight on to pull a
+/// neighbour at the same root, which looks like the same hair, and whose pull starts again from nothing.
+/// </summary>
 public sealed class ReachWhileHeld : Component
 {
+    /// <summary>In world units, beyond the reach's own width, how far off a hair counts as left behind.</summary>
+    const float Clear = 0.03f;
+
     public SceneObject Reach = null!;
+    public PluckTool Tool = null!;
+    public Func<IEnumerable<SceneObject>> Hairs = () => [];
 
-    protected override void OnUpdate() => Reach.Active = Pointer.IsHeld;
+    SceneObject? held;
+    bool hasPlucked;
 
-    protected override void OnDisable() => Reach.Active = false;
+    /// <summary>After the tool's pull, which plucks, and before the next contacts.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (held is { Active: false } && Tool.Target is null) hasPlucked = true;
+        held = Tool.Target;
+
+        if (!Pointer.IsHeld || Hairs().Where(hair => hair.Active).All(hair => Gap(hair) > Clear)) hasPlucked = false;
+        Reach.Active = Pointer.IsHeld && !hasPlucked;
+    }
+
+    protected override void OnDisable() => (Reach.Active, held, hasPlucked) = (false, null, false);
+
+    /// <summary>
+    /// How far what a hair can be caught by lies outside the reach, which runs along the line of sight: the camera
+    /// looks down a little, so a hair beside the tool on the screen may be some way off it in the world.
+    /// </summary>
+    float Gap(SceneObject hair)
+    {
+        const int Samples = 12;
+        var capsule = Reach.Get<CapsuleCollider>();
+        var half = new Vector3(0, 0, capsule.Height / 2 - capsule.Radius);
+        var (from, to) = (Reach.ToWorld(capsule.Centre - half), Reach.ToWorld(capsule.Centre + half));
+        var colliders = hair.FindAllInTree<Collider>();
+        var points = Enumerable.Range(0, Samples + 1).Select(step => Vector3.Lerp(from, to, step / (float)Samples));
+        return points.SelectMany(point => colliders.Select(collider =>
+                Vector3.Distance(collider.ClosestPointOnBounds(point), point)))
+            .DefaultIfEmpty(float.MaxValue).Min() - capsule.Radius * Reach.WorldScale.X;
+    }
 }
 
 /// <summary>Does what the nose strip would have done, for a tool that comes without one.</summary>

@@ -48,6 +48,39 @@ public sealed class TweezerGripTests : EngineTest
     }
 
     [Fact]
+    public void A_held_hair_stays_held_until_it_pops_and_its_neighbour_is_not_taken_on_in_the_same_pull()
+    {
+        // Her brows have two hairs on almost the same spot, and another close beside them.
+        using var game = BenchStep.Named("brow-tweezer").Open(seed: 5, customer: "f5");
+        var tweezer = (EyebrowTweezer)game.Tool!;
+        var hairs = game.Gameplay.eyebrow.m_TweezerEyebrowsContainer.Children;
+        game.PlayUntil(() => tweezer.IsAttached);
+        var hair = tweezer.Target!;
+        Assert.Contains(hairs, other => other != hair
+            && Vector2.Distance(other.Position.XY(), hair.Position.XY()) < 0.1f);
+
+        // Pulled out in one slow drag, as a player who watches the ring fill, and dragged on over its neighbours.
+        if (!game.Hand.IsDown) game.Hand.Press(GameScreen.Centre);
+        for (var frame = 0; frame < 120 && hair.Active; frame++)
+        {
+            game.Hand.Nudge(new(1, 3));
+            if (hair.Active) Assert.Same(hair, tweezer.Target);
+        }
+
+        Assert.False(hair.Active);
+        var left = hairs.Count(other => other.Active);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Hand.Nudge(new(-4, -2));
+            Assert.Null(tweezer.Target);
+        }
+
+        // A new grip takes the next.
+        game.PlayUntil(() => tweezer.IsAttached, seconds: 5);
+        Assert.Equal(left, hairs.Count(other => other.Active));
+    }
+
+    [Fact]
     public void Hairs_side_by_side_are_each_ringed_and_no_two_rings_overlap()
     {
         // Her brows have two hairs on almost the same spot, and another close beside them.

@@ -1,3 +1,4 @@
+using Glint.Content.Piercing;
 using Glint.Workbench.Play;
 using static Glint.Game.Tools.Piercing.PiercingPlacement;
 
@@ -94,12 +95,13 @@ public class NeedleTests : PiercingTest
         var needle = Reach<PiercingNeedleCurve>(game, needle => needle.isPiercing);
         game.Hand.Release();
         var spot = needle.currentPoint!;
-        Assert.Equal("Now drag left to twist it in", Prompt(game.Wait(0.1f)));
+        Assert.StartsWith("Now drag ", Prompt(game.Wait(0.1f)));
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre + new Vector2(0, 400));
         Assert.InRange(needle.finalAngle, 100, 140);
         Assert.True(spot.isPierceable);
-        Assert.Equal($"Keep dragging left: {(int)(needle.finalAngle / 1.8f)}% through", Prompt(game.Wait(0.1f)));
+        var way = needle.Object.Get<TwistGuide>().WayName;
+        Assert.Equal($"Keep dragging {way}: {(int)(needle.finalAngle / 1.8f)}% through", Prompt(game.Wait(0.1f)));
 
         game.Hand.Drag(GameScreen.Centre, GameScreen.Centre - new Vector2(400, 0));
         Assert.IsType<PiercingEaring>(game.Tool);
@@ -131,10 +133,63 @@ public class NeedleTests : PiercingTest
         Assert.Equal("Hold still to let it settle", Prompt(game));
 
         game.Wait(0.4f);
-        Assert.Equal("Now drag left to twist it in", Prompt(game));
+        Assert.StartsWith("Now drag ", Prompt(game));
         for (var i = 0; i < 10; i++) game.Hand.Nudge(new(-12, 0));
         Assert.True(needle.finalAngle > 10);
-        Assert.StartsWith("Keep dragging left: ", Prompt(game.Wait(0.1f)));
+        Assert.StartsWith("Keep dragging ", Prompt(game.Wait(0.1f)));
+    }
+
+    /// <summary>
+    /// Nostrils and the septum, the lip, and each side's brow, on women and men, with the needle taken by its middle,
+    /// or from well to either side of it, since it follows the finger's movement wherever that is.
+    /// </summary>
+    [Theory]
+    [InlineData("f5", k_nose, 0, -350)]
+    [InlineData("f5", k_nose, 1, 0)]
+    [InlineData("f5", k_nose, 2, 350)]
+    [InlineData("m2", k_nose, 1, -350)]
+    [InlineData("m2", k_upperLip, 0, 350)]
+    [InlineData("f9", k_upperLip, 2, -350)]
+    [InlineData("f18", k_leftEyebrow, 0, -350)]
+    [InlineData("m4", k_leftEyebrow, 1, 350)]
+    [InlineData("f9", k_rightEyebrow, 0, 0)]
+    [InlineData("m2", k_rightEyebrow, 1, -350)]
+    public void The_curved_needle_goes_through_in_one_drag_the_named_way_without_leaving_the_screen(
+        string customer, PiercingPlacement part, int index, float pressAside)
+    {
+        using var game = Open([part], spots: [index], customer: customer);
+        var needle = Reach<PiercingNeedleCurve>(game, needle => needle is
+        {
+            isAllSet: true, isToolAnimationRunning: false, isPiercing: false, m_Tool.Active: true,
+        } && !Tweening.IsTweening(needle.m_Tool));
+        game.Hand.Release();
+        var (feeler, spot) = (needle.m_ToolRigidbody.Object, needle.currentPoint!);
+        var ring = needle.Object.FindInTree<AimRing>()!.Rings;
+        Assert.Equal("Drag the ringed tip to the mark", Prompt(game.Wait(0.1f)));
+        Assert.True(ring.IsShowing);
+        Assert.True(Vector3.Distance(AimRing.OnCanvas(feeler.Position), ring.LocalPosition) < 2);
+
+        // Pressed on the needle and steered to the spot, as a player would; then held still there.
+        game.Hand.Press(Hand.ScreenOf(needle.m_Tool.Position) + new Vector2(pressAside, 0));
+        while (!needle.isPiercing && game.Hand.IsDown)
+        {
+            var gap = Hand.ScreenOf(spot.Position) - Hand.ScreenOf(feeler.Position);
+            game.Hand.Nudge(gap.Unit() * Math.Min(gap.Length() * 0.3f, 24));
+        }
+
+        Assert.True(needle.isPiercing);
+        game.Wait(0.5f);
+        Assert.False(ring.IsShowing);
+        var words = Prompt(game).Split(' ');
+        Assert.Equal("Now drag _ to twist it in", string.Join(' ', words.Select((word, i) => i == 2 ? "_" : word)));
+        Vector2 way = words[2] switch { "down" => -Vector2.UnitY, "up" => Vector2.UnitY, "left" => -Vector2.UnitX,
+            "right" => Vector2.UnitX, _ => default };
+
+        // A hand wavers a little; a pointer held against the edge of the screen drags nothing.
+        for (var frame = 0; frame < 120 && needle.isPiercing; frame++)
+            game.Hand.Nudge(way * 14 + new Vector2(way.Y, way.X) * 4 * MathF.Sin(frame));
+        Assert.True(needle.finalAngle > 180, $"Turned {needle.finalAngle:0} degrees");
+        Assert.False(needle.isPiercing);
     }
 
     [Fact]

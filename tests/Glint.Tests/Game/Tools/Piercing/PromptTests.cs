@@ -43,7 +43,8 @@ public class PromptTests : PiercingTest
             {
                 ("Let go on the card's green spot", PiercingPointer pen) =>
                     CardInView() && pen.m_Tool.IsShowing && pen.m_Tool.LocalScale.X > 0.3f,
-                ("Drag the tip to the mark", NeedleTool needle) => needle.m_Tool.IsShowing,
+                ("Drag the tip to the mark" or "Drag the ringed tip to the mark", NeedleTool needle) =>
+                    needle.m_Tool.IsShowing,
                 ("Hold the gun on the mark", PiercingGun gun) => CardInView() && !gun.isToolAnimationRunning
                     && gun.currentPoint is { isPierceable: true, Object.IsShowing: true },
                 ("Drag the card's jewel to the hole", PiercingEaring placing) =>

@@ -126,13 +126,36 @@ public class UncoveredSpotTests : PiercingTest
     public void The_hint_hand_never_hides_the_pen_tip(string customer, int seed, PiercingPlacement part)
     {
         using var game = Open([part], seed: seed, customer: customer);
+        var pen = HesitateWithPen(game);
+
+        AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
+    }
+
+    /// <summary>Plays on until the pen is in hand, full size and still, with a spot to go to; then lets go.</summary>
+    static PiercingPointer HesitateWithPen(Playthrough game)
+    {
         var pen = Reach<PiercingPointer>(game, pen => pen is
         {
             isAllSet: true, isToolAnimationRunning: false, m_Tool.Active: true,
         } && !Tweening.IsTweening(pen.m_Tool) && pen.m_Tool.LocalScale.X > 0.6f && Target(pen) is not null);
         game.Hand.Release();
+        return pen;
+    }
 
-        AssertHandLeavesInView(game, _ => true, () => [pen.m_ToolRigidbody.Position]);
+    [Theory]
+    [InlineData("m4", 0)]
+    [InlineData("m4", 1)]
+    [InlineData("m4", 2)]
+    [InlineData("m4", 3)]
+    [InlineData("m4", 4)]
+    [InlineData("f5", 3)]
+    public void The_hint_hand_sends_the_pen_to_a_spot_past_all_the_others(string customer, int seed)
+    {
+        using var game = Open(LeftEar, seed: seed, customer: customer);
+        HesitateWithPen(game);
+
+        AssertHandLeavesInView(game, _ => true, () => CustomerSpots.Of(k_leftEar)
+            .Where(spot => spot.Object.IsShowing).Select(spot => spot.Position));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Glint.Content.Piercing;
+
 namespace Glint.Workbench.Play;
 
 public sealed class NeedleSkill : ToolSkill<NeedleTool>
@@ -25,7 +27,9 @@ public sealed class NeedleSkill : ToolSkill<NeedleTool>
 
         if (needle.isPiercing)
         {
-            var direction = isStraight ? new Vector2(Math.Sign(needle.m_Tool.Forward.X), 0) : -Vector2.UnitY;
+            var direction = isStraight
+                ? new Vector2(Math.Sign(needle.m_Tool.Forward.X), 0)
+                : needle.Object.Get<TwistGuide>().Way;
             Hand.Stroke(direction * (isStraight ? 9 : 18) + Hand.Miss(14));
             if (Hand.Slips(0.05)) Hand.Release();
             return true;

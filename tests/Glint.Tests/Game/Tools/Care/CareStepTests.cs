@@ -148,6 +148,39 @@ public sealed class CareStepTests : EngineTest
         game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
     }
 
+    /// <summary>
+    /// The brush is done while the finger is still down on the face. The face mask that comes next must not spread
+    /// cream along that drag: only once the finger has lifted and pressed again.
+    /// </summary>
+    [Fact]
+    public void A_finger_held_through_the_end_of_a_step_must_lift_before_the_next_tool_acts()
+    {
+        var brushThenMask = BenchStep.Named("disinfectant-brush") with
+        {
+            Describe = (level, _) => (level.m_Tools, level.facemask, level.pimple) = ([ToolType.Tool14, ToolType.Tool4], 1, 1),
+        };
+        using var game = brushThenMask.Open();
+        var brush = (FaceDisinfectant)game.Tool!;
+        game.Hand.Press(Hand.ScreenOf(brush.PaintPoint.Position));
+        game.Hand.Nudge(new(0, -10));
+        brush.OnToolCompleted.Raise();
+        game.WaitUntil(() => game.Tool is FaceMask { isAllSet: true }, seconds: 10);
+        var mask = (FaceMask)game.Tool!;
+        Sweep();
+        Assert.True(Pointer.IsDown);
+        Assert.Equal(0, mask.GetRedMaskPixels());
+
+        game.Hand.Release();
+        game.Hand.Press(game.Hand.Position);
+        Sweep();
+        Assert.NotEqual(0, mask.GetRedMaskPixels());
+
+        void Sweep()
+        {
+            for (var frame = 0; frame < 120; frame++) game.Hand.Nudge(new(frame / 20 % 2 == 0 ? 12 : -12, 2));
+        }
+    }
+
     [Fact]
     public void The_trimmer_ends_its_step_when_the_tweezer_that_it_handed_over_to_is_done()
     {

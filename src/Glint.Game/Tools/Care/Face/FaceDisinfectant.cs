@@ -5,6 +5,46 @@ public abstract class FaceDisinfectant : FacePainter
 {
     public ParticleEmitter m_SprayParticles = null!;
 
+    /// <summary>Where the tip is on the screen from the finger, since the finger took hold of the tool.</summary>
+    Vector2? grip;
+
+    /// <summary>The zooms that the camera had before, given back when the tool is put away.</summary>
+    (float Normal, float Tool)? othersFraming;
+
+    /// <summary>
+    /// Holds the tip at the same place from the finger on the screen, so that the ring goes exactly as far as the
+    /// finger does. At the edge of its reach the tool stops and lets the finger run on; it comes back as soon as the
+    /// finger turns.
+    /// </summary>
+    public override void MoveBrush()
+    {
+        m_DragMovement = default;
+        grip ??= TipOnScreen - Pointer.Position;
+        var wanted = PlaneUnder(Pointer.Position + grip.Value, m_Tool.Position.Z);
+        m_Tool.Position = LimitPosition(wanted);
+        if (m_Tool.Position != wanted) grip = TipOnScreen - Pointer.Position;
+
+        TurnToLookTarget(m_Tool, -Vector3.UnitZ, rate: 3);
+        TurnToCamera(rate: 10);
+        SetGoldenTrail(true);
+    }
+
+    /// <summary>The camera holds still while the face is covered: a zoom would move the face under the ring.</summary>
+    public override void OnToolStatusChanged(bool status)
+    {
+        base.OnToolStatusChanged(status);
+        var camera = m_Gameplay.m_Camera;
+        if (!status)
+        {
+            if (othersFraming is var (normal, tool)) camera.SetZoom(normal, tool);
+            othersFraming = null;
+            return;
+        }
+
+        othersFraming ??= (camera.normalZoom, camera.toolZoom);
+        camera.SetZoom(othersFraming.Value.Normal, othersFraming.Value.Normal);
+    }
+
     public override void OnProgressUpdateRecieved()
     {
         var progress = m_TextureProgress.Progress;
@@ -30,6 +70,7 @@ public abstract class FaceDisinfectant : FacePainter
     void ApplyFaceMask()
     {
         var isSpraying = PaintStep();
+        if (!isSpraying) grip = null;
         if (!IsPrintDue) return;
 
         if (!isSpraying)
@@ -40,6 +81,13 @@ public abstract class FaceDisinfectant : FacePainter
 
         if (!m_SprayParticles.IsPlaying) m_SprayParticles.Play();
         Print();
+    }
+
+    /// <summary>The point at a depth of the world that lies under a point of the screen.</summary>
+    static Vector3 PlaneUnder(Vector2 pixel, float z)
+    {
+        var ray = m_MainCamera.ScreenRay(pixel);
+        return ray.At((z - ray.Origin.Z) / ray.Direction.Z);
     }
 }
 

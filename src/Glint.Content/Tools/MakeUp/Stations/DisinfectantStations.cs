@@ -26,7 +26,11 @@ public static class DisinfectantStations
     static SceneObject Station(FaceDisinfectant tool, string name, Vector2 start, params SceneObject[] parts)
     {
         tool.OnToolCompleted.Add(() => GameConst.CurrentCharacter.PlayFaceMaskCompletionEffect());
-        return FaceMaskStation.FaceStation(tool, name, start, parts);
+        var station = FaceMaskStation.FaceStation(tool, name, start, parts);
+
+        // What is left must be plain to see, on a beard as on bare skin.
+        tool.m_FaceGuide!.Material.SetFloat("_Strength", 1.4f);
+        return station;
     }
 
     /// <summary>Soap bubbles that drift up from the brush.</summary>

@@ -5,6 +5,9 @@ public abstract class FaceDisinfectant : FacePainter
 {
     public ParticleEmitter m_SprayParticles = null!;
 
+    /// <summary>The colour that what is still to cover blinks in: white would pass for the disinfectant itself.</summary>
+    static readonly Colour LeftToCover = Colour.Hex(0x2FB8FF);
+
     /// <summary>Where the tip is on the screen from the finger, since the finger took hold of the tool.</summary>
     Vector2? grip;
 
@@ -33,6 +36,7 @@ public abstract class FaceDisinfectant : FacePainter
     public override void OnToolStatusChanged(bool status)
     {
         base.OnToolStatusChanged(status);
+        ShowOverBeard(status);
         var camera = m_Gameplay.m_Camera;
         if (!status)
         {
@@ -81,6 +85,25 @@ public abstract class FaceDisinfectant : FacePainter
 
         if (!m_SprayParticles.IsPlaying) m_SprayParticles.Play();
         Print();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!m_FaceGuide.Exists()) return;
+
+        var veil = Utils.FindMaterial(m_FaceGuide, "guide-overlay")!;
+        veil.SetColour("_TintColor", LeftToCover with { A = veil.GetColour("_TintColor").A });
+    }
+
+    /// <summary>
+    /// A beard would hide both the disinfectant on the skin under it and the veil over what is still to cover, so
+    /// while the tool works they lie over it; a face without a beard looks the same either way.
+    /// </summary>
+    void ShowOverBeard(bool status)
+    {
+        m_FaceMaskMaterial.TestsDepth = !status;
+        m_FaceGuide?.Material.TestsDepth = !status;
     }
 
     /// <summary>The point at a depth of the world that lies under a point of the screen.</summary>

@@ -5,7 +5,7 @@ public abstract class FaceDisinfectant : FacePainter
 {
     public ParticleEmitter m_SprayParticles = null!;
 
-    /// <summary>The colour that what is still to cover blinks in: white would pass for the disinfectant itself.</summary>
+    /// <summary>The colour that what is left to cover blinks in: white would pass for the disinfectant.</summary>
     static readonly Colour LeftToCover = Colour.Hex(0x2FB8FF);
 
     /// <summary>Where the tip is on the screen from the finger, since the finger took hold of the tool.</summary>

@@ -148,6 +148,24 @@ public sealed class CareStepTests : EngineTest
         game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
     }
 
+    /// <summary>Praise rises from the touch point, but a tester saw it sit over the spots still to spray.</summary>
+    [Theory]
+    [InlineData("m5"), InlineData("m7")]
+    public void Praise_rises_beside_the_spots_still_to_treat(string customer)
+    {
+        using var game = BenchStep.Named("infection-spray").Open(customer: customer);
+        var spray = (DisinfectantFaceSprayNEW)game.Tool!;
+        var spots = spray.activeInfections.SelectMany(side => side).ToList();
+        game.Wait(1.5f);
+        game.Hand.MoveTo(Hand.ScreenOf(spots[0].Position));
+        var view = game.Gameplay.m_GameplayView;
+        Assert.True(view.TimerToShowText(force: true));
+        var praise = view.Object.Children[^1].Get<UiRect>();
+
+        for (var start = Time.Now; Time.Now < start + 1.4f; game.Frame())
+            Assert.DoesNotContain(spots, spot => praise.Covers(Hand.ScreenOf(spot.Position)));
+    }
+
     /// <summary>
     /// A tester swept a face disinfectant sized for the first view; the camera zoomed in and the ring ran on to the
     /// neck. Whatever the camera does, the ring must stay where the finger puts it.
@@ -181,7 +199,8 @@ public sealed class CareStepTests : EngineTest
     {
         var brushThenMask = BenchStep.Named("disinfectant-brush") with
         {
-            Describe = (level, _) => (level.m_Tools, level.facemask, level.pimple) = ([ToolType.Tool14, ToolType.Tool4], 1, 1),
+            Describe = (level, _) =>
+                (level.m_Tools, level.facemask, level.pimple) = ([ToolType.Tool14, ToolType.Tool4], 1, 1),
         };
         using var game = brushThenMask.Open();
         var brush = (FaceDisinfectant)game.Tool!;

@@ -98,7 +98,7 @@ public abstract class FaceDisinfectant : FacePainter
 
     /// <summary>
     /// A beard would hide both the disinfectant on the skin under it and the veil over what is still to cover, so
-    /// while the tool works they lie over it; a face without a beard looks the same either way.
+    /// while the tool works they lie over whatever is in front of the face: a beard, glasses or a fringe.
     /// </summary>
     void ShowOverBeard(bool status)
     {

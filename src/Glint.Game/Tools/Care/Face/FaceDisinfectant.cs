@@ -8,29 +8,8 @@ public abstract class FaceDisinfectant : FacePainter
     /// <summary>The colour that what is left to cover blinks in: white would pass for the disinfectant.</summary>
     static readonly Colour LeftToCover = Colour.Hex(0x2FB8FF);
 
-    /// <summary>Where the tip is on the screen from the finger, since the finger took hold of the tool.</summary>
-    Vector2? grip;
-
     /// <summary>The zooms that the camera had before, given back when the tool is put away.</summary>
     (float Normal, float Tool)? othersFraming;
-
-    /// <summary>
-    /// Holds the tip at the same place from the finger on the screen, so that the ring goes exactly as far as the
-    /// finger does. At the edge of its reach the tool stops and lets the finger run on; it comes back as soon as the
-    /// finger turns.
-    /// </summary>
-    public override void MoveBrush()
-    {
-        m_DragMovement = default;
-        grip ??= TipOnScreen - Pointer.Position;
-        var wanted = PlaneUnder(Pointer.Position + grip.Value, m_Tool.Position.Z);
-        m_Tool.Position = LimitPosition(wanted);
-        if (m_Tool.Position != wanted) grip = TipOnScreen - Pointer.Position;
-
-        TurnToLookTarget(m_Tool, -Vector3.UnitZ, rate: 3);
-        TurnToCamera(rate: 10);
-        SetGoldenTrail(true);
-    }
 
     /// <summary>The camera holds still while the face is covered: a zoom would move the face under the ring.</summary>
     public override void OnToolStatusChanged(bool status)
@@ -74,7 +53,6 @@ public abstract class FaceDisinfectant : FacePainter
     void ApplyFaceMask()
     {
         var isSpraying = PaintStep();
-        if (!isSpraying) grip = null;
         if (!IsPrintDue) return;
 
         if (!isSpraying)
@@ -104,13 +82,6 @@ public abstract class FaceDisinfectant : FacePainter
     {
         m_FaceMaskMaterial.TestsDepth = !status;
         m_FaceGuide?.Material.TestsDepth = !status;
-    }
-
-    /// <summary>The point at a depth of the world that lies under a point of the screen.</summary>
-    static Vector3 PlaneUnder(Vector2 pixel, float z)
-    {
-        var ray = m_MainCamera.ScreenRay(pixel);
-        return ray.At((z - ray.Origin.Z) / ray.Direction.Z);
     }
 }
 

@@ -168,25 +168,23 @@ public sealed class CareStepTests : EngineTest
 
     /// <summary>
     /// A tester swept a face disinfectant sized for the first view; the camera zoomed in and the ring ran on to the
-    /// neck. Whatever the camera does, the ring must stay where the finger puts it.
+    /// neck. The camera holds its framing while the face is covered.
     /// </summary>
     [Theory]
     [InlineData("disinfectant-spray"), InlineData("disinfectant-brush")]
-    public void A_face_disinfectant_keeps_to_the_finger_on_the_screen_as_the_camera_zooms(string name)
+    public void A_face_disinfectant_keeps_the_camera_still_while_the_finger_sweeps(string name)
     {
         using var game = BenchStep.Named(name).Open(customer: "m4");
         var tool = (FaceDisinfectant)game.Tool!;
         game.WaitUntil(() => tool.isAllSet);
-        game.Hand.Press(Hand.ScreenOf(tool.PaintPoint.Position) + new Vector2(20, 30));
-        game.Wait(0.1f);
-        var grip = Hand.ScreenOf(tool.PaintPoint.Position) - game.Hand.Position;
+        game.Wait(1);
+        var framing = Camera.Main!.Size;
 
-        foreach (var zoom in (float[])[1, 0.7f])
+        game.Hand.Press(Hand.ScreenOf(tool.PaintPoint.Position));
+        for (var frame = 0; frame < 90; frame++)
         {
-            Camera.Main!.Size *= zoom;
-            for (var frame = 0; frame < 20; frame++) game.Hand.Nudge(new(-3, 8));
-            game.Wait(0.1f);
-            Assert.True(Vector2.Distance(game.Hand.Position + grip, Hand.ScreenOf(tool.PaintPoint.Position)) < 2);
+            game.Hand.Nudge(new(frame / 15 % 2 == 0 ? 6 : -6, 1));
+            Assert.Equal(framing, Camera.Main!.Size, tolerance: framing * 0.01f);
         }
     }
 

@@ -10,12 +10,20 @@ public static class Pointer
 
     static readonly Queue<(Change Change, Vector2 Position)> reports = new();
 
+    /// <summary>The press under way began before what now runs, which must not take it for its own.</summary>
+    static bool isDisregarded;
+
     public static Vector2 Position { get; private set; }
 
     /// <summary>Movement since the last frame; zero on the frame of a press.</summary>
     public static Vector2 Delta { get; private set; }
 
+    /// <summary>The finger is down on a press that the game listens to.</summary>
     public static bool IsHeld { get; private set; }
+
+    /// <summary>The finger is down, whether or not the game listens to this press.</summary>
+    public static bool IsDown => IsHeld || isDisregarded;
+
     public static bool WasPressed { get; private set; }
     public static bool WasReleased { get; private set; }
 
@@ -34,18 +42,30 @@ public static class Pointer
 
             reports.Dequeue();
             Position = report.Position;
-            WasPressed = report.Change == Change.Press && !IsHeld;
-            WasReleased = report.Change == Change.Release && IsHeld;
+            WasPressed = report.Change == Change.Press && !IsDown;
+            var isLifted = report.Change == Change.Release && IsDown;
+            WasReleased = isLifted && !isDisregarded;
+            isDisregarded &= !isLifted;
             IsHeld ^= WasPressed || WasReleased;
         }
 
         Delta = WasPressed ? default : Position - previous;
     }
 
+    /// <summary>
+    /// Lets the press under way go unheard, as if the finger were up, until it lifts. What begins now (a new step of
+    /// a level, say) then acts only on a press of its own, not on one that its predecessor was handling.
+    /// </summary>
+    public static void DisregardPress()
+    {
+        isDisregarded |= IsHeld;
+        IsHeld = WasPressed = false;
+    }
+
     internal static void Reset()
     {
         reports.Clear();
-        IsHeld = WasPressed = WasReleased = false;
+        IsHeld = WasPressed = WasReleased = isDisregarded = false;
         Position = Delta = default;
     }
 }

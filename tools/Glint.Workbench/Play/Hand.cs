@@ -42,9 +42,10 @@ public sealed class Hand(Playthrough game, int seed)
         game.Frame();
     }
 
+    /// <summary>Lifts the finger, even from a press that the game no longer listens to.</summary>
     public void Release()
     {
-        if (!IsDown) return;
+        if (!Pointer.IsDown) return;
 
         Pointer.ReportRelease(Position);
         game.Frame();

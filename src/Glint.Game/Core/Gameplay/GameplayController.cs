@@ -95,6 +95,8 @@ public sealed partial class GameplayController : Component
 
     public void ShowTool(ToolType toolType)
     {
+        // A finger still down from the step before must lift before this one acts: it was aimed at another tool.
+        Pointer.DisregardPress();
         m_GameplayView.ShowTool(toolType);
         EnableGuide(toolType);
 

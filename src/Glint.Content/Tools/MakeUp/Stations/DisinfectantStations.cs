@@ -13,7 +13,7 @@ public static class DisinfectantStations
 
     public static SceneObject Build(DisinfectantFaceSpray spray) => Station(spray, "Face spray", new(-0.15f, -2.6f),
         PaintRig.Model(spray, () => Cosmetics.DisinfectantSpray().At(3.8, -11.25).Held(-14, 0.075)).At(Nozzle),
-        Fx.SprayMist(0.6f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out spray.m_SprayParticles));
+        Fx.SprayMist(0.95f, -Nozzle with { Z = 0 }).At(Nozzle).Keep(out spray.m_SprayParticles));
 
     public static SceneObject Build(DisinfectantFaceBrush brush)
     {
@@ -26,7 +26,11 @@ public static class DisinfectantStations
     static SceneObject Station(FaceDisinfectant tool, string name, Vector2 start, params SceneObject[] parts)
     {
         tool.OnToolCompleted.Add(() => GameConst.CurrentCharacter.PlayFaceMaskCompletionEffect());
-        return FaceMaskStation.FaceStation(tool, name, start, parts);
+        var station = FaceMaskStation.FaceStation(tool, name, start, parts);
+
+        // What is left must be plain to see, on a beard as on bare skin.
+        tool.m_FaceGuide!.Material.SetFloat("_Strength", 1.4f);
+        return station;
     }
 
     /// <summary>Soap bubbles that drift up from the brush.</summary>

@@ -148,6 +148,80 @@ public sealed class CareStepTests : EngineTest
         game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 20);
     }
 
+    /// <summary>Praise rises from the touch point, but a tester saw it sit over the spots still to spray.</summary>
+    [Theory]
+    [InlineData("m5"), InlineData("m7")]
+    public void Praise_rises_beside_the_spots_still_to_treat(string customer)
+    {
+        using var game = BenchStep.Named("infection-spray").Open(customer: customer);
+        var spray = (DisinfectantFaceSprayNEW)game.Tool!;
+        var spots = spray.activeInfections.SelectMany(side => side).ToList();
+        game.Wait(1.5f);
+        game.Hand.MoveTo(Hand.ScreenOf(spots[0].Position));
+        var view = game.Gameplay.m_GameplayView;
+        Assert.True(view.TimerToShowText(force: true));
+        var praise = view.Object.Children[^1].Get<UiRect>();
+
+        for (var start = Time.Now; Time.Now < start + 1.4f; game.Frame())
+            Assert.DoesNotContain(spots, spot => praise.Covers(Hand.ScreenOf(spot.Position)));
+    }
+
+    /// <summary>
+    /// A tester swept a face disinfectant sized for the first view; the camera zoomed in and the ring ran on to the
+    /// neck. The camera holds its framing while the face is covered.
+    /// </summary>
+    [Theory]
+    [InlineData("disinfectant-spray"), InlineData("disinfectant-brush")]
+    public void A_face_disinfectant_keeps_the_camera_still_while_the_finger_sweeps(string name)
+    {
+        using var game = BenchStep.Named(name).Open(customer: "m4");
+        var tool = (FaceDisinfectant)game.Tool!;
+        game.WaitUntil(() => tool.isAllSet);
+        game.Wait(1);
+        var framing = Camera.Main!.Size;
+
+        game.Hand.Press(Hand.ScreenOf(tool.PaintPoint.Position));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Hand.Nudge(new(frame / 15 % 2 == 0 ? 6 : -6, 1));
+            Assert.Equal(framing, Camera.Main!.Size, tolerance: framing * 0.01f);
+        }
+    }
+
+    /// <summary>
+    /// The brush is done while the finger is still down on the face. The face mask that comes next must not spread
+    /// cream along that drag: only once the finger has lifted and pressed again.
+    /// </summary>
+    [Fact]
+    public void A_finger_held_through_the_end_of_a_step_must_lift_before_the_next_tool_acts()
+    {
+        var brushThenMask = BenchStep.Named("disinfectant-brush") with
+        {
+            Describe = (level, _) =>
+                (level.m_Tools, level.facemask, level.pimple) = ([ToolType.Tool14, ToolType.Tool4], 1, 1),
+        };
+        using var game = brushThenMask.Open();
+        var brush = (FaceDisinfectant)game.Tool!;
+        game.Hand.Press(Hand.ScreenOf(brush.PaintPoint.Position));
+        game.Hand.Nudge(new(0, -10));
+        brush.OnToolCompleted.Raise();
+        game.WaitUntil(() => game.Tool is FaceMask { isAllSet: true }, seconds: 10);
+        var mask = (FaceMask)game.Tool!;
+        Sweep();
+        Assert.True(Pointer.IsDown);
+        Assert.Equal(0, mask.GetRedMaskPixels());
+
+        game.Hand.Release();
+        game.Hand.Press(game.Hand.Position);
+        Sweep();
+        Assert.NotEqual(0, mask.GetRedMaskPixels());
+
+        void Sweep()
+        {
+            for (var frame = 0; frame < 120; frame++) game.Hand.Nudge(new(frame / 20 % 2 == 0 ? 12 : -12, 2));
+        }
+    }
+
     [Fact]
     public void The_trimmer_ends_its_step_when_the_tweezer_that_it_handed_over_to_is_done()
     {

@@ -6,6 +6,12 @@ namespace Glint.Engine.Graphics;
 /// </summary>
 public class Texture(int width, int height) : IDestroyable
 {
+    /// <summary>
+    /// Smaller pictures are painted on the calling thread. A parallel loop waits until a worker has looked in on it,
+    /// and while the studio loads every worker is busy: the frame thread's one white pixel once took half a second.
+    /// </summary>
+    public const int PaintedInParallelFrom = 64 * 64;
+
     byte[]? pixels;
 
     public string Name { get; set; } = "";
@@ -42,11 +48,21 @@ public class Texture(int width, int height) : IDestroyable
     public static Texture Paint(int width, int height, Func<Vector2, Colour> colourAt)
     {
         var texture = new Texture(width, height);
-        Parallel.For(0, height, y =>
+        if (width * height < PaintedInParallelFrom)
+        {
+            for (var y = 0; y < height; y++) PaintRow(y);
+        }
+        else
+        {
+            Parallel.For(0, height, PaintRow);
+        }
+
+        return texture;
+
+        void PaintRow(int y)
         {
             for (var x = 0; x < width; x++) texture[x, y] = colourAt(new((x + 0.5f) / width, (y + 0.5f) / height));
-        });
-        return texture;
+        }
     }
 
     /// <summary>The colour of the pixel that covers these texture coordinates.</summary>

@@ -18,6 +18,12 @@ sealed class FrameCache<TKey, TValue>(int framesKept, Func<TKey, TValue> make)
         }
     }
 
+    /// <summary>Counts a thing as used this frame, if it has been made, without making it.</summary>
+    public void Keep(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry)) entries[key] = (entry.Value, frame);
+    }
+
     public void EndFrame()
     {
         foreach (var (key, (value, lastUsed)) in entries)

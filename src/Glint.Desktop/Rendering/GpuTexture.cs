@@ -163,31 +163,35 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrapping);
     }
 
-    /// <summary>The picture's pixels stretched over this copy's, each read between its four nearest.</summary>
+    /// <summary>
+    /// The picture's pixels stretched over this copy's, each read between its four nearest. Rows are shared out among
+    /// the cores, since this is done on the frame, the first time that a picture is drawn.
+    /// </summary>
     byte[] Resampled(Texture texture)
     {
         var (source, width, height) = (texture.Pixels, texture.Width, texture.Height);
+        var (side, rows) = (Area.Width, Area.Height);
         var pixels = new byte[Area.Pixels * 4];
-        var (across, down) = ((float)width / Area.Width, (float)height / Area.Height);
-        for (var y = 0; y < Area.Height; y++)
+        var (across, down) = ((float)width / side, (float)height / rows);
+        Parallel.For(0, rows, y =>
         {
             var v = Math.Clamp((y + 0.5f) * down - 0.5f, 0, height - 1);
             var (top, upward) = ((int)v, v - (int)v);
-            var bottom = Math.Min(top + 1, height - 1);
-            for (var x = 0; x < Area.Width; x++)
+            var (upper, lower) = (top * width * 4, Math.Min(top + 1, height - 1) * width * 4);
+            var row = y * side * 4;
+            for (var x = 0; x < side; x++)
             {
                 var u = Math.Clamp((x + 0.5f) * across - 0.5f, 0, width - 1);
                 var (left, rightward) = ((int)u, u - (int)u);
-                var right = Math.Min(left + 1, width - 1);
+                var (near, far) = (left * 4, Math.Min(left + 1, width - 1) * 4);
                 for (var channel = 0; channel < 4; channel++)
                 {
-                    float At(int column, int row) => source[(row * width + column) * 4 + channel];
-                    var upper = float.Lerp(At(left, top), At(right, top), rightward);
-                    var lower = float.Lerp(At(left, bottom), At(right, bottom), rightward);
-                    pixels[(y * Area.Width + x) * 4 + channel] = (byte)(float.Lerp(upper, lower, upward) + 0.5f);
+                    var above = float.Lerp(source[upper + near + channel], source[upper + far + channel], rightward);
+                    var beneath = float.Lerp(source[lower + near + channel], source[lower + far + channel], rightward);
+                    pixels[row + x * 4 + channel] = (byte)(float.Lerp(above, beneath, upward) + 0.5f);
                 }
             }
-        }
+        });
 
         return pixels;
     }

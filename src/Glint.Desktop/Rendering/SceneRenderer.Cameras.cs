@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Glint.Desktop.Rendering;
 
 public sealed partial class SceneRenderer
 {
+    /// <summary>How long a frame may spend on bringing the device's copies of what is hidden up to date.</summary>
+    static readonly TimeSpan PreparingPerFrame = TimeSpan.FromMilliseconds(8);
+
     readonly ConditionalWeakTable<Camera, Viewpoint> viewpoints = [];
     readonly Dictionary<PixelRect, Layer> snapshots = [];
 
@@ -23,7 +27,9 @@ public sealed partial class SceneRenderer
         if (curtain >= 0)
         {
             var owner = canvases[0].Root.Camera;
-            cameras.RemoveRange(0, owner is null ? cameras.Count : cameras.IndexOf(owner) + 1);
+            var hidden = owner is null ? cameras.Count : cameras.IndexOf(owner) + 1;
+            KeepForLater(cameras[..hidden], world);
+            cameras.RemoveRange(0, hidden);
             if (owner is not null) DrawCanvases(canvases, owner);
         }
         else if (!cameras.Exists(HidesAllBelow))
@@ -32,7 +38,9 @@ public sealed partial class SceneRenderer
             GlState.Clear(Colour.Black);
         }
 
-        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(HidesAllBelow), 0));
+        var below = Math.Max(cameras.FindLastIndex(HidesAllBelow), 0);
+        KeepForLater(cameras[..below], world);
+        cameras.RemoveRange(0, below);
         while (cameras is [var first, ..])
         {
             // A camera that clears nothing draws into the depth of the one before it.
@@ -43,6 +51,30 @@ public sealed partial class SceneRenderer
         }
 
         DrawCanvases(canvases, null);
+    }
+
+    /// <summary>
+    /// A screen that covers the studio hides it for a while, and then shows it again much as it was. Its cameras keep
+    /// their layers meanwhile, so that only what has changed is drawn again; and the device's copies of the textures
+    /// that they see are brought up to date behind the screen, a few each frame, so that a customer who has come in
+    /// while it was up costs the frame that uncovers her no uploads. Meshes cost little to upload, but much to pose.
+    /// </summary>
+    void KeepForLater(List<Camera> hidden, List<Renderer> world)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var camera in hidden)
+        {
+            layers.Keep((camera, frame.Area));
+            foreach (var renderer in SeenBy(camera, world))
+            {
+                if (Stopwatch.GetElapsedTime(start) > PreparingPerFrame) return;
+
+                foreach (var material in renderer.Materials)
+                {
+                    foreach (var texture in material.Textures) GpuTexture.Of(texture);
+                }
+            }
+        }
     }
 
     void DrawStack(List<Camera> stack, List<Renderer> world)

@@ -85,6 +85,35 @@ public sealed class RedrawingTests : DrawingTest
     }
 
     [Fact]
+    public void A_covered_scene_keeps_its_picture_and_readies_what_comes_in_behind_the_cover()
+    {
+        using var view = new OffscreenView(3 * Width, 3 * Height);
+        AddCamera();
+        AddBall();
+        var whole = TrianglesAfter(() => { });
+        var backdrop = Ui.Backdrop(0xFF0000, 0xFF0000);
+        Stage.Add(Ui.Canvas("Curtain", null, 0, backdrop));
+        TrianglesAfter(() => { });
+
+        // A textured square comes in while the screen is covered: its texture reaches the device meanwhile.
+        var held = view.Renderer.DeviceObjects;
+        var texture = Texture.Paint(8, 8, uv => new(uv.X, uv.Y, 1));
+        Assert.Equal(0, TrianglesAfter(() => AddSquare(new(Shader.Unlit) { Texture = texture }, y: 4, z: -4)));
+        Assert.Equal(held + 1, view.Renderer.DeviceObjects);
+
+        // Only the square is drawn, over what the camera kept.
+        Assert.InRange(TrianglesAfter(() => backdrop.Active = false), 2, whole / 2);
+
+        long TrianglesAfter(Action change)
+        {
+            var before = view.Renderer.TrianglesDrawn;
+            change();
+            for (var frame = 0; frame < 3; frame++) GameLoop.RunFrame(view.Draw);
+            return view.Renderer.TrianglesDrawn - before;
+        }
+    }
+
+    [Fact]
     public void Particles_are_still_hidden_by_what_is_in_front_of_them()
     {
         using var view = new OffscreenView(Width, Height);

@@ -51,6 +51,9 @@ sealed class SampleBuffer : GpuObject
     public SampleBuffer ForPicture(PixelRect area) => Serve(area,
         room.IsEmpty || (area.Width * Scale <= room.Width && area.Height * Scale <= room.Height) ? Scale : 1);
 
+    /// <summary>Serves a picture at its own size, one sample to a pixel, as a large picture of a camera may be.</summary>
+    public SampleBuffer AtOwnSize(PixelRect area) => Serve(area, 1);
+
     SampleBuffer Serve(PixelRect area, int samplesEachWay)
     {
         (Area, scale) = (area, samplesEachWay);

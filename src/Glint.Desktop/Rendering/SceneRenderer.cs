@@ -137,7 +137,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>
     /// The passes that the first blurred backdrop, the first faded canvas and the first camera with a picture of its
     /// own size need, drawn as they will be: from a picture whose sides are not powers of two, into the frame, which
-    /// has a stencil, or into a camera's target, which has none.
+    /// has a stencil, or into a camera's target, which has none; and the copy of a large picture out of its samples.
     /// </summary>
     void WarmOwnPasses(GpuTexture frameLike)
     {
@@ -148,6 +148,12 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         pictures.Overlay(source, opacity: 0.5f);
         cameraTarget.Target();
         pictures.Straighten(source);
+
+        // A camera's picture too large for twice its size is copied out of its samples one to one.
+        using var ownSize = new SampleBuffer().AtOwnSize(source.Area);
+        ownSize.Target(source.Area);
+        GlState.Clear(Colour.Clear);
+        ownSize.ResolveInto(cameraTarget, source.Area);
     }
 
     /// <summary>The rest are drawn when their canvas comes to them.</summary>

@@ -149,9 +149,9 @@ public static class TweezerStations
 
 /// <summary>
 /// Lays a hair tweezer's reach and model along the line of sight through its body, so that the hair the player sees
-/// under the drawn tips is the one it takes, and the tips close on its root when it snaps there. The camera looks down
-/// a little and draws without perspective, so that line is the camera's own axis, not the way from the camera to
-/// the tool that the body turns along: laid that way, the reach would catch a hair some way off the tips on screen.
+/// under the drawn tips is the one it takes, and the tips close where they hold it when it snaps there. The camera
+/// draws without perspective, so that line is the camera's own axis, not the way from the camera to the tool that the
+/// body turns along: laid that way, the reach and the model part, and the reach catches a hair off the tips.
 /// Keeps the reach asleep while the finger is up, so that every press looks afresh. Once a hair has come out,
 /// it sleeps on until the finger lifts or the tweezer is clear of every hair. Else it would go straight on to pull a
 /// neighbour at the same root, which looks like the same hair, and whose pull starts again from nothing.
@@ -187,6 +187,7 @@ public sealed class ReachWhileHeld : Component
 
     protected override void OnDisable() => (Reach.Active, held, hasPlucked) = (false, null, false);
 
+    /// <summary>Follows the camera as it frames the step, since the line of sight moves with it.</summary>
     void Aim()
     {
         if (Camera.Main is not { } camera) return;

@@ -8,7 +8,7 @@ public static class TweezerStations
     const string Closed = "Closed";
 
     /// <summary>A tweezer snaps to its target's depth. Its model stays this far forward, clear of the face.</summary>
-    const float Clearance = 1.2f;
+    internal const float Clearance = 1.2f;
 
     /// <summary>A hair tweezer's reach: its open jaws, and a little over, since a hand aims worse than it thinks.</summary>
     const float HairReach = 0.1f;
@@ -63,10 +63,11 @@ public static class TweezerStations
         // any close neighbour afresh on the way back. It ends short of the far ear. It is as wide as the open jaws,
         // and it wakes only when the finger goes down, so that a tweezer pressed on to a hair takes it too.
         var reach = ToolRig.Reach(HairReach, from: 0.8f, to: 3.15f);
-        var station = Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel);
+        var forward = new SceneObject("Forward");
+        var station = Station(tweezer, name, skin, reach, out tweezer.m_TweezerModel, forward);
         station.Get<TweezerShow>().LeansWithPull = true;
         return station
-            .With(new ReachWhileHeld { Reach = reach, Tool = tweezer, Hairs = hairs })
+            .With(new ReachWhileHeld { Reach = reach, Forward = forward, Tool = tweezer, Hairs = hairs })
             .Holding(
                 Fx.Hairs(0.2f, hairMaterial).InFront().Keep(out tweezer.m_HairTweezParticle),
                 TargetRings.Build(tweezer, hairs, size: 0.3f),
@@ -96,16 +97,20 @@ public static class TweezerStations
                 TargetRings.Build(tool, LargeBlackheads, size: 0.07f));
     }
 
-    static SceneObject Station(
-        PluckTool tool, string name, SkinnedTool skin, SceneObject reach, out MeshRenderer renderer)
+    /// <param name="forward">
+    /// Where the model is brought forward to, for a tool that keeps it on the line of sight through its body.
+    /// </param>
+    static SceneObject Station(PluckTool tool, string name, SkinnedTool skin, SceneObject reach,
+        out MeshRenderer renderer, SceneObject? forward = null)
     {
         var show = new TweezerShow { Tool = tool };
-        var model = Models[skin].ToObject("Tweezer").At(0, 0, -Clearance).WithOwnMaterials().Keep(out renderer);
+        var model = Models[skin].ToObject("Tweezer").WithOwnMaterials().Keep(out renderer);
+        var grip = new SceneObject("Grip").Keep(out show.Grip).Holding(
+            new SceneObject("Lean").Keep(out tool.m_ToolModel).Holding(model));
+        if (forward is null) model.At(0, 0, -Clearance);
+        else grip = forward.Holding(grip);
         tool.ToolUnlockID = (int)skin;
-        return ToolRig.Station(tool, name, ToolRig.UnderChin with { Y = -2.55f },
-                reach,
-                new SceneObject("Grip").Keep(out show.Grip).Holding(
-                    new SceneObject("Lean").Keep(out tool.m_ToolModel).Holding(model)))
+        return ToolRig.Station(tool, name, ToolRig.UnderChin with { Y = -2.55f }, reach, grip)
             .Keep(out tool.m_ToolRigidbody)
             .With(show);
     }
@@ -143,7 +148,11 @@ public static class TweezerStations
 }
 
 /// <summary>
-/// Keeps a tweezer's reach asleep while the finger is up, so that every press looks afresh. Once a hair has come out,
+/// Lays a hair tweezer's reach and model along the line of sight through its body, so that the hair the player sees
+/// under the drawn tips is the one it takes, and the tips close where they hold it when it snaps there. The camera
+/// draws without perspective, so that line is the camera's own axis, not the way from the camera to the tool that the
+/// body turns along: laid that way, the reach and the model part, and the reach catches a hair off the tips.
+/// Keeps the reach asleep while the finger is up, so that every press looks afresh. Once a hair has come out,
 /// it sleeps on until the finger lifts or the tweezer is clear of every hair. Else it would go straight on to pull a
 /// neighbour at the same root, which looks like the same hair, and whose pull starts again from nothing.
 /// </summary>
@@ -153,6 +162,10 @@ public sealed class ReachWhileHeld : Component
     const float Clear = 0.03f;
 
     public SceneObject Reach = null!;
+
+    /// <summary>Holds the model, clear of the face on the camera's side.</summary>
+    public SceneObject Forward = null!;
+
     public PluckTool Tool = null!;
     public Func<IEnumerable<SceneObject>> Hairs = () => [];
 
@@ -162,6 +175,7 @@ public sealed class ReachWhileHeld : Component
     /// <summary>After the tool's pull, which plucks, and before the next contacts.</summary>
     protected override void OnLateUpdate()
     {
+        Aim();
         if (held is { Active: false } && Tool.Target is null) hasPlucked = true;
         held = Tool.Target;
 
@@ -169,7 +183,19 @@ public sealed class ReachWhileHeld : Component
         Reach.Active = Pointer.IsHeld && !hasPlucked;
     }
 
+    protected override void OnEnable() => Aim();
+
     protected override void OnDisable() => (Reach.Active, held, hasPlucked) = (false, null, false);
+
+    /// <summary>Follows the camera as it frames the step, since the line of sight moves with it.</summary>
+    void Aim()
+    {
+        if (Camera.Main is not { } camera) return;
+        var tool = Tool.m_Tool.Position;
+        var sight = camera.IsOrthographic ? camera.Object.Forward : (tool - camera.Object.Position).Unit();
+        Reach.Rotation = Rotations.Look(sight);
+        Forward.Position = tool - sight * TweezerStations.Clearance;
+    }
 
     /// <summary>
     /// How far what a hair can be caught by lies outside the reach, which runs along the line of sight: the camera

@@ -110,6 +110,37 @@ public sealed class TweezerGripTests : EngineTest
         static float Radius(SceneObject ring) => 0.46f * ring.WorldScale.X;
     }
 
+    [Theory]
+    [InlineData("f2", -1)]
+    [InlineData("f2", 1)]
+    [InlineData("f5", -1)]
+    [InlineData("f9", 1)]
+    [InlineData("f9", -1)]
+    public void The_hair_caught_is_the_one_under_the_drawn_tips(string customer, int side)
+    {
+        using var game = BenchStep.Named("brow-tweezer").Open(customer: customer);
+        var tweezer = (EyebrowTweezer)game.Tool!;
+        game.PlayUntil(() => tweezer.isAllSet);
+        var hairs = game.Gameplay.eyebrow.m_TweezerEyebrowsContainer.Children.Where(hair => hair.Active).ToList();
+        var middle = hairs.Average(hair => hair.Position.X);
+        var aimed = hairs.Where(hair => float.Sign(hair.Position.X - middle) == side)
+            .MinBy(hair => Vector2.Distance(Hand.ScreenOf(hair.Position), Hand.ScreenOf(Tips())))!;
+
+        // A player aims by eye, the finger down: the jaws' points, drawn on the screen, go over the root.
+        Assert.True(game.Hand.Steer(Tips, () => aimed.Position, until: () => tweezer.IsAttached, seconds: 4));
+        Assert.Same(aimed, tweezer.Target);
+        var jaws = Hand.ScreenOf(aimed.Position + Vector3.UnitX * 0.1f) - Hand.ScreenOf(aimed.Position);
+        Assert.InRange(Vector2.Distance(Hand.ScreenOf(aimed.Position), Hand.ScreenOf(Tips())), 0, jaws.Length() + 10);
+
+        // It snaps on to what it caught, and the drawn tips close where the jaws hold the hair, not some way off.
+        game.Wait(0.2f);
+        var rooted = aimed.Get<Rooted>();
+        var held = rooted.Growth.ToWorld(Vector3.UnitY * rooted.Shaft.LocalScale.Y * rooted.Hold);
+        Assert.InRange(Vector2.Distance(Hand.ScreenOf(held), Hand.ScreenOf(Tips())), 0, 4);
+
+        Vector3 Tips() => tweezer.m_TweezerModel.Object.Position;
+    }
+
     static string Prompt(Playthrough game) => game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool1]
         .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing)?.Text ?? "";
 }

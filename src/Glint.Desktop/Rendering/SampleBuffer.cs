@@ -14,9 +14,8 @@ namespace Glint.Desktop.Rendering;
 /// </remarks>
 sealed class SampleBuffer : GpuObject
 {
-    const int Scale = 2;
-
     readonly uint framebuffer = Gl.GenFramebuffer();
+    readonly int scale = 2;
     uint[] buffers = [];
 
     /// <summary>The largest picture that the buffers can serve.</summary>
@@ -25,6 +24,9 @@ sealed class SampleBuffer : GpuObject
     public SampleBuffer()
     {
     }
+
+    /// <summary>Buffers of this many samples each way to a pixel; with one, a picture's edges are left hard.</summary>
+    public SampleBuffer(int scale) => this.scale = scale;
 
     /// <summary>Buffers for pictures of one size only.</summary>
     public SampleBuffer(PixelRect area) => For(area);
@@ -64,6 +66,6 @@ sealed class SampleBuffer : GpuObject
         Gl.DeleteRenderbuffers(buffers);
     }
 
-    static PixelRect Enlarged(PixelRect rect) =>
-        new(rect.Left * Scale, rect.Bottom * Scale, rect.Right * Scale, rect.Top * Scale);
+    PixelRect Enlarged(PixelRect rect) =>
+        new(rect.Left * scale, rect.Bottom * scale, rect.Right * scale, rect.Top * scale);
 }

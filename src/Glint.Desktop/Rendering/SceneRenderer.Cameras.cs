@@ -105,7 +105,10 @@ public sealed partial class SceneRenderer
         Gather([camera], world, target.Area);
 
         // A snapshot's layer may still show what the last one drew, but its target is likely new.
-        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, samples.For(target.Area)) && !justOnce) return;
+        // Drawn at twice its size, a picture larger than the screen would cost several frames' worth of pixels.
+        var isLarge = justOnce && target.Area.Pixels > (frame?.Area.Pixels ?? int.MaxValue);
+        var buffer = isLarge ? largePictureSamples : samples;
+        if (!layer.Show(inSight.Draws, BackgroundOf(camera), meshes, buffer.For(target.Area)) && !justOnce) return;
 
         var picture = WithEffects(layer.Picture, camera);
         target.Target();

@@ -18,6 +18,10 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly DrawList inSight = new();
     readonly FrameCache<(object Owner, PixelRect Area), Layer> layers = new(1, key => new(key.Area));
     readonly SampleBuffer samples;
+
+    /// <summary>For pictures larger than the screen: shown smaller, their pixels blend into smooth edges.</summary>
+    readonly SampleBuffer largePictureSamples;
+
     readonly FrameCache<(int Number, PixelRect Area), GpuTexture> scratch =
         new(1, key => new(key.Area.Width, key.Area.Height));
     readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
@@ -31,7 +35,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         GpuObject.Gl = GL.GetApi(findFunction);
         skia = new(findFunction);
         GlState.Reset();
-        (meshes, pictures, samples) = (new(), new(), new());
+        (meshes, pictures, samples, largePictureSamples) = (new(), new(), new(), new(scale: 1));
         blurs = new(pictures);
         warmer = new(meshes, WarmOwnPasses);
         GraphicsDevice.Backend = this;
@@ -119,7 +123,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>
     /// The passes that the first blurred backdrop, the first faded canvas and the first camera with a picture of its
     /// own size need, drawn as they will be: from a picture whose sides are not powers of two, into the frame, which
-    /// has a stencil, or into a camera's target, which has none.
+    /// has a stencil, or into a camera's target, which has none; and the copy of a large picture's pixels, unshrunk.
     /// </summary>
     void WarmOwnPasses(GpuTexture frameLike)
     {
@@ -130,6 +134,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         pictures.Overlay(source, opacity: 0.5f);
         cameraTarget.Target();
         pictures.Straighten(source);
+        largePictureSamples.For(source.Area).Target(source.Area);
+        GlState.Clear(Colour.Clear);
+        largePictureSamples.ResolveInto(cameraTarget, source.Area);
     }
 
     /// <summary>The rest are drawn when their canvas comes to them.</summary>

@@ -140,7 +140,7 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
-    public void Pictures_larger_and_smaller_than_the_screen_share_its_samples_and_each_show_the_whole_scene()
+    public void Pictures_larger_and_smaller_than_the_screen_share_samples_and_each_show_the_whole_scene()
     {
         using var view = new OffscreenView(Width, Height);
         AddCamera();

@@ -143,9 +143,7 @@ public sealed class SceneRendererTests : DrawingTest
     public void Pictures_larger_and_smaller_than_the_screen_share_its_samples_and_each_show_the_whole_scene()
     {
         using var view = new OffscreenView(Width, Height);
-        AddCamera();
-        var camera = AddCamera();
-        (camera.Enabled, camera.Background) = (false, Colour.White);
+        var camera = AddPictureCamera();
         AddSquare(Flat(Colour.Red), y: 4);
         AddSquare(Flat(Colour.Blue), y: -4);
         var held = 0;
@@ -186,9 +184,7 @@ public sealed class SceneRendererTests : DrawingTest
     public void A_picture_too_large_for_the_screens_samples_is_drawn_at_its_own_size_in_them()
     {
         using var view = new OffscreenView(Width, Height);
-        AddCamera();
-        var camera = AddCamera();
-        (camera.Enabled, camera.Background) = (false, Colour.White);
+        var camera = AddPictureCamera();
         AddSquare(Flat(Colour.Red), y: 4).Turned(0, 0, 20);
         view.Capture();
         var screenSamples = view.Renderer.SampleBytes;
@@ -368,5 +364,14 @@ public sealed class SceneRendererTests : DrawingTest
     {
         public override IEnumerable<Material> Passes() =>
             [new(EdgeSmoothing.Luminance), new Material(EdgeSmoothing.Blend).SetFloat("_ContrastThreshold", 0.03f)];
+    }
+
+    /// <summary>A camera for the screen, and a second one, switched off, whose pictures are taken on demand.</summary>
+    static Camera AddPictureCamera()
+    {
+        AddCamera();
+        var camera = AddCamera();
+        (camera.Enabled, camera.Background) = (false, Colour.White);
+        return camera;
     }
 }

@@ -81,6 +81,8 @@ public static class ToolPanels
             Hint(() => ToolInHand switch
             {
                 JewellaryMaking => "Drag each piece to its outline",
+                PiercingEaring { currentEarring: not null, m_Tool.Active: false } =>
+                    AllSpotsDone() ? null : "Get ready for the jewels",
                 PiercingEaring { currentEarring: null } tool when IsTrayUp(tool) && IsCardUp() =>
                     IsCardJewelPagedAway(tool) ? "Use the arrows to find the card's jewel"
                         : "Drag the card's jewel to the hole",
@@ -92,14 +94,21 @@ public static class ToolPanels
     }
 
     /// <summary>Says only what can be done with what is on screen: no tray, no stud to click.</summary>
-    static string GunHint() => ToolInHand switch
+    static string? GunHint() => ToolInHand switch
     {
+        PiercingGun { isToolAnimationRunning: true } when CustomerSpots.FirstOpen(CustomerSpots.Ears) is null => null,
         PiercingGun { isToolAnimationRunning: true } => "Get ready to load the gun",
         PiercingGun { lastSelectedStud: not null, currentPoint.isPierceable: true } => "Hold the gun on the mark",
         PiercingGun gun when IsTrayUp(gun) => IsCardJewelPagedAway(gun) ? "Use the arrows to find the card's stud"
             : "Click the card's stud in the tray",
         _ => "Get ready to load the gun",
     };
+
+    /// <summary>
+    /// The last jewel is in and the step ends once the customer has reacted: nothing is left to get ready for, so the
+    /// line goes rather than say so.
+    /// </summary>
+    static bool AllSpotsDone() => CustomerSpots.FirstOpen(CustomerSpots.WorkOrder) is null;
 
     /// <summary>A card of what the customer wants is up in view, not shrinking away or yet to pop in.</summary>
     static bool IsCardUp()
@@ -144,12 +153,23 @@ public static class ToolPanels
         ? "Drag the tip to the mark"
         : "Get ready for the needle";
 
-    static SceneObject Hint(Func<string> words) =>
-        Hint("").Keep(out UiLabel label).With(new Follow(() => label.Text = words()));
+    /// <summary>
+    /// A line that follows the state. With nothing to say it fades out, keeping its last words as it goes.
+    /// </summary>
+    static SceneObject Hint(Func<string?> words)
+    {
+        string? said = "";
+        return Hint("", () => said is not null).Keep(out UiLabel label).With(new Follow(() =>
+        {
+            said = words();
+            if (said is not null) label.Text = said;
+        }));
+    }
 
     /// <summary>A step that is done says nothing more about itself while the next tool is on its way.</summary>
-    static SceneObject Hint(string words) => Ui.Pill(306, 32,
+    static SceneObject Hint(string words, Func<bool>? saysSomething = null) => Ui.Pill(306, 32,
             Ui.Title(words, x: 12, size: 17, width: 256),
             Ui.Image(Sprites.Hand, 40, -142, -2).Tilted(18).With(new Bob { Reach = new(4, 2, 0), Period = 1.1f }))
-        .With(new ShownWhile(() => !GameManager.Instance.m_Gameplay.isToolComplete));
+        .With(new ShownWhile(() =>
+            !GameManager.Instance.m_Gameplay.isToolComplete && saysSomething?.Invoke() != false));
 }

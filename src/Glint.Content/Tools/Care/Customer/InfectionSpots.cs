@@ -25,6 +25,9 @@ static class InfectionSpots
     /// <summary>In metres, how far out from the skin a pair of glasses can be.</summary>
     const float Sight = 0.2f;
 
+    /// <summary>The red flush under a patch, shared by all of them.</summary>
+    static readonly Model Flush = Soreness(1.9).Scale(0.01).ToModel();
+
     static readonly Model[] Clusters =
     [
         Cluster((0, 0, 0.46), (0.66, 0.38, 0.26), (-0.3, -0.68, 0.21), (-0.62, 0.42, 0.15)),
@@ -97,6 +100,7 @@ static class InfectionSpots
             .Tagged(DisinfectantFaceSprayNEW.InfectionTag)
             .With(Clusters[index % Clusters.Length].ToRenderer(), new SphereCollider { Radius = Reach })
             .With(new FacingOnly())
+            .Holding(Flush.ToObject("Flush").With(new LingeringFlush()))
             .Hidden()))];
     }
 
@@ -108,8 +112,7 @@ static class InfectionSpots
     }
 
     /// <param name="swellings">In centimetres: x and y of each, and its radius.</param>
-    static Model Cluster(params Point[] swellings) =>
-        (Join(swellings.Select(Swelling)) + Soreness(1.9)).Scale(0.01).ToModel();
+    static Model Cluster(params Point[] swellings) => Join(swellings.Select(Swelling)).Scale(0.01).ToModel();
 
     static Shape Swelling(Point at) => Join(
             Ball(Plastic(0xF0485A), 1, 14).Gradient(0xE8404E, 0.2, 0xFF8C7C, 1).FaceFront().Scale(1, 1, 0.7),
@@ -123,6 +126,21 @@ static class InfectionSpots
         var height = 0.2 - place.LengthSquared() * radius * radius / 16;
         return new(Point.Of(place.X * radius, place.Y * radius, height), Vector3.UnitZ, place, Light: 1.25f);
     }));
+}
+
+/// <summary>
+/// Keeps a patch's red flush from shrinking with its swellings below a share of its width, so that a patch half sprayed
+/// still reads as one to finish rather than as a speck. A patch sprayed away takes its flush with it.
+/// </summary>
+sealed class LingeringFlush : Component
+{
+    public const float LeastShare = 0.6f;
+
+    protected override void OnLateUpdate()
+    {
+        var patch = Object.Parent!.LocalScale.X;
+        Object.LocalScale = new(patch > 0 ? Math.Max(patch, LeastShare) / patch : 1);
+    }
 }
 
 /// <summary>

@@ -41,18 +41,29 @@ public sealed class CareStepTests : EngineTest
     }
 
     [Fact]
-    public void A_spot_vanishes_at_its_86th_step_under_the_spray_and_each_side_weighs_the_same()
+    public void A_spot_vanishes_at_its_86th_step_its_flush_lingering_till_then_and_each_side_weighs_the_same()
     {
         using var game = BenchStep.Named("infection-spray").Open();
         var spray = (DisinfectantFaceSprayNEW)game.Tool!;
         var side = spray.activeInfections[0];
         var spot = side[0].Get<Collider>();
 
-        for (var step = 0; step < 85; step++) spray.InfectionDetected(spot);
+        var flush = spot.Object.Children.Single(child => child.Name == "Flush");
+        var fullWidth = flush.WorldScale.X;
+
+        // Half sprayed, the swellings shrink with the patch, but its red flush stays wide enough to find again.
+        for (var step = 0; step < 60; step++) spray.InfectionDetected(spot);
+        game.Frame();
+        Assert.Equal(0.4f, spot.Object.LocalScale.X, 3);
+        Assert.True(flush.WorldScale.X >= 0.59f * fullWidth, $"flush at {flush.WorldScale.X / fullWidth:0.00}");
+
+        for (var step = 60; step < 85; step++) spray.InfectionDetected(spot);
         Assert.Equal(0.15f, spot.Object.LocalScale.X, 3);
         spray.InfectionDetected(spot);
+        game.Frame();
 
         Assert.Equal(Vector3.Zero, spot.Object.LocalScale);
+        Assert.Equal(0, flush.WorldScale.X);
         Assert.Equal(1f / side.Count / spray.activeInfections.Count, spray.currentProgress, 3);
     }
 

@@ -29,8 +29,22 @@ public abstract class PiercingTest : EngineTest
     protected static void Finish(Playthrough game) => game.PlayUntil(() => game.Gameplay.isToolComplete, seconds: 900);
 
     /// <summary>The line that the piercing step's panel shows under the work.</summary>
-    protected static string Prompt(Playthrough game) => game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool11]
-        .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing)?.Text ?? "";
+    /// <remarks>A line on its way in or out, with its words held, is not yet or no longer read.</remarks>
+    protected static string Prompt(Playthrough game) =>
+        PromptLabel(game) is { } label && ShownAlpha(label.Object) > 0.9f ? label.Text : "";
+
+    /// <summary>The label of the piercing panel's current line, faded out or not.</summary>
+    protected static UiLabel? PromptLabel(Playthrough game) =>
+        game.Manager.m_GamePlayView.m_ToolsMenu[(int)ToolType.Tool11]
+            .FindAllInTree<UiLabel>().SingleOrDefault(label => label.Object.IsShowing);
+
+    /// <summary>How opaque the groups above make a thing: a line that fades out keeps its last words.</summary>
+    protected static float ShownAlpha(SceneObject? thing)
+    {
+        var alpha = 1f;
+        for (; thing is not null; thing = thing.Parent) alpha *= thing.Find<UiGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
 
     /// <summary>The four cards of what the customer wants, as the game poses them.</summary>
     protected static SceneObject[] Cards(Playthrough game)

@@ -103,4 +103,33 @@ public class PromptTests : PiercingTest
         Assert.Same(premium, placing.SlotOfRequest());
         Assert.Equal("Drag the card's jewel to the hole", Prompt(game));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_last_stud_or_jewel_is_in_the_line_goes_rather_than_ask_to_get_ready(bool withGun)
+    {
+        var parts = withGun ? CustomerSpots.Ears : CustomerSpots.WorkOrder;
+        using var game = Open(parts, spots: [0, 2], withGun: withGun);
+        var (frames, opened, doneAt, seen) = (0, false, (float?)null, new HashSet<string>());
+        game.FrameRun += () =>
+        {
+            if (game.Tool is not TrayTool || (game.Tool is PiercingGun) != withGun) return;
+
+            // Spots still shut from the step before do not count: the step has yet to begin.
+            opened |= CustomerSpots.FirstOpen(parts) is not null;
+            if (!opened || CustomerSpots.FirstOpen(parts) is not null || game.Gameplay.isToolComplete) return;
+
+            // A line takes a moment to fade out.
+            frames++;
+            doneAt ??= Time.Now;
+            if (Time.Now - doneAt > FadeTime && Prompt(game) is { Length: > 0 } prompt) seen.Add(prompt);
+        };
+        Finish(game);
+
+        Assert.True(frames > 20, $"{frames} frames between the last spot and the step's end");
+        Assert.Empty(seen);
+    }
+
+    const float FadeTime = 0.2f;
 }

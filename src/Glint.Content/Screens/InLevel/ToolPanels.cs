@@ -98,7 +98,8 @@ public static class ToolPanels
     {
         PiercingGun { isToolAnimationRunning: true } when CustomerSpots.FirstOpen(CustomerSpots.Ears) is null => null,
         PiercingGun { isToolAnimationRunning: true } => "Get ready to load the gun",
-        PiercingGun { lastSelectedStud: not null, currentPoint.isPierceable: true } => "Hold the gun on the mark",
+        // The spot that the gun was sent to stays current for a second on the same ear: any open one there will do.
+        PiercingGun { lastSelectedStud: not null, currentPoint.IsPartOpen: true } => "Hold the gun on the mark",
         PiercingGun gun when IsTrayUp(gun) => IsCardJewelPagedAway(gun) ? "Use the arrows to find the card's stud"
             : "Click the card's stud in the tray",
         _ => "Get ready to load the gun",

@@ -46,7 +46,7 @@ public class PromptTests : PiercingTest
                 ("Drag the tip to the mark" or "Drag the ringed tip to the mark", NeedleTool needle) =>
                     needle.m_Tool.IsShowing,
                 ("Hold the gun on the mark", PiercingGun gun) => CardInView() && !gun.isToolAnimationRunning
-                    && gun.currentPoint is { isPierceable: true, Object.IsShowing: true },
+                    && gun.currentPoint is { IsPartOpen: true, Object.IsShowing: true },
                 ("Drag the card's jewel to the hole", PiercingEaring placing) =>
                     CardInView() && (TrayInView(placing) || placing.currentEarring is { Object.IsShowing: true }),
                 _ => null,
@@ -60,6 +60,29 @@ public class PromptTests : PiercingTest
 
         Assert.Equal(4, asked.Count);
         Assert.Empty(wrong);
+    }
+
+    /// <summary>A tester loaded the stud for an ear's second spot and was still told to click it in the tray.</summary>
+    [Fact]
+    public void A_loaded_gun_is_sent_to_the_mark_on_every_spot_of_an_ear()
+    {
+        using var game = Open(LeftEar, spots: [0, 2], withGun: true);
+        List<PiercingPoint>? shots = null;
+        Dictionary<int, string> whileLoaded = [];
+        game.FrameRun += () =>
+        {
+            if (game.Tool is not PiercingGun { lastSelectedStud: not null, isToolAnimationRunning: false } gun
+                || Prompt(game) is not { Length: > 0 } prompt) return;
+
+            // The ear's spots that are open when the first stud is loaded are the ones to shoot.
+            shots ??= [.. CustomerSpots.Of(PiercingPlacement.k_leftEar).Where(spot => spot.isPierceable)];
+            var done = shots.Count(spot => !spot.isPierceable);
+            if (prompt != "Hold the gun on the mark" || !whileLoaded.ContainsKey(done)) whileLoaded[done] = prompt;
+        };
+        Finish(game);
+
+        Assert.Equal(new Dictionary<int, string> { [0] = "Hold the gun on the mark", [1] = "Hold the gun on the mark" },
+            whileLoaded);
     }
 
     [Theory]

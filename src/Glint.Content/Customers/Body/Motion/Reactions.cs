@@ -128,12 +128,22 @@ static class Reactions
             """,
     ];
 
+    /// <summary>
+    /// How the hand with a ring or a bracelet changes: up from her hip, and its back to the camera where she would
+    /// show her palm, which would hide the stone of a ring.
+    /// </summary>
+    static readonly (string Plain, string ShowingOff)[] HandWithGift =
+    [
+        ("onHip.R", "flaunt.R"), ("onHip;", "onHip.L; flaunt.R;"),
+        ("presenting.R", "presenting.R; palm.R -.6 .4 -.8"), ("presenting;", "presenting; palm.R -.6 .4 -.8;"),
+        ("peace.R", "peace.R; palm.R -.85 0 .5"),
+    ];
+
     public static readonly Choreography[] Delights = [.. DelightScripts.Select(Delight)];
 
     /// <summary>
-    /// The same, for a customer with a new ring or bracelet, which she wears on her right hand: where that hand would
-    /// rest on her hip, she holds it up by her shoulder instead, its back to the camera, so that the picture can show
-    /// it close without losing her face.
+    /// The same, for a customer with a new ring or bracelet, which she wears on her right hand: that hand is held up
+    /// where the picture can show it close without losing her face, with the gift towards the camera.
     /// </summary>
     public static readonly Choreography[] ShowingOffHand = [.. DelightScripts.Select(ShowingOff)];
 
@@ -156,7 +166,7 @@ static class Reactions
         """);
 
     static Choreography ShowingOff(string script) =>
-        Delight(script.Replace("onHip.R", "flaunt.R").Replace("onHip;", "onHip.L; flaunt.R;"));
+        Delight(HandWithGift.Aggregate(script, (text, change) => text.Replace(change.Plain, change.ShowingOff)));
 
     static Choreography Delight(string script) => new(3.6f, loops: false, "0 face 1 0 0", StandUp, script, ".5 stand");
 

@@ -13,9 +13,16 @@ public sealed class AfterPictureTests : EngineTest
 
     /// <summary>
     /// A gift whose box is smaller than this, in pixels of the full-size screen, is a speck on the card: a ring on
-    /// a hand at her hip, pictured with the whole figure, is about 17 across, and one on a hand by her face 40.
+    /// a hand at her hip, pictured with the whole figure, is about 17 across, one held out to her side with her
+    /// face kept in the middle 27, and one on a hand by her face 40.
     /// </summary>
-    const float SmallestGift = 24;
+    const float SmallestGift = 30;
+
+    /// <summary>
+    /// The cosine of the largest angle between a ring's stone, on its forward side, and the way to the camera: seen
+    /// from the side it still shows, but not from behind a palm held up to the camera.
+    /// </summary>
+    const float StoneFacing = -0.3f;
 
     static readonly string[] Fingers = ["ThumbTip", "IndexTip", "MiddleTip", "RingTip", "LittleTip"];
 
@@ -75,6 +82,9 @@ public sealed class AfterPictureTests : EngineTest
             .Select(part => ("the gift", part.Bounds.Centre with { Y = part.Bounds.Min.Y + part.Bounds.Size.Y / 4 }));
         if (parts.Count > 0 && SizeOnCard(camera, photo, parts) is var size && size < SmallestGift)
             yield return $"the gift is {size:0} pixels across, too small to make out";
+        if (gift is not null && IsUnder(gift, rig.ringContainer)
+            && Vector3.Dot(gift.Forward, -camera.Object.Forward) < StoneFacing)
+            yield return "the ring's stone is on the far side of her hand";
         var hands = (from side in new[] { "Right", "Left" }
             from tip in Fingers
             select (Knuckle: Find(copy, $"{side} Hand")!.Position, Tip: Find(copy, $"{side} {tip}")!.Position))

@@ -136,7 +136,6 @@ static class Reactions
     [
         ("onHip.R", "flaunt.R"), ("onHip;", "onHip.L; flaunt.R;"),
         ("presenting.R", "presenting.R; palm.R -.6 .4 -.8"), ("presenting;", "presenting; palm.R -.6 .4 -.8;"),
-        ("peace.R", "peace.R; palm.R -.85 0 .5"),
     ];
 
     public static readonly Choreography[] Delights = [.. DelightScripts.Select(Delight)];

@@ -37,7 +37,10 @@ public static class CustomerAnimator
     ];
 
     static readonly Clip[] Delights =
-        [.. Reactions.Delights.Select((one, i) => Delight($"KZG_situp_new_{i + 1}", one, Reactions.ShowingOffHand[i]))];
+    [
+        .. Reactions.Delights.Select((plain, i) =>
+            Delight($"KZG_situp_new_{i + 1}", plain, Reactions.ShowingOffHand[i])),
+    ];
 
     static readonly Clip Wait = new(Waiting, Idles.Calm.Duration * Idles.Standing.Duration, (pose, time) =>
         BodyPoser.Perform(pose, IsInTheWings(pose.Root) ? Idles.Standing : Idles.Calm, time))

@@ -5,7 +5,8 @@ namespace Glint.Workbench.Shots;
 
 /// <summary>
 /// The after picture as the level's end shows it, labels and all, for every reaction and every kind of work: each
-/// level stands for one kind, and its customer strikes each pose in turn.
+/// level stands for one kind, and its customer strikes each pose in turn. The VIP's cover is shown without gifts: a
+/// VIP customer is offered none.
 /// </summary>
 sealed class AfterPicturesShots : ShotSet
 {
@@ -57,6 +58,8 @@ sealed class AfterPicturesShots : ShotSet
                 refs.magazineCoverContainer.Active = false;
                 game.Frame();
                 plain.Add((caption, AfterPhoto(refs)));
+                if (gift is not null) continue;
+
                 refs.magazineCoverContainer.Active = true;
                 game.Frame();
                 covers.Add((caption, AfterPhoto(refs)));

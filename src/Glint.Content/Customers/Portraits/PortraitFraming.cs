@@ -22,6 +22,12 @@ sealed class PortraitFraming : Component
     /// </summary>
     const float ShownHalfWidth = 0.8f, CaptionStrip = 0.07f, HandMargin = 0.06f;
 
+    /// <summary>
+    /// How far to each side of her eyes her face and hair reach, as a fraction of the closest picture's half height:
+    /// they stay in the picture when she moves over for a hand.
+    /// </summary>
+    const float FaceHalfWidth = 0.55f;
+
     /// <summary>A hand far from the face is not worth a head the size of a pea.</summary>
     const float SmallestZoom = 0.2f;
 
@@ -66,16 +72,19 @@ sealed class PortraitFraming : Component
         var hand = bones.Select(bone => body.Joints[(int)(side is Bone.Hand ? bone : bone.Opposite())].Position)
             .Concat(corners).Select(point => point - Object.Position).ToList();
 
-        // Her eyes are straight above the middle of the picture.
+        // Her eyes are straight above the middle of the picture, unless a hand far to one side has her move over.
         var (eyesAbove, margin) = (eyes.Y - Object.Position.Y, HandMargin * halfHeight);
         var (across, lowest) = (halfHeight * ShownHalfWidth - margin, -halfHeight * (1 - CaptionStrip) + margin);
-        var (widest, deepest) = (hand.Max(point => MathF.Abs(point.X)), hand.Min(point => point.Y));
-        var zoom = 1f;
-        if (widest > across) zoom = across / widest;
+        var face = FaceHalfWidth * halfHeight;
+        var (left, right) = (Math.Min(hand.Min(point => point.X), -face), Math.Max(hand.Max(point => point.X), face));
+        var deepest = hand.Min(point => point.Y);
+        var zoom = Math.Min(1, 2 * across / (right - left));
         if (deepest < lowest) zoom = Math.Min(zoom, (eyesAbove - lowest) / (eyesAbove - deepest));
         zoom = Math.Max(zoom, SmallestZoom);
+        var (leftmost, rightmost) = (-across - zoom * left, across - zoom * right);
+        var aside = leftmost <= rightmost ? Math.Clamp(0, leftmost, rightmost) : (leftmost + rightmost) / 2;
         stand.LocalScale *= zoom;
-        stand.Position = eyes + zoom * (stand.Position - eyes);
+        stand.Position = eyes + zoom * (stand.Position - eyes) + Vector3.UnitX * aside;
     }
 
     void Frame(Camera camera)

@@ -11,6 +11,19 @@ public sealed class AfterPictureTests : EngineTest
     /// <summary>A finger, and the half of a jewel that must show, in the model's metres.</summary>
     const float FingerRadius = 0.012f, JewelRadius = 0.006f;
 
+    /// <summary>
+    /// A gift whose box is smaller than this, in pixels of the full-size screen, is a speck on the card: a ring on
+    /// a hand at her hip, pictured with the whole figure, is about 17 across, one held out to her side with her
+    /// face kept in the middle 27, and one on a hand by her face 40.
+    /// </summary>
+    const float SmallestGift = 30;
+
+    /// <summary>
+    /// The cosine of the largest angle between a ring's stone, on its forward side, and the way to the camera: seen
+    /// from the side it still shows, but not from behind a palm held up to the camera.
+    /// </summary>
+    const float StoneFacing = -0.3f;
+
     static readonly string[] Fingers = ["ThumbTip", "IndexTip", "MiddleTip", "RingTip", "LittleTip"];
 
     /// <summary>New studs in one ear on the one level, a pendant and a brow ring on the other.</summary>
@@ -64,8 +77,14 @@ public sealed class AfterPictureTests : EngineTest
             .Select(jewel => ("a jewel", jewel.Bounds.Centre));
         var gift = GiftOf(copy);
         var isOnHand = gift is not null && (IsUnder(gift, rig.ringContainer) || IsUnder(gift, rig.braceletContainer));
-        var worn = copy.FindAllInTree<MeshRenderer>().Where(part => IsUnder(part.Object, gift))
+        var parts = copy.FindAllInTree<MeshRenderer>().Where(part => IsUnder(part.Object, gift)).ToList();
+        var worn = parts
             .Select(part => ("the gift", part.Bounds.Centre with { Y = part.Bounds.Min.Y + part.Bounds.Size.Y / 4 }));
+        if (parts.Count > 0 && SizeOnCard(camera, photo, parts) is var size && size < SmallestGift)
+            yield return $"the gift is {size:0} pixels across, too small to make out";
+        if (gift is not null && IsUnder(gift, rig.ringContainer)
+            && Vector3.Dot(gift.Forward, -camera.Object.Forward) < StoneFacing)
+            yield return "the ring's stone is on the far side of her hand";
         var hands = (from side in new[] { "Right", "Left" }
             from tip in Fingers
             select (Knuckle: Find(copy, $"{side} Hand")!.Position, Tip: Find(copy, $"{side} {tip}")!.Position))
@@ -102,6 +121,24 @@ public sealed class AfterPictureTests : EngineTest
             }
         }
     }
+
+    /// <summary>The largest side, in the screen's pixels, of the box around the gift as the card shows it.</summary>
+    static float SizeOnCard(Camera camera, UiRect photo, List<MeshRenderer> parts)
+    {
+        var corners = parts.SelectMany(part => Corners(part.Bounds))
+            .Select(corner => camera.WorldToScreen(corner).XY() / camera.PixelSize).ToList();
+        var across = new Vector2(corners.Max(uv => uv.X) - corners.Min(uv => uv.X),
+            corners.Max(uv => uv.Y) - corners.Min(uv => uv.Y));
+        var shown = photo.ToScreen(photo.Rect.Max) - photo.ToScreen(photo.Rect.Min);
+        var onScreen = across * new Vector2(Math.Abs(shown.X) / (ShownTo - ShownFrom), Math.Abs(shown.Y));
+        return Math.Max(onScreen.X, onScreen.Y);
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new Vector3(x, y, z);
 
     static bool IsShown(Vector3 place, Camera camera)
     {

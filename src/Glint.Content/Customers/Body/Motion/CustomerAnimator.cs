@@ -1,3 +1,5 @@
+using Glint.Content.Accessories;
+
 namespace Glint.Content.Customers;
 
 /// <summary>Every state that the game asks a customer to play, and the ways between them.</summary>
@@ -34,7 +36,11 @@ public static class CustomerAnimator
         Play("Offer3", Idles.Watching) with { Events = WithoutPhone },
     ];
 
-    static readonly Clip[] Delights = [.. Reactions.Delights.Select((one, i) => Play($"KZG_situp_new_{i + 1}", one))];
+    static readonly Clip[] Delights =
+    [
+        .. Reactions.Delights.Select((plain, i) =>
+            Delight($"KZG_situp_new_{i + 1}", plain, Reactions.ShowingOffHand[i])),
+    ];
 
     static readonly Clip Wait = new(Waiting, Idles.Calm.Duration * Idles.Standing.Duration, (pose, time) =>
         BodyPoser.Perform(pose, IsInTheWings(pose.Root) ? Idles.Standing : Idles.Calm, time))
@@ -60,6 +66,12 @@ public static class CustomerAnimator
 
     static Clip Play(string name, Choreography motion) =>
         new(name, motion.Duration, (pose, time) => BodyPoser.Perform(pose, motion, time)) { Loops = motion.Loops };
+
+    /// <summary>A new ring or bracelet changes how she holds the hand that wears it.</summary>
+    static Clip Delight(string name, Choreography motion, Choreography showingOff) => new(name, motion.Duration,
+        (pose, time) => BodyPoser.Perform(pose, WearsOnHand(pose.Root) ? showingOff : motion, time));
+
+    static bool WearsOnHand(SceneObject root) => root.FindInTree<WornAccessory>() is { IsOnHand: true };
 
     /// <summary>Steps follow the ground covered instead of the clock, so that no speed makes a foot slide.</summary>
     static Clip Travel(string name, Choreography walk, Choreography? his = null) => new(name, walk.Duration,

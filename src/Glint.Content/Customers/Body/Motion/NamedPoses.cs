@@ -57,6 +57,7 @@ static class NamedPoses
         ["clapped"] = "hand .19 9 1.75; anchor 0 0 0; elbow .7 -1 0; point -.04 .8 .55; palm -1 0 0; flatHand",
         ["victory"] = "hand 1.25 10.1 1.25; anchor 0 0 0; elbow .5 -1 0; point .15 1 .2; palm -.4 0 -.9; fist",
         ["presenting"] = "waving; hand 1.15 9.95 1.1; elbow .4 -1 .2; point .55 .85 0; palm -.6 .4 .8; flatHand",
+        ["flaunt"] = "hand 1.65 9.85 1.45; anchor 0 0 0; elbow .55 -1 -.1; point -.35 1 .1; palm -.25 0 -1; flatHand",
         ["halt"] = "hand 1.3 9.6 2.1; anchor 0 0 0; elbow .5 -1 0; point .1 1 .1; palm 0 0 1; openHand",
         ["offering"] = "phone; hand .75 8.95 2.75; point -.2 .3 .95; palm 0 1 -.1",
         ["showing"] = "phone; hand 1.7 9.75 1.35; elbow .6 -1 0; point .5 .9 0; palm -.15 0 1",

@@ -131,8 +131,8 @@ public sealed class GestureHint : Component
 
     /// <summary>
     /// Where the hand slides in from and to, and how far it is turned, to point at a spot without passing over any
-    /// other spot in view, the tool's tip or a card: from below if it can, since a finger from below hides least of a
-    /// face, else from the side. Where no way keeps clear of the cards as well, it may pass under one.
+    /// other spot in view or the tool's tip: from below if it can, since a finger from below hides least of a face,
+    /// else from the side.
     /// </summary>
     (Vector3 Start, Vector3 End, float Turn) SlideInTo(Vector3 spot, float gap, Vector3? tip)
     {
@@ -144,14 +144,9 @@ public sealed class GestureHint : Component
         ];
         var paths = Approaches.Select(degrees =>
             (Start: spot + Away(degrees) * (gap + SlideIn), End: spot + Away(degrees) * gap, Turn: degrees)).ToList();
-        var cards = CardsOnCanvas();
-        foreach (var covers in new[] { cards, [] })
-            foreach (var path in paths)
-                if (IsClear(path.Start, StartScale, path.Turn, others, covers)
-                    && IsClear((path.Start + path.End) / 2, 1, path.Turn, others, covers)
-                    && IsClear(path.End, 1, path.Turn, others, covers) && IsOnScreen(path.End, path.Turn))
-                    return path;
-        return paths[0];
+        return paths.FirstOrDefault(path => IsClear(path.Start, StartScale, path.Turn, others)
+            && IsClear((path.Start + path.End) / 2, 1, path.Turn, others) && IsClear(path.End, 1, path.Turn, others)
+            && IsOnScreen(path.End, path.Turn), paths[0]);
     }
 
     /// <summary>
@@ -172,7 +167,6 @@ public sealed class GestureHint : Component
         ];
         List<(Vector2, float)> gun =
             [.. tool is PiercingGun { m_Tool: var body } ? Outline(body).Select(point => (point, GunClearance)) : []];
-        var cards = CardsOnCanvas();
         var turns = move.FromAbove ? PressesFromAbove : PressesFromBelow;
         List<(Vector3 At, float Turn)> poses = [.. presses.SelectMany(at => turns.Select(turn => (at, turn)))];
         List<(Vector2, float)> all = [.. others, .. gun];
@@ -181,7 +175,7 @@ public sealed class GestureHint : Component
         return (pose.At, pose.Turn, gun.Count > 0 && !Fits(pose, gun));
 
         bool Fits((Vector3 At, float Turn) pose, List<(Vector2, float)> points) =>
-            IsClear(pose.At, StartScale, pose.Turn, points, cards) && IsClear(pose.At, 1, pose.Turn, points, cards)
+            IsClear(pose.At, StartScale, pose.Turn, points) && IsClear(pose.At, 1, pose.Turn, points)
             && IsOnScreen(pose.At, pose.Turn);
     }
 
@@ -207,17 +201,13 @@ public sealed class GestureHint : Component
     /// <summary>From the fingertip towards the wrist, for a hand turned this far.</summary>
     static Vector3 Away(float turn) => Vector3.Transform(-Vector3.UnitY, Rotations.Around(Vector3.UnitZ, turn));
 
-    /// <summary>Whether the hand, its fingertip here, keeps off the cards and, by their margins, the points.</summary>
-    bool IsClear(
-        Vector3 at, float scale, float turn, List<(Vector2 Point, float Margin)> others, List<Vector2[]> cards)
+    /// <summary>Whether the hand, its fingertip here, keeps off each of the points by that point's margin.</summary>
+    bool IsClear(Vector3 at, float scale, float turn, List<(Vector2 Point, float Margin)> others)
     {
-        var rotation = Rotations.Around(Vector3.UnitZ, turn);
-        var inverse = Quaternion.Conjugate(rotation);
+        var inverse = Quaternion.Conjugate(Rotations.Around(Vector3.UnitZ, turn));
         var rect = Hand.Object.Get<UiRect>().Rect;
         Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
-        return !others.Any(other => rect.Grown(other.Margin / scale).Contains(Local(other.Point)))
-            && !cards.Any(card => Overlap(Corners(rect).Select(corner => (at + Vector3.Transform(
-                new Vector3(corner * scale, 0), rotation)).XY()).ToArray(), card));
+        return !others.Any(other => rect.Grown(other.Margin / scale).Contains(Local(other.Point)));
     }
 
     /// <summary>It may slide in from beyond the edge, but comes to rest whole.</summary>
@@ -231,31 +221,6 @@ public sealed class GestureHint : Component
 
     static Vector2[] Corners(Rect rect) =>
         [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
-
-    /// <summary>Whether two shapes without hollows overlap: no edge of either has the other wholly beyond it.</summary>
-    static bool Overlap(Vector2[] a, Vector2[] b) => !new[] { a, b }.SelectMany(shape =>
-        shape.Select((point, i) => shape[(i + 1) % shape.Length] - point)).Any(edge =>
-    {
-        var across = new Vector2(-edge.Y, edge.X);
-        var (ours, theirs) = (a.Select(point => Vector2.Dot(point, across)), b.Select(p => Vector2.Dot(p, across)));
-        return ours.Max() < theirs.Min() || theirs.Max() < ours.Min();
-    });
-
-    /// <summary>The cards of what the customer wants that are in view, as corners on the canvas.</summary>
-    static List<Vector2[]> CardsOnCanvas()
-    {
-        if (GameManager.Instance.m_Gameplay.m_toolProgressView is not { } strip) return [];
-
-        PiercingIndicator[] cards =
-            [strip.earPiercingIndicator, strip.eyebrowPiercingIndicator, strip.nosePiercingIndicator,
-             strip.lipsPiercingIndicator];
-        return
-        [
-            .. cards.Select(card => card.piercingReferenceContainer.Object).Where(card => card.IsShowing)
-                .Select(card => card.Children.Single().Get<UiRect>())
-                .Select(art => Array.ConvertAll(Corners(art.Rect), corner => OnCanvas(art.ToScreen(corner)))),
-        ];
-    }
 
     /// <summary>The corners of the faces of a model in view, on the canvas.</summary>
     static IEnumerable<Vector2> Outline(SceneObject model) =>

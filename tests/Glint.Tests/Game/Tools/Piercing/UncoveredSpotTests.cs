@@ -271,22 +271,25 @@ public class UncoveredSpotTests : PiercingTest
     }
 
     [Theory]
-    [InlineData("m2", 5, k_leftEar, true)]
-    [InlineData("m2", 5, k_rightEar, true)]
-    [InlineData("m2", 5, k_leftEar, false)]
-    [InlineData("f2", 5, k_leftEar, true)]
-    [InlineData("f2", 5, k_rightEar, true)]
-    [InlineData("f2", 5, k_rightEar, false)]
-    [InlineData("m3", 5, k_leftEar, true)]
-    [InlineData("m3", 5, k_rightEar, true)]
-    [InlineData("f5", 3, k_rightEar, true)]
-    [InlineData("f1", 4, k_leftEar, true)]
+    [InlineData("m2", 5, k_leftEar, true, false)]
+    [InlineData("m2", 5, k_rightEar, true, false)]
+    [InlineData("m2", 5, k_rightEar, true, true)]
+    [InlineData("m2", 5, k_leftEar, false, false)]
+    [InlineData("f2", 5, k_leftEar, true, false)]
+    [InlineData("f2", 5, k_rightEar, true, true)]
+    [InlineData("f2", 5, k_rightEar, false, true)]
+    [InlineData("m3", 5, k_leftEar, true, false)]
+    [InlineData("m3", 5, k_rightEar, true, false)]
+    [InlineData("m3", 5, k_rightEar, true, true)]
+    [InlineData("f5", 3, k_rightEar, true, true)]
+    [InlineData("f1", 4, k_leftEar, true, false)]
     public void The_hint_hand_keeps_apart_from_the_gun_as_it_presses_a_stud(
-        string customer, int seed, PiercingPlacement ear, bool upperRow)
+        string customer, int seed, PiercingPlacement ear, bool upperRow, bool bothEars)
     {
-        using var game = Open([ear], withGun: true, seed: seed, customer: customer,
+        // After the other ear, the gun comes back to the tray from wherever it fired.
+        using var game = Open(bothEars ? CustomerSpots.Ears : [ear], withGun: true, seed: seed, customer: customer,
             adjust: level => AskFor(level, ear, upperRow));
-        var gun = Reach<PiercingGun>(game, gun => gun.TrayContainerParent.Active
+        var gun = Reach<PiercingGun>(game, gun => gun.earringPlacement == ear && gun.TrayContainerParent.Active
             && !Tweening.IsTweening(gun.TrayContainerParent) && gun.SlotOfRequest() is not null);
         game.Hand.Release();
         Assert.Equal(upperRow, IsInUpperRow(gun, gun.SlotOfRequest()!));

@@ -157,7 +157,7 @@ public sealed class GestureHint : Component
     /// </summary>
     (Vector3 At, float Turn, bool OnGun) PressOn(Gesture move, TrayTool tool)
     {
-        var aside = tool.SlotOfRequest() is { } slot ? slot.premiumJewelleryCard.Bounds.Extents.X - PadInset : 0;
+        var aside = tool.SlotOfRequest() is { } slot ? slot.premiumJewelleryCard.Bounds.Extents.X / 2 : 0;
         var presses = Array.ConvertAll([0, -aside, aside], x => AimRing.OnCanvas(move.From + new Vector3(x, 0, 0)));
         List<(Vector2, float)> others =
         [

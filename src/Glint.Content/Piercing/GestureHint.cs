@@ -43,10 +43,26 @@ public sealed class GestureHint : Component
     /// </summary>
     static readonly float[] Approaches = [0, 35, -35, 70, -70, 105, -105, 140, -140, 180];
 
+    /// <summary>
+    /// The ways that the hand may press a pad of the tray, in degrees from upright below it: straight up to a pad of
+    /// the lower row or down to one of the upper row first, then leaning to either side.
+    /// </summary>
+    static readonly float[] PressesFromBelow = [0, 25, -25, 40, -40, 55, -55, 70, -70],
+        PressesFromAbove = [180, 155, -155, 140, -140, 125, -125, 110, -110];
+
+    /// <summary>
+    /// On the canvas, how far the hand keeps from the gun beside the tray, so that the two read apart; and how faint
+    /// the gun stands back where it leaves the hand no room.
+    /// </summary>
+    const float GunClearance = 8, GunSeeThrough = 0.3f;
+
     public PiercingProcedure Procedure = null!;
     public UiImage Hand = null!;
 
     float idle;
+
+    /// <summary>The gun that the hand has made faint, to be seen apart from it.</summary>
+    PiercingGun? faded;
 
     public static SceneObject Build(PiercingProcedure procedure, Camera uiCamera)
     {
@@ -64,24 +80,44 @@ public sealed class GestureHint : Component
 
         var age = idle - (tool is NeedleTool { isPiercing: true } ? PatienceWhilePiercing : Patience);
         Hand.Object.Active = age > 0;
-        if (gesture is not { } move || age <= 0) return;
+        if (gesture is not { } move || age <= 0)
+        {
+            Fade(null);
+            return;
+        }
 
         var phase = age / Period % 1;
         var along = Maths.Ramp(0.25f, 0.8f, phase);
         var tip = ((PiercingTool)tool).m_ToolRigidbody.Position;
-        if (move.ToSpot)
+        if (move.OnPad)
         {
+            // The hand presses the jewel, and then, for a jewel that goes to a hole, carries it there and turns on
+            // the way to come in to the hole as it would to any spot.
+            var (press, pressTurn, onGun) = PressOn(move, (TrayTool)tool);
+            Fade(onGun ? tool as PiercingGun : null);
+            var (at, turn) = (press, pressTurn);
+            if (move.ToSpot)
+            {
+                var (_, end, endTurn) = SlideInTo(AimRing.OnCanvas(move.To), move.Gap, tip: null);
+                (at, turn) = (Vector3.Lerp(press, end, along), Turning(pressTurn, endTurn, end - press, along));
+            }
+
+            Hand.Object.LocalPosition = at;
+            Hand.Object.LocalRotation = Rotations.Around(Vector3.UnitZ, turn);
+        }
+        else if (move.ToSpot)
+        {
+            Fade(null);
             var (start, end, turn) = SlideInTo(AimRing.OnCanvas(move.To), move.Gap, AimRing.OnCanvas(tip));
-            Hand.Object.LocalRotation = turn;
+            Hand.Object.LocalRotation = Rotations.Around(Vector3.UnitZ, turn);
             Hand.Object.LocalPosition = Vector3.Lerp(start, end, along);
         }
         else
         {
-            // A hand that reaches down from above turns over about its fingertip, and so stops short above its target.
-            var gap = float.Lerp(move.StartGap, move.Gap, along);
+            Fade(null);
             Hand.Object.LocalPosition = AimRing.OnCanvas(Vector3.Lerp(move.From, move.To, along))
-                - new Vector3(0, move.FromAbove ? -gap : gap, 0);
-            Hand.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, move.FromAbove ? MathF.PI : 0);
+                - new Vector3(0, move.Gap, 0);
+            Hand.Object.LocalRotation = Quaternion.Identity;
         }
 
         Hand.Object.LocalScale = new(float.Lerp(StartScale, 1, Maths.Ramp(0, 0.2f, phase)));
@@ -94,56 +130,113 @@ public sealed class GestureHint : Component
     }
 
     /// <summary>
-    /// Where the hand slides in from and to, and how it is turned, to point at a spot without passing over any other
-    /// spot in view or the tool's tip: from below if it can, since a finger from below hides least of a face, else
-    /// from the side.
+    /// Where the hand slides in from and to, and how far it is turned, to point at a spot without passing over any
+    /// other spot in view or the tool's tip: from below if it can, since a finger from below hides least of a face,
+    /// else from the side.
     /// </summary>
-    (Vector3 Start, Vector3 End, Quaternion Turn) SlideInTo(Vector3 spot, float gap, Vector3 tip)
+    (Vector3 Start, Vector3 End, float Turn) SlideInTo(Vector3 spot, float gap, Vector3? tip)
     {
-        List<Vector2> others =
+        List<(Vector2, float)> others =
         [
             .. CustomerSpots.All.Where(other => other.Object.IsShowing && AimRing.OnCanvas(other.Position) != spot)
-                .Select(other => AimRing.OnCanvas(other.Position).XY()),
-            tip.XY(),
+                .Select(other => (AimRing.OnCanvas(other.Position).XY(), SpotClearance)),
+            .. tip is { } point ? [(point.XY(), SpotClearance)] : Array.Empty<(Vector2, float)>(),
         ];
-        var rect = Hand.Object.Get<UiRect>().Rect;
-        var half = new Vector2(Ui.Width, Ui.Height) / 2;
         var paths = Approaches.Select(degrees =>
-        {
-            var turn = Rotations.Around(Vector3.UnitZ, degrees);
-            var away = Vector3.Transform(-Vector3.UnitY, turn);
-            return (Start: spot + away * (gap + SlideIn), End: spot + away * gap, Turn: turn);
-        });
-        return paths.FirstOrDefault(path => IsClear(path.Start, StartScale, path.Turn)
-            && IsClear((path.Start + path.End) / 2, 1, path.Turn) && IsClear(path.End, 1, path.Turn)
-            && IsOnScreen(path.End, path.Turn), paths.First());
-
-        bool IsClear(Vector3 at, float scale, Quaternion turn)
-        {
-            var inverse = Quaternion.Conjugate(turn);
-            Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
-            var room = new Rect(rect.Min - new Vector2(SpotClearance), rect.Max + new Vector2(SpotClearance));
-            return !others.Any(other => room.Contains(Local(other)));
-        }
-
-        // It may slide in from beyond the edge, but comes to rest whole.
-        bool IsOnScreen(Vector3 at, Quaternion turn)
-        {
-            Vector2[] corners = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
-            return corners.All(corner => Vector2.Abs((at + Vector3.Transform(new Vector3(corner, 0), turn)).XY())
-                is var reach && reach.X < half.X && reach.Y < half.Y);
-        }
+            (Start: spot + Away(degrees) * (gap + SlideIn), End: spot + Away(degrees) * gap, Turn: degrees)).ToList();
+        return paths.FirstOrDefault(path => IsClear(path.Start, StartScale, path.Turn, others)
+            && IsClear((path.Start + path.End) / 2, 1, path.Turn, others) && IsClear(path.End, 1, path.Turn, others)
+            && IsOnScreen(path.End, path.Turn), paths[0]);
     }
 
     /// <summary>
-    /// The hand's path; how far short of its start and of its end the fingertip stays; whether the hand reaches down
-    /// from above rather than up from below; and whether it ends at a spot on the customer, which it slides in to from
-    /// whichever side passes over no other.
+    /// Where the fingertip presses the pad, on the canvas, and how far the hand is turned: it reaches up to a pad of
+    /// the lower row and down to one of the upper, to the middle of its edge or nearer a corner, leaning where it
+    /// would otherwise lie on a pad, on the hole that the jewel goes to, or on the gun beside the tray, into which it
+    /// would blur. Where the gun leaves it no way at all, it says so, and the gun stands back faint.
     /// </summary>
-    readonly record struct Gesture(Vector3 From, Vector3 To, float Gap, bool FromAbove = false, bool ToSpot = false)
+    (Vector3 At, float Turn, bool OnGun) PressOn(Gesture move, TrayTool tool)
     {
-        public float StartGap { get; init; } = Gap;
+        var aside = tool.SlotOfRequest() is { } slot ? slot.premiumJewelleryCard.Bounds.Extents.X / 2 : 0;
+        var presses = Array.ConvertAll([0, -aside, aside], x => AimRing.OnCanvas(move.From + new Vector3(x, 0, 0)));
+        List<(Vector2, float)> others =
+        [
+            .. tool.trayPointsNew.Where(pad => tool.IsOnShownTray(pad.Position))
+                .Select(pad => (AimRing.OnCanvas(pad.Position).XY(), SpotClearance)),
+            .. move.ToSpot ? [(AimRing.OnCanvas(move.To).XY(), SpotClearance)] : Array.Empty<(Vector2, float)>(),
+        ];
+        List<(Vector2, float)> gun =
+            [.. tool is PiercingGun { m_Tool: var body } ? Outline(body).Select(point => (point, GunClearance)) : []];
+        var turns = move.FromAbove ? PressesFromAbove : PressesFromBelow;
+        List<(Vector3 At, float Turn)> poses = [.. presses.SelectMany(at => turns.Select(turn => (at, turn)))];
+        List<(Vector2, float)> all = [.. others, .. gun];
+        var pose = poses.FindIndex(pose => Fits(pose, all)) is >= 0 and var clear ? poses[clear]
+            : poses[Math.Max(0, poses.FindIndex(pose => Fits(pose, others)))];
+        return (pose.At, pose.Turn, gun.Count > 0 && !Fits(pose, gun));
+
+        bool Fits((Vector3 At, float Turn) pose, List<(Vector2, float)> points) =>
+            IsClear(pose.At, StartScale, pose.Turn, points) && IsClear(pose.At, 1, pose.Turn, points)
+            && IsOnScreen(pose.At, pose.Turn);
     }
+
+    /// <summary>Makes this gun faint, or none, and gives back the look of one that no longer needs to be.</summary>
+    void Fade(PiercingGun? gun)
+    {
+        if (faded is { } before && before != gun) before.SetTransparent(before.toolMaterialTransparency);
+        gun?.SetTransparent(Math.Min(GunSeeThrough, gun.toolMaterialTransparency));
+        faded = gun;
+    }
+
+    /// <summary>
+    /// How far the hand is turned on its way from the pad to the hole: the shorter way round, or where both ways are
+    /// as short, the way that swings the palm away from where the hand is heading.
+    /// </summary>
+    static float Turning(float from, float to, Vector3 heading, float along)
+    {
+        var way = new[] { to - 360, to, to + 360 }.Where(end => Math.Abs(end - from) <= 180.01f)
+            .MinBy(end => Vector3.Dot(Away((from + end) / 2), heading));
+        return float.Lerp(from, way, along);
+    }
+
+    /// <summary>From the fingertip towards the wrist, for a hand turned this far.</summary>
+    static Vector3 Away(float turn) => Vector3.Transform(-Vector3.UnitY, Rotations.Around(Vector3.UnitZ, turn));
+
+    /// <summary>Whether the hand, its fingertip here, keeps off each of the points by that point's margin.</summary>
+    bool IsClear(Vector3 at, float scale, float turn, List<(Vector2 Point, float Margin)> others)
+    {
+        var inverse = Quaternion.Conjugate(Rotations.Around(Vector3.UnitZ, turn));
+        var rect = Hand.Object.Get<UiRect>().Rect;
+        Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
+        return !others.Any(other => rect.Grown(other.Margin / scale).Contains(Local(other.Point)));
+    }
+
+    /// <summary>It may slide in from beyond the edge, but comes to rest whole.</summary>
+    bool IsOnScreen(Vector3 at, float turn)
+    {
+        var (rotation, half) = (Rotations.Around(Vector3.UnitZ, turn), new Vector2(Ui.Width, Ui.Height) / 2);
+        return Corners(Hand.Object.Get<UiRect>().Rect).All(corner =>
+            Vector2.Abs((at + Vector3.Transform(new Vector3(corner, 0), rotation)).XY()) is var reach
+            && reach.X < half.X && reach.Y < half.Y);
+    }
+
+    static Vector2[] Corners(Rect rect) =>
+        [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+
+    /// <summary>The corners of the faces of a model in view, on the canvas.</summary>
+    static IEnumerable<Vector2> Outline(SceneObject model) =>
+        model.FindAllInTree<MeshRenderer>().Where(part => part.Object.IsShowing).SelectMany(part =>
+            part.PosedMesh.Positions.Select(point => OnCanvas(Camera.Main!.WorldToScreen(
+                Vector3.Transform(point, part.Object.LocalToWorld)).XY())));
+
+    static Vector2 OnCanvas(Vector2 pixel) => (pixel - GameScreen.Centre) * Ui.Width / GameScreen.Width;
+
+    /// <summary>
+    /// The hand's path; how far short of its end the fingertip stays; whether it starts by pressing a pad of the
+    /// tray, and if so, whether it reaches down from above rather than up from below; and whether it ends at a spot
+    /// on the customer, which it comes in to from whichever side passes over no other.
+    /// </summary>
+    readonly record struct Gesture(
+        Vector3 From, Vector3 To, float Gap, bool FromAbove = false, bool ToSpot = false, bool OnPad = false);
 
     static Gesture? NextGesture(AbstractTool tool)
     {
@@ -158,14 +251,16 @@ public sealed class GestureHint : Component
             NeedleTool { currentPoint: { } spot } needle =>
                 new Gesture(needle.m_ToolRigidbody.Position, spot.Position, SpotGap, ToSpot: true),
             PiercingGun { TrayContainerParent.Active: true, lastSelectedStud: null } gun =>
-                WantedJewel(gun) is (var stud, var fromAbove) ? new Gesture(stud, stud, 0, fromAbove) : Paging(gun),
+                WantedJewel(gun) is (var stud, var fromAbove)
+                    ? new Gesture(stud, stud, 0, fromAbove, OnPad: true)
+                    : Paging(gun),
             PiercingGun { TrayContainerParent.Active: true } gun =>
                 CustomerSpots.FirstOpen([gun.earringPlacement]) is { } spot
                     ? new Gesture(at, spot.Position, SpotGap, ToSpot: true)
                     : null,
             PiercingEaring { TrayContainerParent.Active: true, currentPoint: { } spot } placing =>
                 WantedJewel(placing) is (var jewel, var fromAbove)
-                    ? new Gesture(jewel, spot.Position, JewelGap, fromAbove) { StartGap = 0 }
+                    ? new Gesture(jewel, spot.Position, JewelGap, fromAbove, ToSpot: true, OnPad: true)
                     : Paging(placing),
             JewellaryMaking { TrayContainerParent.Active: true } making =>
                 making.TrayContainerParent.FindInTree<BrokenPieceModel>() is { } piece

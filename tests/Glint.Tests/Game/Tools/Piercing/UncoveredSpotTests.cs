@@ -197,6 +197,202 @@ public class UncoveredSpotTests : PiercingTest
         Assert.Empty(astray.Distinct());
     }
 
+    [Theory]
+    [InlineData("m2", 5, k_upperLip, true)]
+    [InlineData("m2", 5, k_upperLip, false)]
+    [InlineData("m2", 5, k_rightEyebrow, true)]
+    [InlineData("m2", 5, k_leftEyebrow, false)]
+    [InlineData("f2", 5, k_leftEyebrow, true)]
+    [InlineData("f2", 5, k_rightEyebrow, false)]
+    [InlineData("f2", 2, k_nose, true)]
+    [InlineData("m3", 5, k_leftEyebrow, true)]
+    [InlineData("f5", 3, k_upperLip, true)]
+    public void The_hint_hand_points_its_fingertip_at_the_hole_and_never_lies_on_it(
+        string customer, int seed, PiercingPlacement part, bool upperRow)
+    {
+        using var game = Open([part], seed: seed, customer: customer, adjust: level => AskFor(level, part, upperRow));
+        var placing = HesitateAtTray(game, upperRow);
+        var hole = placing.currentPoint!;
+
+        // Each frame that it shows, the whole hand keeps off the hole: pressing the pad, on its way, and at rest.
+        var (covered, nearest, aim, whole) = (new List<string>(), float.MaxValue, 180f, false);
+        WhileHesitating(game, hand =>
+        {
+            var at = Hand.ScreenOf(hole.Position);
+            if (Covers(hand.Object.Get<UiRect>(), at))
+                covered.Add($"hand over the hole at scale {hand.Object.LocalScale.X:0.0}");
+
+            var (fingertip, pointing) = FingerOf(hand);
+            if (Vector2.Distance(fingertip, at) >= nearest) return;
+
+            nearest = Vector2.Distance(fingertip, at);
+            aim = MathF.Acos(Math.Clamp(Vector2.Dot(pointing, Vector2.Normalize(at - fingertip)), -1, 1))
+                * Maths.RadiansToDegrees;
+            var screen = new Rect(default, GameScreen.Size);
+            whole = CornersOf(hand.Object.Get<UiRect>()).All(screen.Contains);
+        });
+
+        Assert.Empty(covered.Distinct());
+        Assert.InRange(nearest, 0, 80);
+        Assert.InRange(aim, 0, 30);
+        Assert.True(whole);
+    }
+
+    [Theory]
+    [InlineData("m3", 5, k_leftEyebrow, true)]
+    [InlineData("m3", 5, k_leftEyebrow, false)]
+    [InlineData("m3", 4, k_rightEyebrow, true)]
+    [InlineData("m3", 4, k_rightEyebrow, false)]
+    [InlineData("f2", 5, k_leftEyebrow, true)]
+    [InlineData("m2", 5, k_rightEyebrow, true)]
+    [InlineData("f9", 1, k_nose, true)]
+    [InlineData("f5", 3, k_leftEar, true)]
+    public void No_card_hides_the_hint_hand_or_the_hole(
+        string customer, int seed, PiercingPlacement part, bool upperRow)
+    {
+        using var game = Open([part], seed: seed, customer: customer, adjust: level => AskFor(level, part, upperRow));
+        var placing = HesitateAtTray(game, upperRow);
+        var cards = Cards(game);
+
+        var (hidden, seen) = (new List<string>(), 0);
+        WhileHesitating(game, hand =>
+        {
+            seen++;
+            foreach (var art in cards.Where(card => card.IsShowing).Select(ArtOf)
+                .Where(art => art.Object.Get<UiGroup>().Alpha > 0.5f))
+            {
+                if (Overlap(CornersOf(hand.Object.Get<UiRect>()), CornersOf(art))) hidden.Add("hand under the card");
+                if (Covers(art, Hand.ScreenOf(placing.currentPoint!.Position))) hidden.Add("hole under the card");
+            }
+        });
+
+        Assert.True(seen > 0);
+        Assert.Empty(hidden.Distinct());
+    }
+
+    [Theory]
+    [InlineData("m2", 5, k_leftEar, true, false)]
+    [InlineData("m2", 5, k_rightEar, true, false)]
+    [InlineData("m2", 5, k_rightEar, true, true)]
+    [InlineData("m2", 5, k_leftEar, false, false)]
+    [InlineData("f2", 5, k_leftEar, true, false)]
+    [InlineData("f2", 5, k_rightEar, true, true)]
+    [InlineData("f2", 5, k_rightEar, false, true)]
+    [InlineData("m3", 5, k_leftEar, true, false)]
+    [InlineData("m3", 5, k_rightEar, true, false)]
+    [InlineData("m3", 5, k_rightEar, true, true)]
+    [InlineData("f5", 3, k_rightEar, true, true)]
+    [InlineData("f1", 4, k_leftEar, true, false)]
+    public void The_hint_hand_keeps_apart_from_the_gun_as_it_presses_a_stud(
+        string customer, int seed, PiercingPlacement ear, bool upperRow, bool bothEars)
+    {
+        // After the other ear, the gun comes back to the tray from wherever it fired.
+        using var game = Open(bothEars ? CustomerSpots.Ears : [ear], withGun: true, seed: seed, customer: customer,
+            adjust: level => AskFor(level, ear, upperRow));
+        var gun = Reach<PiercingGun>(game, gun => gun.earringPlacement == ear && gun.TrayContainerParent.Active
+            && !Tweening.IsTweening(gun.TrayContainerParent) && gun.SlotOfRequest() is not null);
+        game.Hand.Release();
+        Assert.Equal(upperRow, IsInUpperRow(gun, gun.SlotOfRequest()!));
+
+        // The gun as it shows: every corner of its faces, on the screen.
+        var shape = gun.m_Tool.FindAllInTree<MeshRenderer>().Where(part => part.Object.IsShowing).ToList();
+        var (touching, seen) = (new List<string>(), 0);
+        WhileHesitating(game, hand =>
+        {
+            seen++;
+            if (gun.toolMaterials.Any(material => material.Colour.A < 0.5f)) return;
+
+            var rect = hand.Object.Get<UiRect>();
+            var points = shape.SelectMany(part => part.PosedMesh.Positions
+                .Select(point => Hand.ScreenOf(Vector3.Transform(point, part.Object.LocalToWorld))));
+            if (points.FirstOrDefault(point => Covers(rect, point, margin: GunClearance)) is var point
+                && point != default)
+                touching.Add($"hand on the gun at {point}");
+        });
+
+        Assert.True(seen > 0);
+        Assert.Empty(touching.Take(3));
+    }
+
+    /// <summary>In screen pixels, how far the hint hand keeps from the gun, so that the two read apart.</summary>
+    const float GunClearance = 10;
+
+    /// <summary>
+    /// Has the card ask for the jewel of a pad in the upper or the lower row of the tray. The lips' tray fills only
+    /// one row, so it gets a second, of other styles.
+    /// </summary>
+    static void AskFor(LevelData level, PiercingPlacement part, bool upperRow)
+    {
+        if (part == k_upperLip)
+            level.itemsInTrayForLip =
+            [
+                .. level.itemsInTrayForLip, .. level.itemsInTrayForLip.Select(item => new EaringDataNew
+                {
+                    earringType = (EarringTypeNew)(((int)item.earringType / 4 + 3) % 7 * 4 + 3),
+                    earringId = item.earringId,
+                }),
+            ];
+        EaringDataNew[] wanted = [level.TrayItemsFor(part)[upperRow ? 1 : 4]];
+        _ = part switch
+        {
+            k_leftEar => level.LeftEarEarrings = wanted,
+            k_rightEar => level.RightEarEarrings = wanted,
+            k_leftEyebrow => level.LeftEyebrowEarrings = wanted,
+            k_rightEyebrow => level.RightEyebrowEarrings = wanted,
+            k_nose => level.noseEarrings = wanted,
+            _ => level.upperLipsEarrings = wanted,
+        };
+    }
+
+    /// <summary>Plays on to the placing tool's trays at rest, checks the row of the card's jewel and lets go.</summary>
+    static PiercingEaring HesitateAtTray(Playthrough game, bool upperRow)
+    {
+        var placing = ReachTrayAtRest(game);
+        game.Hand.Release();
+        Assert.Equal(upperRow, IsInUpperRow(placing, placing.SlotOfRequest()!));
+        return placing;
+    }
+
+    static bool IsInUpperRow(TrayTool tool, Slot slot) => slot.Object.Position.Y > tool.TrayContainer.Position.Y;
+
+    /// <summary>For five seconds of hesitation, looks at the hint hand in each frame that it shows.</summary>
+    static void WhileHesitating(Playthrough game, Action<UiImage> look)
+    {
+        var hand = Stage.FindAll<GestureHint>().Single().Hand;
+        for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
+        {
+            game.Wait(1f / Time.FrameRate);
+            if (hand.Object.IsShowing && hand.Alpha >= 0.5f) look(hand);
+        }
+    }
+
+    /// <summary>On the screen, where the hand's fingertip is, and which way the finger points.</summary>
+    static (Vector2 Tip, Vector2 Pointing) FingerOf(UiImage hand)
+    {
+        var toScreen = UiCanvas.LocalToScreen(hand.Object);
+        var tip = Vector2.Transform(Vector2.Zero, toScreen);
+        return (tip, Vector2.Normalize(Vector2.Transform(Vector2.UnitY, toScreen) - tip));
+    }
+
+    static Vector2[] CornersOf(UiRect rect)
+    {
+        var (toScreen, (min, max)) = (UiCanvas.LocalToScreen(rect.Object), rect.Rect);
+        return [.. new Vector2[] { min, new(max.X, min.Y), max, new(min.X, max.Y) }
+            .Select(corner => Vector2.Transform(corner, toScreen))];
+    }
+
+    /// <summary>Whether two shapes without hollows overlap: no edge of either has the other wholly beyond it.</summary>
+    static bool Overlap(Vector2[] a, Vector2[] b) => !Edges(a).Concat(Edges(b)).Any(edge =>
+    {
+        var across = new Vector2(-edge.Y, edge.X);
+        var ours = a.Select(point => Vector2.Dot(point, across)).ToList();
+        var theirs = b.Select(point => Vector2.Dot(point, across)).ToList();
+        return ours.Max() < theirs.Min() || theirs.Max() < ours.Min();
+    });
+
+    static IEnumerable<Vector2> Edges(Vector2[] shape) =>
+        shape.Select((point, i) => shape[(i + 1) % shape.Length] - point);
+
     /// <summary>Where the velvet pad of a slot lies on the screen.</summary>
     static Rect PadOnScreen(Slot slot)
     {

@@ -79,6 +79,29 @@ public sealed class LevelFlowTests : EngineTest
             grower => grower?.Object.Children.Count ?? 0);
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 5)] // Sores and tidy brows, on a customer who came in with stray brows.
+    public void The_before_picture_shows_the_customer_as_the_level_begins(int reached, int played)
+    {
+        using var game = Playthrough.Start(reached).ToMenu();
+        var studio = game.World.initCharacterRenderTexture;
+        (string[] Customer, string[] Copy)? before = null;
+        studio.Framing.Add(camera =>
+        {
+            if (camera == studio.pictureCam && before is null)
+                before = (Look(game.Manager.m_Character), Look(studio.characterContainer.Children.Single()));
+        });
+        if (played < reached) game.Replay(played);
+        game.StartLevel();
+
+        Assert.NotNull(before);
+        Assert.Equal(before.Value.Customer, before.Value.Copy);
+
+        static string[] Look(SceneObject customer) =>
+            [.. customer.FindAllInTree<MeshRenderer>().Select(part => part.Object.Name).Order()];
+    }
+
     [Fact]
     public void A_vip_belongs_to_the_player_s_day_and_waits_through_a_relaunch_until_served()
     {

@@ -86,20 +86,25 @@ public sealed class LevelFlowTests : EngineTest
     {
         using var game = Playthrough.Start(reached).ToMenu();
         var studio = game.World.initCharacterRenderTexture;
-        (string[] Customer, string[] Copy)? before = null;
+        string[]? pictured = null;
         studio.Framing.Add(camera =>
         {
-            if (camera == studio.pictureCam && before is null)
-                before = (Look(game.Manager.m_Character), Look(studio.characterContainer.Children.Single()));
+            if (camera == studio.pictureCam) pictured ??= Look(studio.characterContainer.Children.Single());
         });
         if (played < reached) game.Replay(played);
         game.StartLevel();
 
-        Assert.NotNull(before);
-        Assert.Equal(before.Value.Customer, before.Value.Copy);
+        Assert.NotEmpty(Look(game.Manager.m_Character));
+        Assert.Equal(Look(game.Manager.m_Character), pictured);
 
-        static string[] Look(SceneObject customer) =>
-            [.. customer.FindAllInTree<MeshRenderer>().Select(part => part.Object.Name).Order()];
+        // The brows, and the sores that the level's spray is for.
+        static string[] Look(SceneObject customer)
+        {
+            var rig = CharacterControls.Of(customer);
+            var brows = rig.m_Eyebrows.Object.FindAllInTree<MeshRenderer>().Select(part => part.Object.Name);
+            var sores = rig.m_CharacterInfectionRefs.Sides.SelectMany(side => side).Where(spot => spot.IsShowing);
+            return [.. brows.Concat(sores.Select(spot => $"sore {spot.Name}")).Order()];
+        }
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed partial class CharacterEyebrow : Component
             MaterialLoops.Flash(this, material, m_TweezerEyebrowMaterial.Colour);
     }
 
-    /// <summary>Removes every brow piece; at once, when a copy of the customer is to be taken before the frame ends.</summary>
+    /// <summary>Removes every brow piece: at once when the customer is to be copied before the frame ends.</summary>
     public void Clear(bool atOnce = false) => Growths.DestroyChildren(Object, atOnce);
 
     /// <summary>Removes what is left of the extra pieces, and softens the final brow.</summary>

@@ -89,6 +89,18 @@ sealed class StudioRewardsShots : ShotSet
             SaveFilmstrip("gift-film", 6.8f, pictures: 18);
         }
 
+        // A replay: the before picture is of this level's start, and the gift won before is not called new.
+        using (var game = Playthrough.Start(level: 7))
+        {
+            var (gift, end) = (game.Manager.m_GiftPackView, game.Manager.m_LevelEnd.refs);
+            var won = game.Data.m_GiftsData.Single(row => row.UnlockLevel == 5);
+            game.Manager.m_toolSkinView.toolSkinsDataObject.UnlockToolSkin(won.ToolID, won.ToolSkinID);
+            game.Replay(level: 5).PlayUntil(() => end.m_DoneButton.IsRunning).Wait(0.5f);
+            SaveScreen("replay-end");
+            game.PlayUntil(() => gift.m_UIObject.Active).Wait(2.2f);
+            SaveScreen("replay-gift");
+        }
+
         using (var game = Playthrough.Start(level: 40))
         {
             game.Click(game.ToMenu().Menu.Refs.m_ToolsButton).Wait(1.5f);

@@ -59,7 +59,7 @@ public static class GiftScreen
                     .OnClick(view.OnCloseButtonClickEvent.Raise))
                 .Keep(out refs.m_TopSection),
             Ui.Group("Bottom",
-                Ui.Title("A new tool skin!", y: -246, size: 26),
+                Ui.Title("A new tool skin!", y: -246, size: 26).Keep(out refs.m_NewSkinText),
                 Ui.Button(ButtonStyle.Green, "GET SKIN", y: -320).Keep(out refs.m_GetSkin),
                 Spinners.Build(36).At(0, -378).Hidden().Keep(out refs.waitSpinner)).Keep(out refs.m_BottomSection))
             .With(refs).Hidden();

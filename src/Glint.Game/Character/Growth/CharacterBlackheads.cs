@@ -44,10 +44,13 @@ public sealed class CharacterBlackheads : Component
 
     public SceneObject CreateEmptyObject(string name, SceneObject parent) => parent.AddChild(new(name));
 
-    public void Clear()
+    public void Clear(bool atOnce = false)
     {
-        if (m_MajorBlackheads.Exists()) m_MajorBlackheads.Destroy();
-        if (m_SmallBlackheads.Exists()) m_SmallBlackheads.Destroy();
+        foreach (var group in new[] { m_MajorBlackheads, m_SmallBlackheads }.Where(group => group.Exists()))
+        {
+            if (atOnce) group.DestroyNow();
+            else group.Destroy();
+        }
     }
 
     /// <summary>Puts the large blackheads back, for another try.</summary>

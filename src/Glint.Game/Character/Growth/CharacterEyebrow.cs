@@ -60,7 +60,8 @@ public sealed partial class CharacterEyebrow : Component
             MaterialLoops.Flash(this, material, m_TweezerEyebrowMaterial.Colour);
     }
 
-    public void Clear() => Growths.DestroyChildren(Object);
+    /// <summary>Removes every brow piece: at once when the customer is to be copied before the frame ends.</summary>
+    public void Clear(bool atOnce = false) => Growths.DestroyChildren(Object, atOnce);
 
     /// <summary>Removes what is left of the extra pieces, and softens the final brow.</summary>
     public void ClearExtra()

@@ -18,8 +18,12 @@ static class Growths
         foreach (var renderer in group.FindAllInTree<Renderer>()) renderer.Material = material;
     }
 
-    public static void DestroyChildren(SceneObject group)
+    public static void DestroyChildren(SceneObject group, bool atOnce = false)
     {
-        foreach (var child in group.Children) child.Destroy();
+        foreach (var child in group.Children.ToArray())
+        {
+            if (atOnce) child.DestroyNow();
+            else child.Destroy();
+        }
     }
 }

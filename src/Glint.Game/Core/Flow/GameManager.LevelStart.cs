@@ -45,6 +45,9 @@ public sealed partial class GameManager
         m_GameData.LoadLevelData();
         m_Gameplay.ClearCustomer();
         m_Gameplay.LoadGame();
+
+        // The copy on the stand came in with the customer, so it wears the last level's work, not this one's.
+        SetInitialCharacterImage();
         RefreshUpgradeButton();
         StartGame();
     }

@@ -55,10 +55,11 @@ public sealed partial class GameplayController
     /// <summary>Removes what was grown for one level, so that another can be loaded on the same customer.</summary>
     public void ClearCustomer()
     {
-        eyebrow.Clear();
+        // At once: a replay pictures the customer as its level begins, before this frame is over.
+        eyebrow.Clear(atOnce: true);
         earHair?.Clear();
         beard?.Clear();
-        blackheads.Clear();
+        blackheads.Clear(atOnce: true);
         (earHair, beard) = (null, null);
     }
 

@@ -31,6 +31,10 @@ public sealed partial class GiftPackView : BaseUIScreen
 
     public bool IsGiftLevel(int level) => m_GiftData.ContainsKey(level);
 
+    /// <summary>A replay offers its level's gift again, though the skin is the player's already.</summary>
+    bool IsWon(int level) => m_GiftData.TryGetValue(level, out var gift)
+        && Preferences.GetInt(ToolSkinsData.GetPrefString(gift.ToolID, gift.ToolSkinID), 0) == 1;
+
     /// <summary>A level that brings a gift is complete: its gift is the player's, even if the game stops now.</summary>
     public void KeepGift(int level)
     {
@@ -56,6 +60,7 @@ public sealed partial class GiftPackView : BaseUIScreen
 
         m_Refs.m_GetSkin.Object.Active = true;
         m_Refs.giftNameText.Object.Active = false;
+        m_Refs.m_NewSkinText.Object.Active = !IsWon(rowIndex);
         m_Refs.m_CloseButton.Object.Active = m_Refs.waitSpinner.Object.Active = false;
         AdsManager.Instance.HideBanner();
     }

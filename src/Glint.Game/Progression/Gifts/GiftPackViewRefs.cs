@@ -10,5 +10,8 @@ public sealed class GiftPackViewRefs : Component
     public Animator m_GiftBoxAnimator = null!;
     public ParticleEmitter m_Confetti = null!;
     public UiLabel giftNameText = null!;
+
+    /// <summary>Says that the skin in the box is new, which a gift won before is not.</summary>
+    public UiLabel m_NewSkinText = null!;
     public UiImage waitSpinner = null!;
 }

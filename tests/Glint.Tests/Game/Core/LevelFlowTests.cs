@@ -79,6 +79,34 @@ public sealed class LevelFlowTests : EngineTest
             grower => grower?.Object.Children.Count ?? 0);
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 5)] // Sores and tidy brows, on a customer who came in with stray brows.
+    public void The_before_picture_shows_the_customer_as_the_level_begins(int reached, int played)
+    {
+        using var game = Playthrough.Start(reached).ToMenu();
+        var studio = game.World.initCharacterRenderTexture;
+        string[]? pictured = null;
+        studio.Framing.Add(camera =>
+        {
+            if (camera == studio.pictureCam) pictured ??= Look(studio.characterContainer.Children.Single());
+        });
+        if (played < reached) game.Replay(played);
+        game.StartLevel();
+
+        Assert.NotEmpty(Look(game.Manager.m_Character));
+        Assert.Equal(Look(game.Manager.m_Character), pictured);
+
+        // The brows, and the sores that the level's spray is for.
+        static string[] Look(SceneObject customer)
+        {
+            var rig = CharacterControls.Of(customer);
+            var brows = rig.m_Eyebrows.Object.FindAllInTree<MeshRenderer>().Select(part => part.Object.Name);
+            var sores = rig.m_CharacterInfectionRefs.Sides.SelectMany(side => side).Where(spot => spot.IsShowing);
+            return [.. brows.Concat(sores.Select(spot => $"sore {spot.Name}")).Order()];
+        }
+    }
+
     [Fact]
     public void A_vip_belongs_to_the_player_s_day_and_waits_through_a_relaunch_until_served()
     {

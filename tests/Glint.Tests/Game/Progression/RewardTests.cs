@@ -89,6 +89,23 @@ public class RewardTests : EngineTest
     }
 
     [Fact]
+    public void A_gift_already_won_is_not_announced_as_a_new_skin()
+    {
+        using var game = Playthrough.Start(level: 5);
+        var gift = game.Manager.m_GiftPackView;
+
+        Assert.Equal([true, false], new[] { Announced(game), Announced(game.Replay(level: 5)) });
+
+        bool Announced(Playthrough play)
+        {
+            Complete(play).PlayUntil(() => gift.m_UIObject.IsShowing);
+            var news = gift.m_Refs.m_NewSkinText.Object.IsShowing;
+            play.ToMenu();
+            return news;
+        }
+    }
+
+    [Fact]
     public void A_tool_shows_its_newest_skin_until_it_next_loads_its_highest()
     {
         var tool = new SkinData { toolUnlockID = 7, material = new(Shader.Unlit) };

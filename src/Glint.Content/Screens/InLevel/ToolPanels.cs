@@ -96,8 +96,8 @@ public static class ToolPanels
     /// <summary>Says only what can be done with what is on screen: no tray, no stud to click.</summary>
     static string? GunHint() => ToolInHand switch
     {
-        PiercingGun { isToolAnimationRunning: true } when CustomerSpots.FirstOpen(CustomerSpots.Ears) is null => null,
-        PiercingGun { isToolAnimationRunning: true } => "Get ready to load the gun",
+        // Nothing is to be done while it fires, and after the last ear nothing is left to get ready for.
+        PiercingGun { isToolAnimationRunning: true } => null,
         // The spot that the gun was sent to stays current for a second on the same ear: any open one there will do.
         PiercingGun { lastSelectedStud: not null, currentPoint.IsPartOpen: true } => "Hold the gun on the mark",
         PiercingGun gun when IsTrayUp(gun) => IsCardJewelPagedAway(gun) ? "Use the arrows to find the card's stud"

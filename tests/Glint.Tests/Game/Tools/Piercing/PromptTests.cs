@@ -127,30 +127,40 @@ public class PromptTests : PiercingTest
         Assert.Equal("Drag the card's jewel to the hole", Prompt(game));
     }
 
+    /// <summary>
+    /// Nothing is to be done while the gun fires, nor once the last jewel is in: a tester read "Get ready to load the
+    /// gun" as the last stud went in.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Once_the_last_stud_or_jewel_is_in_the_line_goes_rather_than_ask_to_get_ready(bool withGun)
+    public void While_the_gun_fires_and_once_the_last_jewel_is_in_the_line_goes(bool withGun)
     {
         var parts = withGun ? CustomerSpots.Ears : CustomerSpots.WorkOrder;
         using var game = Open(parts, spots: [0, 2], withGun: withGun);
-        var (frames, opened, doneAt, seen) = (0, false, (float?)null, new HashSet<string>());
+        var (frames, opened, quietSince, seen) = (0, false, (float?)null, new HashSet<string>());
         game.FrameRun += () =>
         {
-            if (game.Tool is not TrayTool || (game.Tool is PiercingGun) != withGun) return;
+            if (game.Tool is not TrayTool tool || (tool is PiercingGun) != withGun) return;
 
             // Spots still shut from the step before do not count: the step has yet to begin.
             opened |= CustomerSpots.FirstOpen(parts) is not null;
-            if (!opened || CustomerSpots.FirstOpen(parts) is not null || game.Gameplay.isToolComplete) return;
+            var quiet = tool is PiercingGun { isToolAnimationRunning: true }
+                || (opened && CustomerSpots.FirstOpen(parts) is null && !game.Gameplay.isToolComplete);
+            if (!quiet)
+            {
+                quietSince = null;
+                return;
+            }
 
             // A line takes a moment to fade out.
             frames++;
-            doneAt ??= Time.Now;
-            if (Time.Now - doneAt > FadeTime && Prompt(game) is { Length: > 0 } prompt) seen.Add(prompt);
+            quietSince ??= Time.Now;
+            if (Time.Now - quietSince > FadeTime && Prompt(game) is { Length: > 0 } prompt) seen.Add(prompt);
         };
         Finish(game);
 
-        Assert.True(frames > 20, $"{frames} frames between the last spot and the step's end");
+        Assert.True(frames > 20, $"{frames} frames to keep quiet in");
         Assert.Empty(seen);
     }
 

@@ -159,12 +159,17 @@ public static class ToolPanels
     /// </summary>
     static SceneObject Hint(Func<string?> words)
     {
-        string? said = "";
-        return Hint("", () => said is not null).Keep(out UiLabel label).With(new Follow(() =>
+        UiLabel label = null!;
+        bool Says()
         {
-            said = words();
-            if (said is not null) label.Text = said;
-        }));
+            if (words() is not { } said) return false;
+
+            label.Text = said;
+            return true;
+        }
+
+        // Asked once a frame, where the fading is decided, so that the words and the fading never lag each other.
+        return Hint("", Says).Keep(out label);
     }
 
     /// <summary>A step that is done says nothing more about itself while the next tool is on its way.</summary>

@@ -186,6 +186,14 @@ public sealed class HeadTests : EngineTest
     }
 
     [Fact]
+    public void The_face_textures_that_only_the_device_keeps_are_painted_again_alike()
+    {
+        var textures = FaceMould.For(FacePlan.Male).Textures;
+        Assert.All((Texture[])[textures.Shading, textures.Regions], texture =>
+            Assert.Equal(texture.Pixels, texture.Source!()));
+    }
+
+    [Fact]
     public void Brows_and_jewellery_move_with_the_skin_and_come_back_with_it()
     {
         var head = new CustomerHead(People.Regulars[0].Look);

@@ -37,8 +37,7 @@ public sealed class HeadMaterials
             .SetColour("_LipColour", Optional(look.Lipstick, 0.92f))
             .SetColour("_ShadowColour", Optional(look.EyeShadow, 0.7f))
             .SetColour(HairColour, hair)
-            .SetFloat("_Freckles", look.HasFreckles ? 1 : 0)
-            .SetVector("_FaceHair_ST", FaceHair.Tiling);
+            .SetFloat("_Freckles", look.HasFreckles ? 1 : 0);
         Eyes = new Material(EyeShader, "Eyes") { Texture = Irises.Of(look.Iris) }
             .SetVector("_Iris", new(iris * FacePlan.Metres, 0));
         Hair = new Material(HairShader, "Hair") { Colour = hair }

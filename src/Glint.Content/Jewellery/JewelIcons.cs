@@ -28,8 +28,8 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>
-    /// Compressed: it is read only to draw the badge, which is kept, while every jewel that has been asked for keeps
-    /// its photograph.
+    /// Compressed, since every jewel that has been asked for keeps its photograph all day, and it is read only when
+    /// the badge is drawn at a new size.
     /// </summary>
     static byte[] Photograph(Model model)
     {

@@ -33,6 +33,7 @@ public static class Rosters
         wiring.Art.FinalEyebrows = [.. brows.Select(BrowStyle.Final)];
         wiring.Art.RawEyebrows = [.. brows.Select(BrowStyle.Raw)];
         wiring.Art.FaceHairs = FaceHair.Textures;
+        wiring.Art.FaceHairTiling = FaceHair.Tiling;
     }
 
     static CharactersData RosterOf(IEnumerable<Person> people, Dictionary<CharacterTone, Person> entries) =>

@@ -27,7 +27,11 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    static Texture Photograph(Model model)
+    /// <summary>
+    /// Compressed, since every jewel that has been asked for keeps its photograph all day, and it is read only when
+    /// the badge is drawn at a new size.
+    /// </summary>
+    static byte[] Photograph(Model model)
     {
         var centre = model.Mesh.Bounds.Centre;
         var reach = model.Mesh.Positions.Max(point => (point - centre).XY().Length());
@@ -44,10 +48,10 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
         var picture = camera.Target!.ReadBack();
         camera.Target.Destroy();
         sitter.DestroyNow();
-        return picture;
+        return Png.Encode(picture);
     }
 
-    static Sprite Badge(Texture picture) => Sprite.Drawn(new(BadgeSize), canvas =>
+    static Sprite Badge(byte[] photograph) => Sprite.Drawn(new(BadgeSize), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Ui.Ink.ToSkia() };
         canvas.DrawCircle(Radius, Radius, Radius, paint);
@@ -56,6 +60,6 @@ sealed class JewelIcons(JewelDesign[] designs) : IReadOnlyList<Sprite>
 
         using var window = new SKRoundRect(new(4, 4, BadgeSize - 4, BadgeSize - 4), Radius);
         canvas.ClipRoundRect(window, antialias: true);
-        Sprite.FromTexture(picture).Draw(canvas, window.Rect);
+        Sprite.FromTexture(Png.Decode(photograph)!).Draw(canvas, window.Rect);
     });
 }

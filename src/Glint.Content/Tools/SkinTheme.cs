@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glint.Content.Tools;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Glint.Content.Tools;
 public sealed record SkinTheme(Func<Vector2, Colour> Pattern, Colour Trim)
 {
     const int Size = 192;
+    static readonly ConditionalWeakTable<SkinTheme, Texture> shared = [];
     static readonly Colour GoldLeaf = Colour.Hex(Gold.Rgb, 0), Chrome = Colour.Hex(Steel.Rgb, 0);
 
     public static readonly SkinTheme Golden = new(
@@ -51,6 +54,9 @@ public sealed record SkinTheme(Func<Vector2, Colour> Pattern, Colour Trim)
     public static SkinTheme Plain(int main, int trim) => new(
         p => Colour.Lerp(Colour.Hex(main), Colour.White, 0.16f * p.Y),
         trim == Steel.Rgb ? Chrome : Colour.Hex(trim, trim == Gold.Rgb || trim == RoseGold.Rgb ? 0 : 1));
+
+    /// <summary>The skin of every tool that has the theme: the gifts bring the same themes to several tools.</summary>
+    public Texture Shared => shared.GetValue(this, static theme => theme.Paint());
 
     /// <summary>The pattern on the left half and the trim on the right.</summary>
     public Texture Paint() =>

@@ -11,7 +11,7 @@ public sealed record ToolLook(string Name, Func<Shape> Display, int Main, int Tr
     /// <summary>The tool's own colours, then the two that gifts bring.</summary>
     [field: MaybeNull]
     public Texture[] Textures => LazyInitializer.EnsureInitialized(ref field, () =>
-        [SkinTheme.Plain(Main, Trim).Paint(), Second.Paint(), Third.Paint()]);
+        [SkinTheme.Plain(Main, Trim).Paint(), Second.Shared, Third.Shared]);
 
     /// <summary>Shared by every model of the tool, so that a new skin shows on all of them.</summary>
     [field: MaybeNull]

@@ -85,10 +85,14 @@ sealed unsafe class GpuTexture : GpuObject
     public static int StampOf(Texture texture) => texture.IsDestroyed ? -1
         : texture.Version + (texture is RenderTexture ? copies.Find(texture)?.Redraws ?? 0 : 0);
 
-    /// <summary>What a camera has drawn exists only on the device, and so has to stay.</summary>
+    /// <summary>
+    /// What a camera has drawn exists only on the device, and so has to stay; so do the copies of textures that have
+    /// let go of their pixels, which would otherwise have to be painted again on the frame.
+    /// </summary>
     /// <returns>How many copies went.</returns>
-    public static int FreeUnused() =>
-        copies.Free((texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture), Retire);
+    public static int FreeUnused() => copies.Free(
+        (texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture && texture.Source is null),
+        Retire);
 
     public static void ForgetAll()
     {
@@ -203,6 +207,7 @@ sealed unsafe class GpuTexture : GpuObject
         var pixels = Area == PixelRect.OfSize(texture.Width, texture.Height) ? texture.Pixels : Resampled(texture);
         Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
             PixelType.UnsignedByte, pixels);
+        texture.LetGoOfPixels();
 
         var shrinking = SamplingOf(texture).Shrinking;
         SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

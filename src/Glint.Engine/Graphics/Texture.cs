@@ -13,6 +13,7 @@ public class Texture(int width, int height) : IDestroyable
     public const int PaintedInParallelFrom = 64 * 64;
 
     byte[]? pixels;
+    volatile Func<byte[]>? source;
 
     public string Name { get; set; } = "";
     public int Width { get; } = width;
@@ -21,8 +22,23 @@ public class Texture(int width, int height) : IDestroyable
     /// <summary>Whether coordinates outside 0 to 1 wrap around, rather than stop at the edge.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>Starts out clear.</summary>
-    public byte[] Pixels => LazyInitializer.EnsureInitialized(ref pixels, () => new byte[Width * Height * 4]);
+    /// <summary>Starts out clear, or painted from <see cref="Source"/>.</summary>
+    public byte[] Pixels =>
+        LazyInitializer.EnsureInitialized(ref pixels, () => source?.Invoke() ?? new byte[Width * Height * 4]);
+
+    /// <summary>
+    /// Paints the pixels again, the same. A texture that has one lets go of its pixels once the graphics device holds
+    /// them, and the device keeps its copy for as long as the texture lasts: a software driver holds that copy in our
+    /// memory too. Reading the pixels again paints them again; changing them (<see cref="MarkChanged"/>) forgets it.
+    /// </summary>
+    public Func<byte[]>? Source
+    {
+        get => source;
+        set => source = value;
+    }
+
+    /// <summary>Whether the pixels are in memory, rather than to be painted from the source once read.</summary>
+    public bool IsPainted => pixels is not null;
 
     /// <summary>Rises with every change, so that the renderer knows to look again.</summary>
     public int Version { get; private set; }
@@ -69,10 +85,20 @@ public class Texture(int width, int height) : IDestroyable
     public Colour At(Vector2 uv) =>
         this[Math.Clamp((int)(uv.X * Width), 0, Width - 1), Math.Clamp((int)(uv.Y * Height), 0, Height - 1)];
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        source = null;
+        Version++;
+    }
+
+    /// <summary>For the graphics device, once it holds the pixels: they go if they can be painted again.</summary>
+    public void LetGoOfPixels()
+    {
+        if (source is not null) pixels = null;
+    }
 
     public Texture Copy() => new(Width, Height) { Name = Name, Repeats = Repeats, pixels = [.. Pixels] };
 
     /// <summary>Frees the memory now, instead of when nothing holds the texture any more.</summary>
-    public void Destroy() => (IsDestroyed, pixels) = (true, null);
+    public void Destroy() => (IsDestroyed, pixels, source) = (true, null, null);
 }

@@ -43,6 +43,41 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void A_texture_that_can_be_painted_again_is_kept_by_the_device_alone_until_it_is_read_or_changed()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var paintings = 0;
+        var texture = Halves();
+        texture.Source = () => Halves().Pixels;
+        var square = AddSquare(new(Shader.Unlit) { Texture = texture }).Scaled(6);
+
+        AssertColour(Colour.Blue, view.Capture(), 2);
+        Assert.False(texture.IsPainted);
+        Assert.Equal(1, paintings);
+
+        // Reading paints the texture again; the device's copy has stayed the same.
+        Assert.Equal(Colour.Red, texture.At(new(0.2f, 0.5f)));
+        Assert.Equal(2, paintings);
+        square.Get<Renderer>().Object.Scaled(5);
+        AssertColour(Colour.Blue, view.Capture(), 2);
+        Assert.True(texture.IsPainted);
+
+        // Once changed, the pixels are the only copy of what it shows.
+        texture[0, 0] = Colour.Green;
+        texture.MarkChanged();
+        AssertColour(Colour.Red, view.Capture(), -2);
+        Assert.True(texture.IsPainted);
+        Assert.Null(texture.Source);
+
+        Texture Halves()
+        {
+            paintings++;
+            return Texture.Paint(8, 8, uv => uv.X < 0.5f ? Colour.Red : Colour.Blue);
+        }
+    }
+
+    [Fact]
     public void Cameras_stack_by_order_and_see_only_their_layers()
     {
         using var view = new OffscreenView(Width, Height);

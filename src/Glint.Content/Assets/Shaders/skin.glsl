@@ -7,7 +7,7 @@ uniform vec4 _Color;
 
 #ifdef FACE
 uniform sampler2D _Shading, _Regions, _Details1Texture, _Mask1, _Details2Texture, _Mask2, _FaceHair, _Pimples;
-uniform vec4 _LipColour, _ShadowColour, _HairColour, _EyeChart, _FaceChart, _LidsClosed;
+uniform vec4 _LipColour, _ShadowColour, _HairColour, _EyeChart, _FaceChart, _LidsClosed, _FaceHair_ST;
 uniform float _Freckles, _FaceHairDetail, _PimplesDetail;
 
 // A texture that was never given is a single white texel.
@@ -67,7 +67,9 @@ vec3 treatments(vec3 colour, vec3 skin) {
 #ifdef BLEMISHES
     if (_FaceHairDetail > 0.0 && isSet(_FaceHair)) {
         // Dark hairs would be lost on dark skin, so there they are deepened further.
-        vec4 hair = texture(_FaceHair, uv);
+        // Its texture holds only a window around the lip, and there is no hair outside it.
+        vec2 at = uv * _FaceHair_ST.xy + _FaceHair_ST.zw;
+        vec4 hair = texture(_FaceHair, at) * float(at == clamp(at, 0.0, 1.0));
         colour = over(colour, vec4(hair.rgb * skin.g * skin.g, hair.a), _FaceHairDetail);
     }
 #endif

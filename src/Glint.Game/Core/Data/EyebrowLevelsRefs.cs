@@ -16,6 +16,11 @@ public sealed class EyebrowLevelsRefs
     public IReadOnlyList<Texture> VIPFaceMasks = [], VIPFaceMaskTubeTextures = [];
     public IReadOnlyList<Texture> Pimples = [], VIPPimples = [], VIPMalePimples = [];
     public IReadOnlyList<Texture> FaceHairs = [];
+
+    /// <summary>
+    /// Takes the face's texture coordinates to those of <see cref="FaceHairs"/>, which may hold only a part of it.
+    /// </summary>
+    public Vector4 FaceHairTiling = new(1, 1, 0, 0);
     public IReadOnlyList<MakeUpData> MakeUpsData = [];
     public IReadOnlyList<Colour> MakeupColors = [];
 

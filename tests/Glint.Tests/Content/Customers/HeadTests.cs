@@ -157,6 +157,43 @@ public sealed class HeadTests : EngineTest
     }
 
     [Fact]
+    public void Upper_lip_hair_is_kept_only_in_a_window_around_the_lip_that_the_tiling_finds()
+    {
+        var (grid, tiling, mouth) = (FaceMould.For(FacePlan.Female).Grid, FaceHair.Tiling, FacePlan.Female.MouthHeight);
+        var (scale, offset) = (new Vector2(tiling.X, tiling.Y), new Vector2(tiling.Z, tiling.W));
+        foreach (var hair in FaceHair.Textures)
+        {
+            Assert.InRange(hair.Width * hair.Height, 1, 1024 * 1024 / 8);
+            var hairs = 0;
+            for (var y = 0; y < hair.Height; y++)
+            {
+                for (var x = 0; x < hair.Width; x++)
+                {
+                    if (hair[x, y].A == 0) continue;
+
+                    // Drawn clamped to the window's rim, any hair there would smear over the face.
+                    Assert.True(x > 0 && y > 0 && x < hair.Width - 1 && y < hair.Height - 1);
+                    var window = new Vector2(x + 0.5f, y + 0.5f) / new Vector2(hair.Width, hair.Height);
+                    var place = grid.PointAt((window - offset) / scale);
+                    Assert.InRange(place.X, -0.3f, 0.3f);
+                    Assert.InRange(place.Y, mouth - 0.02f, mouth + 0.2f);
+                    hairs++;
+                }
+            }
+
+            Assert.InRange(hairs, 5000, int.MaxValue);
+        }
+    }
+
+    [Fact]
+    public void The_face_textures_that_only_the_device_keeps_are_painted_again_alike()
+    {
+        var textures = FaceMould.For(FacePlan.Male).Textures;
+        Assert.All((Texture[])[textures.Shading, textures.Regions], texture =>
+            Assert.Equal(texture.Pixels, texture.Source!()));
+    }
+
+    [Fact]
     public void Brows_and_jewellery_move_with_the_skin_and_come_back_with_it()
     {
         var head = new CustomerHead(People.Regulars[0].Look);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static System.MathF;
 using static Glint.Engine.Maths;
 
@@ -15,10 +14,26 @@ public sealed record Cloth(int Ground, Weave Weave = Weave.Plain, int Ink = 0xFF
     public static readonly Vector2 BareSpot = new(0.01f, 0.25f);
 
     static readonly Shader Shader = Finishes.LitShader("cloth");
-    static readonly ConcurrentDictionary<Cloth, Texture> tiles = [];
+    /// <summary>
+    /// Shared by whoever wears the cloth, and let go when nobody does: over a day, customers wear many more cloths
+    /// than the two who are in memory at once.
+    /// </summary>
+    static readonly Dictionary<Cloth, WeakReference<Texture>> tiles = [];
 
     /// <summary>A repeating tile that covers one unit of the body. Its alpha is gloss.</summary>
-    public Texture Texture => tiles.GetOrAdd(this, static cloth => cloth.PaintTile());
+    public Texture Texture
+    {
+        get
+        {
+            lock (tiles)
+            {
+                if (tiles.GetValueOrDefault(this) is { } kept && kept.TryGetTarget(out var tile)) return tile;
+
+                tiles[this] = new(tile = PaintTile());
+                return tile;
+            }
+        }
+    }
 
     public Material NewMaterial(string name) => new(Shader, name) { Texture = Texture };
 

@@ -8,21 +8,29 @@ public sealed partial class FaceGrid
     public Texture Paint(int size, Func<Vector3, Colour> colourAt) =>
         Texture.Paint(size, size, uv => colourAt(PointAt(uv)));
 
-    /// <summary>Paints only around a small part of the front of the plan, which is far quicker.</summary>
-    public Texture Paint(int size, Vector2 from, Vector2 to, Func<Vector3, Colour> colourAt)
+    /// <summary>
+    /// Paints only around a small part of the front of the plan, which is far quicker, and keeps only the texels of a
+    /// texture of this size that lie around it.
+    /// </summary>
+    /// <returns>Those texels, and where their first one lies in the whole texture.</returns>
+    public (Texture Part, int Left, int Bottom) Paint(int size, Vector2 from, Vector2 to, Func<Vector3, Colour> colourAt)
     {
         // The grid bends, so the part's extent in the texture is found from points all over it.
         const int steps = 5;
         var extent = Bounds.Around([.. Enumerable.Range(0, steps * steps)
             .Select(i => from + (to - from) * new Vector2(i % steps, i / steps) / (steps - 1))
             .Select(point => new Vector3(UvAt(point.X, point.Y) * size, 0))]);
-        var texture = new Texture(size, size);
-        Parallel.For((int)extent.Min.Y, (int)extent.Max.Y, Spare.Cores, row =>
+        var (left, bottom) = ((int)extent.Min.X, (int)extent.Min.Y);
+        var texture = new Texture((int)extent.Max.X - left, (int)extent.Max.Y - bottom);
+        Parallel.For(0, texture.Height, Spare.Cores, row =>
         {
-            for (var column = (int)extent.Min.X; column < (int)extent.Max.X; column++)
-                texture[column, row] = colourAt(PointAt(new Vector2(column + 0.5f, row + 0.5f) / size));
+            for (var column = 0; column < texture.Width; column++)
+            {
+                var uv = new Vector2(left + column + 0.5f, bottom + row + 0.5f) / size;
+                texture[column, row] = colourAt(PointAt(uv));
+            }
         });
-        return texture;
+        return (texture, left, bottom);
     }
 
     /// <summary>The place on the plan that has these texture coordinates.</summary>
@@ -81,3 +89,4 @@ public sealed partial class FaceGrid
         return low + Maths.InverseLerp(series(low), series(high), value);
     }
 }
+

@@ -16,6 +16,23 @@ public sealed class FaceTextures
     public FaceTextures(FaceGrid grid)
     {
         plan = grid.Plan;
+        Paint(grid, Shading, Regions);
+
+        // Only the device reads them, so it alone keeps them, and they are painted again if ever needed.
+        Shading.Source = () => Paint(grid, new(Size, Size) { Name = Shading.Name }, null).Pixels;
+        Regions.Source = () => Paint(grid, null, new(Size, Size) { Name = Regions.Name }).Pixels;
+    }
+
+    /// <summary>Multiplies the skin's colour with flush and creases. Alpha is gloss.</summary>
+    public Texture Shading { get; } = new(Size, Size) { Name = "Face shading" };
+
+    /// <summary>Masks of the lips (red), eye shadow (green), lower liner (blue) and freckles (alpha).</summary>
+    public Texture Regions { get; } = new(Size, Size) { Name = "Face regions" };
+
+    /// <summary>Paints either texture or both, the left half mirrored onto the right.</summary>
+    /// <returns>The one texture painted, if only one is.</returns>
+    Texture Paint(FaceGrid grid, Texture? shading, Texture? regions)
+    {
         Parallel.For(0, Size, Spare.Cores, row =>
         {
             for (var column = 0; column < Size / 2; column++)
@@ -24,17 +41,14 @@ public sealed class FaceTextures
                 point.X = Abs(point.X);
                 var isFront = point.Z > 0.05f;
                 var opposite = Size - 1 - column;
-                Shading[column, row] = Shading[opposite, row] = isFront ? Shade(point) : new(1, 1, 1, MatteSkin);
-                if (isFront) Regions[column, row] = Regions[opposite, row] = Mark(point.X, point.Y);
+                if (shading is not null)
+                    shading[column, row] = shading[opposite, row] = isFront ? Shade(point) : new(1, 1, 1, MatteSkin);
+                if (regions is not null && isFront)
+                    regions[column, row] = regions[opposite, row] = Mark(point.X, point.Y);
             }
         });
+        return (shading ?? regions)!;
     }
-
-    /// <summary>Multiplies the skin's colour with flush and creases. Alpha is gloss.</summary>
-    public Texture Shading { get; } = new(Size, Size) { Name = "Face shading" };
-
-    /// <summary>Masks of the lips (red), eye shadow (green), lower liner (blue) and freckles (alpha).</summary>
-    public Texture Regions { get; } = new(Size, Size) { Name = "Face regions" };
 
     Colour Shade(Vector3 point)
     {

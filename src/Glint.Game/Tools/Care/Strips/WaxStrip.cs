@@ -18,7 +18,8 @@ public class WaxStrip() : StripTool(PeelTuning.Strip)
         if (!m_IsToolInUse) return;
 
         _makeupMaterial = FindFaceMaskMaterial();
-        _makeupMaterial.SetTexture("_FaceHair", m_EyebrowLevelsRefs.FaceHairs[level.faceHair - 1]);
+        _makeupMaterial.SetTexture("_FaceHair", m_EyebrowLevelsRefs.FaceHairs[level.faceHair - 1])
+            .SetVector("_FaceHair_ST", m_EyebrowLevelsRefs.FaceHairTiling);
         CreateStrip(waxStripPrefab, Customer.waxStripContainer, CarriedScale);
         SetAlpha([strip.Material], 1);
         LoadSkin(strip);

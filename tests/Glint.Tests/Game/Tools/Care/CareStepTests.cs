@@ -255,6 +255,11 @@ public sealed class CareStepTests : EngineTest
     {
         using var game = BenchStep.Named("wax-strip").Open();
         var tool = (WaxStrip)game.Tool!;
+
+        // The hair's texture holds only a window of the face's, which the face is told of along with it.
+        var face = GameConst.CurrentCharacter.MakeupMaterial;
+        Assert.Contains(face.GetTexture("_FaceHair"), FaceHair.Textures);
+        Assert.Equal(FaceHair.Tiling, face.GetVector("_FaceHair_ST"));
         game.PlayUntil(() => tool.isStripAnimationRunning);
         var bend = tool.m_Tool.Get<MeshBend>();
 

@@ -100,7 +100,7 @@ sealed class SubmeshMap
         return gathered.GetValue(indices, _ => Gathered(positions, indices));
     }
 
-    /// <summary>The triangles along a curve that fills the box around them, so that neighbours in it lie close.</summary>
+    /// <summary>The triangles along a curve that fills their box, so that neighbours on it lie close.</summary>
     static int[] Gathered(Vector3[] positions, int[] indices)
     {
         const int Steps = 1 << 10;
@@ -109,7 +109,8 @@ sealed class SubmeshMap
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < count; i++)
         {
-            centres[i] = (positions[indices[3 * i]] + positions[indices[3 * i + 1]] + positions[indices[3 * i + 2]]) / 3;
+            var corners = indices.AsSpan(3 * i, 3);
+            centres[i] = (positions[corners[0]] + positions[corners[1]] + positions[corners[2]]) / 3;
             (min, max) = (Vector3.Min(min, centres[i]), Vector3.Max(max, centres[i]));
         }
 

@@ -61,27 +61,20 @@ public sealed class RedrawingTests : DrawingTest
         using var view = new OffscreenView(3 * Width, 3 * Height);
         var camera = AddCamera();
         var ball = AddBall();
-        var whole = TrianglesAfter(() => { });
+        var whole = TrianglesAfter(view, () => { });
         Assert.True(whole >= ball.Mesh.TriangleCount);
 
-        Assert.Equal(0, TrianglesAfter(() => { }));
-        Assert.Equal(0, TrianglesAfter(() => camera.Size += 0.005f));
-        Assert.Equal(whole, TrianglesAfter(() => camera.Size += 0.005f));
-        Assert.InRange(TrianglesAfter(() => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
-        Assert.InRange(TrianglesAfter(() => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play()), 2, 60);
+        Assert.Equal(0, TrianglesAfter(view, () => { }));
+        Assert.Equal(0, TrianglesAfter(view, () => camera.Size += 0.005f));
+        Assert.Equal(whole, TrianglesAfter(view, () => camera.Size += 0.005f));
+        Assert.InRange(TrianglesAfter(view, () => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
+        var stars = TrianglesAfter(view, () => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play());
+        Assert.InRange(stars, 2, 60);
 
         var backdrop = Ui.Backdrop(0xFF0000, 0xFF0000).With(new UiGroup());
         Stage.Add(Ui.Canvas("Curtain", null, 0, backdrop));
-        Assert.Equal(0, TrianglesAfter(() => ball.Object.Rotate(new(0, 9, 0))));
-        Assert.True(TrianglesAfter(() => backdrop.Get<UiGroup>().Alpha = 0.9f) >= whole);
-
-        long TrianglesAfter(Action change)
-        {
-            var before = view.Renderer.TrianglesDrawn;
-            change();
-            GameLoop.RunFrame(view.Draw);
-            return view.Renderer.TrianglesDrawn - before;
-        }
+        Assert.Equal(0, TrianglesAfter(view, () => ball.Object.Rotate(new(0, 9, 0))));
+        Assert.True(TrianglesAfter(view, () => backdrop.Get<UiGroup>().Alpha = 0.9f) >= whole);
     }
 
     [Fact]
@@ -92,24 +85,16 @@ public sealed class RedrawingTests : DrawingTest
 
         var material = new Material(Shader.Unlit) { IsTwoSided = true };
         Stage.Add(new SceneObject("Sheet").With(new MeshRenderer(RowByRow(0).ToMesh(), material)));
-        var whole = TrianglesAfter(() => { });
+        var whole = TrianglesAfter(view, () => { });
         Assert.True(whole >= (SheetRows - 1) * (SheetColumns - 1) * 2);
 
         // A sixteenth of the sheet in view, as an ear is of a head.
-        var corner = TrianglesAfter(() =>
+        var corner = TrianglesAfter(view, () =>
         {
             camera.Size = 2;
             camera.Object.Position = new(-3.4f, 6, -10);
         });
         Assert.InRange(corner, whole / 16, whole / 8);
-
-        long TrianglesAfter(Action change)
-        {
-            var before = view.Renderer.TrianglesDrawn;
-            change();
-            GameLoop.RunFrame(view.Draw);
-            return view.Renderer.TrianglesDrawn - before;
-        }
     }
 
     [Fact]
@@ -208,7 +193,16 @@ public sealed class RedrawingTests : DrawingTest
 
     const int SheetRows = 64, SheetColumns = 160;
 
-    /// <summary>A sheet that fills the view, stitched row by row as a head is: each run of it crosses the sheet.</summary>
+    /// <summary>How many triangles the next frame draws, after a change.</summary>
+    static long TrianglesAfter(OffscreenView view, Action change)
+    {
+        var before = view.Renderer.TrianglesDrawn;
+        change();
+        GameLoop.RunFrame(view.Draw);
+        return view.Renderer.TrianglesDrawn - before;
+    }
+
+    /// <summary>A sheet that fills the view, stitched row by row as a head is: each run crosses the sheet.</summary>
     static Sheet RowByRow(float z)
     {
         var sheet = new Sheet();

@@ -69,13 +69,6 @@ sealed class DrawList
     {
         if (renderer.ShapeFor(camera) is not ({ Submeshes.Length: > 0 } mesh, var toWorld)) return;
 
-        // Blended triangles show the order in which they are drawn. A model seen through shows only its nearest.
-        for (var i = 0; i < renderer.Materials.Length; i++)
-        {
-            if (renderer.Materials[i] is not { Blending: Blending.Opaque, TestsDepth: true })
-                SubmeshMap.KeepOrder(mesh, Math.Min(i, mesh.Submeshes.Length - 1));
-        }
-
         var (toView, shapes) = (toWorld * viewpoint.WorldToView, SubmeshMap.Of(mesh));
         for (var i = 0; i < renderer.Materials.Length; i++)
         {

@@ -13,7 +13,6 @@ sealed unsafe class GpuMesh : GpuObject
     readonly uint layout = Gl.GenVertexArray(), indices = Gl.GenBuffer();
     readonly uint[] inputs = [.. Enumerable.Range(0, (int)InstanceSlot).Select(_ => Gl.GenBuffer())];
     int? version;
-    SubmeshMap[]? shapes;
 
     GpuMesh()
     {
@@ -29,9 +28,9 @@ sealed unsafe class GpuMesh : GpuObject
     /// <summary>Brings the mesh's copy up to date, and makes it the one that is drawn.</summary>
     public static void Bind(Mesh mesh)
     {
-        var (copy, shapes) = (copies[mesh], SubmeshMap.Of(mesh));
+        var copy = copies[mesh];
         Gl.BindVertexArray(copy.layout);
-        if (copy.version != mesh.Version || copy.shapes != shapes) copy.Upload(mesh, shapes);
+        if (copy.version != mesh.Version) copy.Upload(mesh);
 
         // What the shader reads where the mesh has no array.
         if (mesh.Normals.Length == 0) Gl.VertexAttrib4(1, 0f, 0, -1, 0);
@@ -56,11 +55,10 @@ sealed unsafe class GpuMesh : GpuObject
         Gl.DeleteBuffers([indices, .. inputs]);
     }
 
-    /// <param name="shapes">Say in which order the triangles of each submesh are held.</param>
-    void Upload(Mesh mesh, SubmeshMap[] shapes)
+    void Upload(Mesh mesh)
     {
         var usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        (version, this.shapes) = (mesh.Version, shapes);
+        version = mesh.Version;
         Fill(0, mesh.Positions);
         Fill(1, mesh.Normals);
         Fill(2, mesh.Uvs);
@@ -70,7 +68,7 @@ sealed unsafe class GpuMesh : GpuObject
         var total = mesh.TriangleCount * 3 * sizeof(int);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)total, null, usage);
         var offset = 0;
-        foreach (var submesh in shapes.Select(shape => shape.Indices).Where(submesh => submesh.Length > 0))
+        foreach (var submesh in mesh.Submeshes.Where(submesh => submesh.Length > 0))
         {
             Gl.BufferSubData<int>(BufferTargetARB.ElementArrayBuffer, offset, submesh);
             offset += submesh.Length * sizeof(int);

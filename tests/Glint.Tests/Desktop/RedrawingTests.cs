@@ -61,62 +61,27 @@ public sealed class RedrawingTests : DrawingTest
         using var view = new OffscreenView(3 * Width, 3 * Height);
         var camera = AddCamera();
         var ball = AddBall();
-        var whole = TrianglesAfter(view, () => { });
+        var whole = TrianglesAfter(() => { });
         Assert.True(whole >= ball.Mesh.TriangleCount);
 
-        Assert.Equal(0, TrianglesAfter(view, () => { }));
-        Assert.Equal(0, TrianglesAfter(view, () => camera.Size += 0.005f));
-        Assert.Equal(whole, TrianglesAfter(view, () => camera.Size += 0.005f));
-        Assert.InRange(TrianglesAfter(view, () => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
-        var stars = TrianglesAfter(view, () => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play());
-        Assert.InRange(stars, 2, 60);
+        Assert.Equal(0, TrianglesAfter(() => { }));
+        Assert.Equal(0, TrianglesAfter(() => camera.Size += 0.005f));
+        Assert.Equal(whole, TrianglesAfter(() => camera.Size += 0.005f));
+        Assert.InRange(TrianglesAfter(() => AddSquare(Flat(Colour.Red), y: 3.5f, z: -4)), 2, whole / 2);
+        Assert.InRange(TrianglesAfter(() => Stage.Add(Fx.Stars(6).At(0, 0, -5)).Get<ParticleEmitter>().Play()), 2, 60);
 
         var backdrop = Ui.Backdrop(0xFF0000, 0xFF0000).With(new UiGroup());
         Stage.Add(Ui.Canvas("Curtain", null, 0, backdrop));
-        Assert.Equal(0, TrianglesAfter(view, () => ball.Object.Rotate(new(0, 9, 0))));
-        Assert.True(TrianglesAfter(view, () => backdrop.Get<UiGroup>().Alpha = 0.9f) >= whole);
-    }
+        Assert.Equal(0, TrianglesAfter(() => ball.Object.Rotate(new(0, 9, 0))));
+        Assert.True(TrianglesAfter(() => backdrop.Get<UiGroup>().Alpha = 0.9f) >= whole);
 
-    [Fact]
-    public void A_camera_close_on_a_corner_of_a_large_model_draws_little_more_than_that_corner()
-    {
-        using var view = new OffscreenView(3 * Width, 3 * Height);
-        var camera = AddCamera();
-
-        var material = new Material(Shader.Unlit) { IsTwoSided = true };
-        Stage.Add(new SceneObject("Sheet").With(new MeshRenderer(RowByRow(0).ToMesh(), material)));
-        var whole = TrianglesAfter(view, () => { });
-        Assert.True(whole >= (SheetRows - 1) * (SheetColumns - 1) * 2);
-
-        // A sixteenth of the sheet in view, as an ear is of a head.
-        var corner = TrianglesAfter(view, () =>
+        long TrianglesAfter(Action change)
         {
-            camera.Size = 2;
-            camera.Object.Position = new(-3.4f, 6, -10);
-        });
-        Assert.InRange(corner, whole / 16, whole / 8);
-    }
-
-    [Fact]
-    public void A_large_model_that_is_blended_keeps_the_order_of_its_triangles()
-    {
-        using var view = new OffscreenView(Width, Height);
-        AddCamera();
-
-        // The far layer first, then the near one: each half see-through, the blue one over the red.
-        var (far, near) = (RowByRow(z: 1).ToMesh(), RowByRow(z: 0).ToMesh());
-        var mesh = new Mesh
-        {
-            Positions = [.. far.Positions, .. near.Positions],
-            Colours = [.. far.Positions.Select(_ => new Vector4(1, 0, 0, 0.5f)),
-                .. near.Positions.Select(_ => new Vector4(0, 0, 1, 0.5f))],
-            Submeshes = [[.. far.Submeshes[0], .. near.Submeshes[0].Select(index => index + far.Positions.Length)]],
-        };
-        var material = new Material(Shader.Unlit) { IsTwoSided = true, Blending = Blending.Alpha };
-        Stage.Add(new SceneObject("Layers").With(new MeshRenderer(mesh, material)));
-
-        var middle = view.Capture().At(new(0.5f, 0.5f));
-        Assert.True(middle.B > middle.R + 0.2f, $"The red layer came out on top: {middle}.");
+            var before = view.Renderer.TrianglesDrawn;
+            change();
+            GameLoop.RunFrame(view.Draw);
+            return view.Renderer.TrianglesDrawn - before;
+        }
     }
 
     [Fact]
@@ -189,31 +154,6 @@ public sealed class RedrawingTests : DrawingTest
 
         AssertColour(Colour.Red, picture);
         AssertColour(Colour.White, picture, x: 2);
-    }
-
-    const int SheetRows = 64, SheetColumns = 160;
-
-    /// <summary>How many triangles the next frame draws, after a change.</summary>
-    static long TrianglesAfter(OffscreenView view, Action change)
-    {
-        var before = view.Renderer.TrianglesDrawn;
-        change();
-        GameLoop.RunFrame(view.Draw);
-        return view.Renderer.TrianglesDrawn - before;
-    }
-
-    /// <summary>A sheet that fills the view, stitched row by row as a head is: each run crosses the sheet.</summary>
-    static Sheet RowByRow(float z)
-    {
-        var sheet = new Sheet();
-        for (var row = 0; row < SheetRows; row++)
-        {
-            for (var column = 0; column < SheetColumns; column++)
-                sheet.Add(new(9f * column / (SheetColumns - 1) - 4.5f, 16f * row / (SheetRows - 1) - 8, z));
-        }
-
-        sheet.Stitch(SheetRows, SheetColumns);
-        return sheet;
     }
 
     static MeshRenderer AddBall() =>

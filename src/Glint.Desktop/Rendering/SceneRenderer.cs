@@ -8,6 +8,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 {
     const int FramesBetweenSweeps = 30;
 
+    /// <summary>How many frames a pack of the heap waits at most for one in which nothing moves.</summary>
+    const int FramesToWaitForStillness = 10 * 30;
+
     static readonly TimeSpan WarmingPerFrame = TimeSpan.FromMilliseconds(10);
 
     readonly MeshPainter meshes;
@@ -27,6 +30,11 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 
     /// <summary>Set when the device lets go of copies, as it does of a customer who has left.</summary>
     bool isHeapToPack;
+
+    /// <summary>Whether the last frame drew no triangle, as when a still screen shows.</summary>
+    bool wasStill;
+
+    int framesWaitedToPack;
 
     /// <param name="findFunction">Looks up OpenGL's functions in the context that is current.</param>
     public SceneRenderer(Func<string, nint> findFunction)
@@ -61,6 +69,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
     public int DeviceObjects => GpuObject.LiveCount;
 
+    /// <summary>Whether the managed heap waits to be packed, for a frame in which nothing moves.</summary>
+    public bool IsHeapPackDue => isHeapToPack;
+
     /// <summary>Draws every camera and canvas into a picture that can then be presented or captured.</summary>
     public void DrawFrame(int width, int height)
     {
@@ -70,10 +81,11 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
             frame = new GpuTexture(width, height).WithStencil();
         }
 
-        var world = WorldRenderers();
+        var (world, trianglesBefore) = (WorldRenderers(), meshes.Triangles);
         var cameras = Camera.Running.OrderBy(camera => camera.Order).ToList();
         foreach (var camera in cameras.Where(camera => camera.Target.Exists())) DrawIntoTarget(camera, world);
         DrawScreen(cameras.FindAll(camera => camera.Target is null), world);
+        wasStill = meshes.Triangles == trianglesBefore;
         Tidy();
     }
 
@@ -97,11 +109,15 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// Packs the managed heap if the device has let go of copies since the last time, as it does some seconds after a
     /// customer has left: what held them on the processor has gone by then too. Call it once a frame is out.
     /// </summary>
+    /// <remarks>
+    /// The pack holds up the game for tens of milliseconds. On a frame that had much to draw, that doubles a slow
+    /// frame while the view moves, where it shows; so it waits, for some seconds at most, for a still screen.
+    /// </remarks>
     public void TidyBetweenFrames()
     {
-        if (!isHeapToPack) return;
+        if (!isHeapToPack || (!wasStill && ++framesWaitedToPack < FramesToWaitForStillness)) return;
 
-        isHeapToPack = false;
+        (isHeapToPack, framesWaitedToPack) = (false, 0);
         ManagedHeap.PackIfWorthIt();
     }
 

@@ -114,6 +114,34 @@ public sealed class RedrawingTests : DrawingTest
     }
 
     [Fact]
+    public void The_heap_is_packed_once_nothing_moves_on_the_screen()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var ball = AddBall();
+        var leaving = AddSquare(new(Shader.Unlit) { Texture = Texture.Paint(4, 4, uv => new(uv.X, uv.Y, 1)) }, y: 5);
+        view.Draw();
+
+        // Once the square has long been out of sight, the device lets go of its texture, and the heap may be packed.
+        leaving.Active = false;
+        var spun = 0;
+        while (!view.Renderer.IsHeapPackDue && spun++ < 40 * Time.FrameRate) Spin();
+        Assert.True(view.Renderer.IsHeapPackDue, "No pack waited while the ball turned.");
+
+        for (var frame = 0; frame < 3 * Time.FrameRate; frame++) Spin();
+        Assert.True(view.Renderer.IsHeapPackDue, "It was packed while the ball was turning.");
+
+        GameLoop.RunFrame(view.Draw);
+        Assert.False(view.Renderer.IsHeapPackDue);
+
+        void Spin()
+        {
+            ball.Object.Rotate(new(0, 5, 0));
+            GameLoop.RunFrame(view.Draw);
+        }
+    }
+
+    [Fact]
     public void Particles_are_still_hidden_by_what_is_in_front_of_them()
     {
         using var view = new OffscreenView(Width, Height);

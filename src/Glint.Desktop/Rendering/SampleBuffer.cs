@@ -36,6 +36,9 @@ sealed class SampleBuffer : GpuObject
     /// <summary>What the buffers hold: four bytes of colour and four of depth a sample.</summary>
     public long Bytes => room.Pixels * 8L;
 
+    /// <summary>Samples each way to a pixel of the picture that is being served.</summary>
+    public int SamplesEachWay => scale;
+
     /// <summary>The picture that is being drawn, at the bottom left of the buffers.</summary>
     public PixelRect Area { get; private set; }
 

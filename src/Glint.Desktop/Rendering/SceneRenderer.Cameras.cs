@@ -87,7 +87,8 @@ public sealed partial class SceneRenderer
         if (overlayStart > 0 || first.Clearing == Clearing.ColourAndDepth)
         {
             var layer = layers[(first, frame.Area)];
-            layer.Show(inSight.Draws[..overlayStart], BackgroundOf(first), meshes, samples.For(frame.Area));
+            layer.Show(inSight.Draws[..overlayStart], BackgroundOf(first), meshes, samples.For(frame.Area),
+                first.WorldToView * first.Projection);
             var picture = WithEffects(layer.Picture, first);
             frame.Target(layer.Cover);
             if (HidesAllBelow(first)) GlState.Copy(picture.Framebuffer, frame.Area, frame.Area);

@@ -84,6 +84,41 @@ public sealed class RedrawingTests : DrawingTest
         }
     }
 
+    /// <summary>
+    /// A moving camera draws the whole screen each frame, and with four samples to a pixel that made most of the
+    /// slowest frames. While it moves, one sample serves; the first still frame is as sharp as one drawn afresh.
+    /// </summary>
+    [Fact]
+    public void A_moving_camera_draws_one_sample_a_pixel_and_the_first_still_frame_is_sharp_again()
+    {
+        using var view = new OffscreenView(3 * Width, 3 * Height);
+        var camera = AddCamera();
+        AddSquare(Flat(Colour.Blue), z: 2).Scaled(20);
+        AddSquare(Flat(Colour.Red), z: -1).Rotate(new(0, 0, 30));
+
+        GameLoop.RunFrame(view.Draw);
+        camera.Size += 0.5f;
+        GameLoop.RunFrame(view.Draw);
+        var moving = view.Renderer.Capture();
+        GameLoop.RunFrame(view.Draw);
+        var still = view.Renderer.Capture();
+
+        camera.Enabled = false;
+        view.Draw();
+        camera.Enabled = true;
+        view.Draw();
+        var fresh = view.Capture();
+
+        // Four samples blend the red square's slanting edges into the blue; one gives only the two colours.
+        Assert.True(still.Pixels.SequenceEqual(fresh.Pixels));
+        Assert.True(Blends(fresh) > 50, $"{Blends(fresh)} blended pixels afresh");
+        Assert.Equal(0, Blends(moving));
+
+        static int Blends(Texture picture) => Enumerable.Range(0, picture.Width * picture.Height)
+            .Count(pixel => picture[pixel % picture.Width, pixel / picture.Width] is var colour
+                && colour.R is > 0.1f and < 0.9f && colour.B is > 0.1f and < 0.9f);
+    }
+
     [Fact]
     public void A_covered_scene_keeps_its_picture_and_readies_what_comes_in_behind_the_cover()
     {

@@ -43,7 +43,11 @@ public static class WordGameWrapper
             yield break;
         }
 
-        template.Spawn();
+        // Its screens take about 70 ms to build, which would stall the frame that opens it: they are built off the
+        // stage on a worker, and come to the stage whole.
+        var building = Job.Run(template.Build);
+        yield return Wait.For(building);
+        Stage.Add(building.Result);
         yield return Wait.Frame;
         yield return Wait.Frame;
         completion?.Invoke();

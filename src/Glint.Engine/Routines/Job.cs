@@ -21,6 +21,9 @@ public class Job
         {
             if (Time.Frame == startFrame || !(Lockstep || task.IsCompleted)) return false;
 
+            // A plain wait may run work that no worker has taken up yet on this thread; a lockstep run waits on the
+            // handle instead, so that its work stays on the same threads as in the game.
+            if (!task.IsCompleted) ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
             Finish();
             return true;
         }

@@ -7,6 +7,8 @@ using Glint.Game.Screens;
 namespace Glint.Tests.Content;
 
 /// <summary>Pictures that stay in memory for the whole day, held no more often than they are needed.</summary>
+/// <remarks>The heap is the whole process's, so these run while no other test allocates beside them.</remarks>
+[Collection(nameof(HeapMeasures))]
 public sealed class PictureMemoryTests : EngineTest
 {
     [Fact]
@@ -54,9 +56,13 @@ public sealed class PictureMemoryTests : EngineTest
         var before = GC.GetTotalMemory(forceFullCollection: true);
         var badges = kinds.SelectMany(kind => Enumerable.Range(0, kind.Count).Select(i => kind[i])).Take(24).ToList();
         var held = GC.GetTotalMemory(forceFullCollection: true) - before;
-        Assert.InRange(held, 0, badges.Count * 256 * 256 * 4 / 10);
+        // Uncompressed, they would hold 6 MB. A test before this one can leave a little to be freed meanwhile.
+        Assert.True(held < badges.Count * 256 * 256 * 4 / 10, $"The badges hold {held} bytes.");
 
         var drawn = badges[0].Texture;
         Assert.True(drawn[drawn.Width / 2, drawn.Height / 2].A > 0.99f);
     }
 }
+
+[CollectionDefinition(nameof(HeapMeasures), DisableParallelization = true)]
+public sealed class HeapMeasures;

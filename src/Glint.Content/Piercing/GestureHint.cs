@@ -51,6 +51,26 @@ public sealed class GestureHint : Component
         PressesFromAbove = [180, 155, -155, 140, -140, 125, -125, 110, -110];
 
     /// <summary>
+    /// On the canvas, how far the hand keeps from the outline of the jewel that it presses, and how much further out
+    /// than the pad's edge it may press where the jewel, seen in depth, reaches nearer.
+    /// </summary>
+    const float JewelMargin = 3;
+
+    static readonly float[] PressBack = [0, 3, 6];
+
+    /// <summary>
+    /// Over which part of its way to the hole the hand may turn, tried in order; and in how many steps that way is
+    /// checked, which is finer than the frames of the gesture.
+    /// </summary>
+    static readonly (float Start, float End)[] TurnSpans =
+        [(0, 1), (0.3f, 1), (0.5f, 1), (0.7f, 1), (0, 0.6f), (0, 0.4f), (0.2f, 0.8f)];
+
+    const int CarrySteps = 48;
+
+    /// <summary>On the canvas, how far the way to the hole may bend out, to either side, to pass the jewel.</summary>
+    static readonly float[] Bows = [60, 100, 140];
+
+    /// <summary>
     /// On the canvas, how far the hand keeps from the gun beside the tray, so that the two read apart; and how faint
     /// the gun stands back where it leaves the hand no room.
     /// </summary>
@@ -63,6 +83,11 @@ public sealed class GestureHint : Component
 
     /// <summary>The gun that the hand has made faint, to be seen apart from it.</summary>
     PiercingGun? faded;
+
+    /// <summary>The way from the pad to the hole in this round of the gesture, and how far the round has gone.</summary>
+    Carrying? carrying;
+
+    float lastPhase;
 
     public static SceneObject Build(PiercingProcedure procedure, Camera uiCamera)
     {
@@ -82,24 +107,34 @@ public sealed class GestureHint : Component
         Hand.Object.Active = age > 0;
         if (gesture is not { } move || age <= 0)
         {
+            (carrying, lastPhase) = (null, 0);
             Fade(null);
             return;
         }
 
         var phase = age / Period % 1;
+        if (!move.OnPad || !move.ToSpot) carrying = null;
         var along = Maths.Ramp(0.25f, 0.8f, phase);
         var tip = ((PiercingTool)tool).m_ToolRigidbody.Position;
         if (move.OnPad)
         {
             // The hand presses the jewel, and then, for a jewel that goes to a hole, carries it there and turns on
             // the way to come in to the hole as it would to any spot.
-            var (press, pressTurn, onGun) = PressOn(move, (TrayTool)tool);
+            var jewel = JewelShape((TrayTool)tool);
+            var (press, pressTurn, onGun) = PressOn(move, (TrayTool)tool, jewel);
             Fade(onGun ? tool as PiercingGun : null);
             var (at, turn) = (press, pressTurn);
             if (move.ToSpot)
             {
-                var (_, end, endTurn) = SlideInTo(AimRing.OnCanvas(move.To), move.Gap, tip: null);
-                (at, turn) = (Vector3.Lerp(press, end, along), Turning(pressTurn, endTurn, end - press, along));
+                // The way is chosen afresh as each round of the gesture begins, and kept for the rest of it.
+                var hole = AimRing.OnCanvas(move.To);
+                if (carrying is null || phase < lastPhase)
+                {
+                    var (_, end, endTurn) = SlideInTo(hole, move.Gap, tip: null);
+                    carrying = Carry(press, pressTurn, end, endTurn, hole, jewel);
+                }
+
+                (at, turn) = carrying.At(along);
             }
 
             Hand.Object.LocalPosition = at;
@@ -120,6 +155,7 @@ public sealed class GestureHint : Component
             Hand.Object.LocalRotation = Quaternion.Identity;
         }
 
+        lastPhase = phase;
         Hand.Object.LocalScale = new(float.Lerp(StartScale, 1, Maths.Ramp(0, 0.2f, phase)));
         Hand.Alpha = Maths.Ramp(0, 0.12f, phase) * Maths.Ramp(1, 0.85f, phase);
 
@@ -155,10 +191,15 @@ public sealed class GestureHint : Component
     /// would otherwise lie on a pad, on the hole that the jewel goes to, or on the gun beside the tray, into which it
     /// would blur. Where the gun leaves it no way at all, it says so, and the gun stands back faint.
     /// </summary>
-    (Vector3 At, float Turn, bool OnGun) PressOn(Gesture move, TrayTool tool)
+    (Vector3 At, float Turn, bool OnGun) PressOn(Gesture move, TrayTool tool, Vector2[] jewel)
     {
         var aside = tool.SlotOfRequest() is { } slot ? slot.premiumJewelleryCard.Bounds.Extents.X / 2 : 0;
-        var presses = Array.ConvertAll([0, -aside, aside], x => AimRing.OnCanvas(move.From + new Vector3(x, 0, 0)));
+        var outwards = new Vector3(0, move.FromAbove ? 1 : -1, 0);
+        Vector3[] presses =
+        [
+            .. PressBack.SelectMany(back => new[] { 0, -aside, aside }.Select(x =>
+                AimRing.OnCanvas(move.From + new Vector3(x, 0, 0)) + outwards * back)),
+        ];
         List<(Vector2, float)> others =
         [
             .. tool.trayPointsNew.Where(pad => tool.IsOnShownTray(pad.Position))
@@ -170,14 +211,60 @@ public sealed class GestureHint : Component
         var turns = move.FromAbove ? PressesFromAbove : PressesFromBelow;
         List<(Vector3 At, float Turn)> poses = [.. presses.SelectMany(at => turns.Select(turn => (at, turn)))];
         List<(Vector2, float)> all = [.. others, .. gun];
-        var pose = poses.FindIndex(pose => Fits(pose, all)) is >= 0 and var clear ? poses[clear]
-            : poses[Math.Max(0, poses.FindIndex(pose => Fits(pose, others)))];
-        return (pose.At, pose.Turn, gun.Count > 0 && !Fits(pose, gun));
+        var pose = poses.FindIndex(pose => Fits(pose, all, jewel)) is >= 0 and var clear ? poses[clear]
+            : poses.FindIndex(pose => Fits(pose, others, jewel)) is >= 0 and var offGun ? poses[offGun]
+            : poses[Math.Max(0, poses.FindIndex(pose => Fits(pose, others, [])))];
+        return (pose.At, pose.Turn, gun.Count > 0 && !Fits(pose, gun, []));
 
-        bool Fits((Vector3 At, float Turn) pose, List<(Vector2, float)> points) =>
+        bool Fits((Vector3 At, float Turn) pose, List<(Vector2, float)> points, Vector2[] shape) =>
             IsClear(pose.At, StartScale, pose.Turn, points) && IsClear(pose.At, 1, pose.Turn, points)
+            && IsClearOf(pose.At, StartScale, pose.Turn, shape) && IsClearOf(pose.At, 1, pose.Turn, shape)
             && IsOnScreen(pose.At, pose.Turn);
     }
+
+    /// <summary>
+    /// How the hand carries the jewel from the pad to the hole: along which curve, which way round it turns, and over
+    /// which part of the way, so that in no frame does it pass over the jewel that it pressed or the hole that it goes
+    /// to. It goes straight if it can; else it first lifts or slides off the pad, or bows out on the way. Where no
+    /// way is clear all along, it takes the one that is clear the longest.
+    /// </summary>
+    Carrying Carry(Vector3 press, float pressTurn, Vector3 end, float endTurn, Vector3 hole, Vector2[] jewel)
+    {
+        var shorter = Turning(pressTurn, endTurn, end - press, 1);
+        var longer = shorter + (shorter > pressTurn ? -360 : 360);
+        var (middle, across) = ((press + end) / 2, Vector3.Normalize(new Vector3(press.Y - end.Y, end.X - press.X, 0)));
+        Vector3[] bends =
+        [
+            middle, .. Bows.SelectMany(bow => new[] { Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitY }
+                .Select(way => press + way * bow)),
+            .. Bows.SelectMany(bow => new[] { middle + across * bow, middle - across * bow }),
+        ];
+        List<(Vector2, float)> spot = [(hole.XY(), SpotClearance)];
+        var ways = bends.SelectMany(bend => TurnSpans.SelectMany(span => new[] { shorter, longer }
+            .Select(way => new Carrying(press, pressTurn, bend, end, way, span.Start, span.End)))).ToList();
+        return ways.FirstOrDefault(way => Steps(way).All(clear => clear))
+            ?? ways.MaxBy(way => Steps(way).Count(clear => clear))!;
+
+        IEnumerable<bool> Steps(Carrying way) => Enumerable.Range(0, CarrySteps + 1).Select(step =>
+            way.At((float)step / CarrySteps) is var (at, turn)
+            && IsClearOf(at, 1, turn, jewel) && IsClear(at, 1, turn, spot));
+    }
+
+    /// <summary>
+    /// A way from the pad to the hole: the fingertip follows a curve drawn towards the bend, and the hand turns from
+    /// one pose to the other over part of the way, or over all of it.
+    /// </summary>
+    sealed record Carrying(
+        Vector3 From, float FromTurn, Vector3 Bend, Vector3 To, float ToTurn, float TurnStart, float TurnEnd)
+    {
+        public (Vector3 At, float Turn) At(float along) =>
+            (Vector3.Lerp(Vector3.Lerp(From, Bend, along), Vector3.Lerp(Bend, To, along), along),
+                float.Lerp(FromTurn, ToTurn, Maths.Ramp(TurnStart, TurnEnd, along)));
+    }
+
+    /// <summary>The outline of the card's jewel on the tray, on the canvas, as a shape without hollows.</summary>
+    static Vector2[] JewelShape(TrayTool tool) => tool.SlotOfRequest() is { Jewel.Object: var jewel }
+        && tool.IsOnShownTray(jewel.Position) ? Hull(Outline(jewel)) : [];
 
     /// <summary>Makes this gun faint, or none, and gives back the look of one that no longer needs to be.</summary>
     void Fade(PiercingGun? gun)
@@ -208,6 +295,52 @@ public sealed class GestureHint : Component
         var rect = Hand.Object.Get<UiRect>().Rect;
         Vector2 Local(Vector2 point) => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale;
         return !others.Any(other => rect.Grown(other.Margin / scale).Contains(Local(other.Point)));
+    }
+
+    /// <summary>
+    /// Whether the hand, its fingertip here, keeps off a shape without hollows, whose corners go round anticlockwise,
+    /// by <see cref="JewelMargin"/>: no side of either has the other wholly beyond it.
+    /// </summary>
+    bool IsClearOf(Vector3 at, float scale, float turn, Vector2[] shape)
+    {
+        if (shape.Length == 0) return true;
+
+        var inverse = Quaternion.Conjugate(Rotations.Around(Vector3.UnitZ, turn));
+        var rect = Hand.Object.Get<UiRect>().Rect.Grown(JewelMargin / scale);
+        var local = Array.ConvertAll(shape,
+            point => Vector3.Transform(new Vector3(point, 0) - at, inverse).XY() / scale);
+        if (local.All(point => point.X < rect.Min.X) || local.All(point => point.X > rect.Max.X)
+            || local.All(point => point.Y < rect.Min.Y) || local.All(point => point.Y > rect.Max.Y))
+            return true;
+
+        var corners = Corners(rect);
+        return local.Where((point, i) => local[(i + 1) % local.Length] - point is var side
+            && new Vector2(side.Y, -side.X) is var outwards
+            && corners.All(corner => Vector2.Dot(corner - point, outwards) > 0)).Any();
+    }
+
+    /// <summary>The smallest shape without hollows round the points, its corners going round anticlockwise.</summary>
+    static Vector2[] Hull(IEnumerable<Vector2> points)
+    {
+        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        if (sorted.Count < 3) return [.. sorted];
+
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return [.. hull];
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
     }
 
     /// <summary>It may slide in from beyond the edge, but comes to rest whole.</summary>

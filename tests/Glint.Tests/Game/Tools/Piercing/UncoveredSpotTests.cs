@@ -239,6 +239,41 @@ public class UncoveredSpotTests : PiercingTest
     }
 
     [Theory]
+    [InlineData("m2", 5, k_leftEar, 0)]
+    [InlineData("m2", 5, k_leftEar, 2)]
+    [InlineData("m3", 5, k_leftEyebrow, 0)]
+    [InlineData("f5", 3, k_rightEar, 1)]
+    [InlineData("f2", 5, k_rightEyebrow, 3)]
+    [InlineData("f9", 1, k_upperLip, 2)]
+    public void The_hint_hand_never_passes_over_the_jewel_or_the_hole_as_it_turns(
+        string customer, int seed, PiercingPlacement part, int pad)
+    {
+        using var game = Open([part], seed: seed, customer: customer, adjust: level => AskFor(level, part, pad));
+        var placing = ReachTrayAtRest(game);
+        game.Hand.Release();
+        var (slot, hole) = (placing.SlotOfRequest()!, placing.currentPoint!);
+        Assert.Equal(pad, slot.Index);
+
+        // Every corner of the jewel's faces on the screen; and every frame in which the hand shows at all, from the
+        // press through the turn to the hole, not only its poses at rest.
+        var parts = slot.Jewel!.Object.FindAllInTree<MeshRenderer>().Where(part => part.Object.IsShowing).ToList();
+        var (covered, seen) = (new List<string>(), 0);
+        WhileHesitating(game, hand =>
+        {
+            seen++;
+            var rect = hand.Object.Get<UiRect>();
+            var jewel = parts.SelectMany(part => part.PosedMesh.Positions
+                .Select(point => Hand.ScreenOf(Vector3.Transform(point, part.Object.LocalToWorld)))).ToList();
+            if (jewel.Any(point => Covers(rect, point, margin: 0)))
+                covered.Add($"hand over the jewel, turned {Turn(hand):0}");
+            if (Covers(rect, Hand.ScreenOf(hole.Position))) covered.Add($"hand over the hole, turned {Turn(hand):0}");
+        }, faintest: 0.05f);
+
+        Assert.True(seen > 0);
+        Assert.Empty(covered.Distinct().Take(5));
+    }
+
+    [Theory]
     [InlineData("m3", 5, k_leftEyebrow, true)]
     [InlineData("m3", 5, k_leftEyebrow, false)]
     [InlineData("m3", 4, k_rightEyebrow, true)]
@@ -321,7 +356,11 @@ public class UncoveredSpotTests : PiercingTest
     /// Has the card ask for the jewel of a pad in the upper or the lower row of the tray. The lips' tray fills only
     /// one row, so it gets a second, of other styles.
     /// </summary>
-    static void AskFor(LevelData level, PiercingPlacement part, bool upperRow)
+    static void AskFor(LevelData level, PiercingPlacement part, bool upperRow) =>
+        AskFor(level, part, upperRow ? 1 : 4);
+
+    /// <summary>Has the card ask for the jewel of one pad of the tray, counted along the upper row first.</summary>
+    static void AskFor(LevelData level, PiercingPlacement part, int pad)
     {
         if (part == k_upperLip)
             level.itemsInTrayForLip =
@@ -332,7 +371,7 @@ public class UncoveredSpotTests : PiercingTest
                     earringId = item.earringId,
                 }),
             ];
-        EaringDataNew[] wanted = [level.TrayItemsFor(part)[upperRow ? 1 : 4]];
+        EaringDataNew[] wanted = [level.TrayItemsFor(part)[pad]];
         _ = part switch
         {
             k_leftEar => level.LeftEarEarrings = wanted,
@@ -355,15 +394,34 @@ public class UncoveredSpotTests : PiercingTest
 
     static bool IsInUpperRow(TrayTool tool, Slot slot) => slot.Object.Position.Y > tool.TrayContainer.Position.Y;
 
-    /// <summary>For five seconds of hesitation, looks at the hint hand in each frame that it shows.</summary>
-    static void WhileHesitating(Playthrough game, Action<UiImage> look)
+    /// <summary>
+    /// For five seconds of hesitation, looks at the hint hand in each frame that it shows at least this opaque.
+    /// </summary>
+    static void WhileHesitating(Playthrough game, Action<UiImage> look, float faintest = 0.5f)
     {
         var hand = Stage.FindAll<GestureHint>().Single().Hand;
         for (var frame = 0; frame < 5 * Time.FrameRate; frame++)
         {
             game.Wait(1f / Time.FrameRate);
-            if (hand.Object.IsShowing && hand.Alpha >= 0.5f) look(hand);
+            if (hand.Object.IsShowing && hand.Alpha >= faintest) look(hand);
         }
+    }
+
+    /// <summary>How far the hand is turned on the screen, in degrees from upright.</summary>
+    static float Turn(UiImage hand)
+    {
+        var (_, pointing) = FingerOf(hand);
+        return MathF.Atan2(-pointing.X, pointing.Y) * Maths.RadiansToDegrees;
+    }
+
+    /// <summary>The rectangle on the screen round the corners of a box in the world.</summary>
+    static Vector2[] OnScreen(Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8).Select(i => Hand.ScreenOf(new(
+            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (i & 4) == 0 ? box.Min.Z : box.Max.Z))).ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return [min, new(max.X, min.Y), max, new(min.X, max.Y)];
     }
 
     /// <summary>On the screen, where the hand's fingertip is, and which way the finger points.</summary>

@@ -89,11 +89,25 @@ public sealed class GestureHint : Component
 
     float lastPhase;
 
-    public static SceneObject Build(PiercingProcedure procedure, Camera uiCamera)
+    /// <summary>
+    /// The hint, which goes with the step's tools, and the screen of its hand. That screen goes above the step's cards
+    /// and panels, so that nothing of the step is drawn over the hand; and it lets every press through to what lies
+    /// under the hand.
+    /// </summary>
+    public static (SceneObject Hint, SceneObject Screen) Build(PiercingProcedure procedure)
     {
         var hint = new GestureHint { Procedure = procedure };
         var hand = Ui.Image(Sprites.Hand, 72).Pivoted(new(0.35f, 0.95f)).Shadowed().Hidden().Keep(out hint.Hand);
-        return Ui.Canvas("Gesture hint", uiCamera, order: -1, hand).With(hint);
+        var screen = Ui.Screen("Gesture hint", hand).With(new UiGroup { BlocksPointer = false });
+        return (new SceneObject("Gesture hint").With(hint), screen);
+    }
+
+    /// <summary>The hand lies apart from the step, so it leaves with the step.</summary>
+    protected override void OnDisable()
+    {
+        Hand.Object.Active = false;
+        (idle, carrying, lastPhase) = (0, null, 0);
+        Fade(null);
     }
 
     protected override void OnLateUpdate()

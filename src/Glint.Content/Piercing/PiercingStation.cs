@@ -22,8 +22,9 @@ public static class PiercingStation
             MakingRig.Build(camera), GunRig.Build(camera), PlacingRig.Build(),
         ];
         var procedure = new PiercingProcedure { allTools = tools, m_Tools = tools };
+        var (hint, hand) = GestureHint.Build(procedure);
         wiring.AddScreen(ScreenOrder.ToolOverlays, RequestCards.Build(wiring.Gameplay.m_toolProgressView));
-        wiring.AddProcedure(
-            ToolType.Tool11, procedure, [.. tools.Select(tool => tool.Object), GestureHint.Build(procedure, camera)]);
+        wiring.AddScreen(ScreenOrder.Hint, hand);
+        wiring.AddProcedure(ToolType.Tool11, procedure, [.. tools.Select(tool => tool.Object), hint]);
     }
 }

@@ -1,9 +1,12 @@
 namespace Glint.Content.Scenes;
 
-/// <summary>The screens on the main canvas, from back to front.</summary>
+/// <summary>
+/// The screens on the main canvas, from back to front. A step's hint lies above all that the step shows, and below
+/// whatever screen comes over the step.
+/// </summary>
 public enum ScreenOrder
 {
-    MainMenu, Gameplay, ToolOverlays, Accessories, LevelEnd, Decoration, DayComplete, ToolUnlock, Gift, Currency,
+    MainMenu, Gameplay, ToolOverlays, Hint, Accessories, LevelEnd, Decoration, DayComplete, ToolUnlock, Gift, Currency,
     LevelList, Gallery, Settings, RateUs, WordGameOffer, Debug, Notice, Cover,
 }
 

@@ -306,6 +306,63 @@ public class UncoveredSpotTests : PiercingTest
     }
 
     [Theory]
+    [InlineData(true, "m3", 5, k_leftEyebrow)]
+    [InlineData(true, "m2", 5, k_rightEyebrow)]
+    [InlineData(true, "f5", 3, k_leftEar)]
+    [InlineData(false, null, 2, k_rightEar)]
+    [InlineData(false, "f18", 4, k_rightEyebrow)]
+    public void The_hint_hand_is_drawn_over_all_that_the_step_shows_and_lets_a_press_through(
+        bool placing, string? customer, int seed, PiercingPlacement part)
+    {
+        using var game = Open([part], seed: seed, customer: customer);
+        if (placing)
+        {
+            ReachTrayAtRest(game);
+            game.Hand.Release();
+        }
+        else HesitateWithPen(game);
+
+        // The cards, the panel of the step and its prompt, the rings round the spots: the hand comes after them all.
+        var (over, taken, cards) = (new List<string>(), new List<string>(), 0);
+        WhileHesitating(game, hand =>
+        {
+            var drawn = Drawn().ToList();
+            var after = drawn.Skip(drawn.IndexOf(hand.Object) + 1).Where(thing => !IsWithin(thing, hand.Object));
+            over.AddRange(after.Select(thing => $"{thing.Parent?.Name}/{thing.Name} over the hand"));
+            cards += drawn.Count(thing => thing.Name == "Art");
+
+            var middle = hand.Object.Get<UiRect>().ScreenCentre;
+            if (UiPointer.Hits(middle).Any(hit => IsWithin(hit, hand.Object))) taken.Add("the hand takes a press");
+        }, faintest: 0.05f);
+
+        Assert.Empty(over.Distinct());
+        Assert.Empty(taken.Distinct());
+        Assert.True(cards > 0);
+    }
+
+    /// <summary>
+    /// Everything of the interface that can be seen, in the order in which it is painted: canvas by canvas, and in
+    /// each, down the tree; a canvas inside another is painted in its own place.
+    /// </summary>
+    static IEnumerable<SceneObject> Drawn() => UiCanvas.InDrawingOrder.SelectMany(canvas => Painted(canvas.Object));
+
+    static IEnumerable<SceneObject> Painted(SceneObject node) =>
+        (node.Find<UiGraphic>() is { Enabled: true } && node.IsShowing && ShownAlpha(node) > 0.01f
+            ? [node]
+            : Array.Empty<SceneObject>())
+        .Concat(node.Children.Where(child => child.Active && child.Find<UiCanvas>() is null).SelectMany(Painted));
+
+    static bool IsWithin(SceneObject thing, SceneObject root)
+    {
+        for (var step = thing; step is not null; step = step.Parent)
+        {
+            if (step == root) return true;
+        }
+
+        return false;
+    }
+
+    [Theory]
     [InlineData("m2", 5, k_leftEar, true, false)]
     [InlineData("m2", 5, k_rightEar, true, false)]
     [InlineData("m2", 5, k_rightEar, true, true)]

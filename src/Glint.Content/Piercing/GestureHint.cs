@@ -51,6 +51,13 @@ public sealed class GestureHint : Component
         PressesFromAbove = [180, 155, -155, 140, -140, 125, -125, 110, -110];
 
     /// <summary>
+    /// Where neither of those keeps clear of the gun, which may rest over a corner of the tray, the ways that the
+    /// hand may press the pad from the side instead, for a pad at the end of its row: pointing in across the tray.
+    /// </summary>
+    static readonly float[] PressesFromLeft = [-90, -70, -110, -55, -125, -40],
+        PressesFromRight = [90, 70, 110, 55, 125, 40];
+
+    /// <summary>
     /// On the canvas, how far the hand keeps from the outline of the jewel that it presses, and how much further out
     /// than the pad's edge it may press where the jewel, seen in depth, reaches nearer.
     /// </summary>
@@ -223,7 +230,13 @@ public sealed class GestureHint : Component
         List<(Vector2, float)> gun =
             [.. tool is PiercingGun { m_Tool: var body } ? Outline(body).Select(point => (point, GunClearance)) : []];
         var turns = move.FromAbove ? PressesFromAbove : PressesFromBelow;
-        List<(Vector3 At, float Turn)> poses = [.. presses.SelectMany(at => turns.Select(turn => (at, turn)))];
+        List<(Vector3 At, float Turn)> poses =
+        [
+            .. presses.SelectMany(at => turns.Select(turn => (at, turn))),
+            .. SidesOfWanted(tool).SelectMany(side => PressBack
+                .Select(back => AimRing.OnCanvas(side.At) + side.Outwards * back)
+                .SelectMany(at => side.Turns.Select(turn => (at, turn)))),
+        ];
         List<(Vector2, float)> all = [.. others, .. gun];
         var pose = poses.FindIndex(pose => Fits(pose, all, jewel)) is >= 0 and var clear ? poses[clear]
             : poses.FindIndex(pose => Fits(pose, others, jewel)) is >= 0 and var offGun ? poses[offGun]
@@ -435,6 +448,37 @@ public sealed class GestureHint : Component
             ? Math.Max(pad.Max.Y - PadInset, parts.Select(part => part.Max.Y + JewelClearance).Append(place.Y).Max())
             : Math.Min(pad.Min.Y + PadInset, parts.Select(part => part.Min.Y - JewelClearance).Append(place.Y).Min());
         return (place with { Y = edge }, fromAbove);
+    }
+
+    /// <summary>
+    /// Where the fingertip may press the pad of the jewel on the card from either side: near the pad's left and right
+    /// edges, clear of the jewel; halfway up, or low or high, where the gun hangs over the pad's upper corner.
+    /// </summary>
+    static IEnumerable<(Vector3 At, Vector3 Outwards, float[] Turns)> SidesOfWanted(TrayTool tool)
+    {
+        if (Edges(tool) is not var (left, right, low, high)) yield break;
+
+        foreach (var y in new[] { left.Y, low, high })
+        {
+            yield return (left with { Y = y }, -Vector3.UnitX, PressesFromLeft);
+            yield return (right with { Y = y }, Vector3.UnitX, PressesFromRight);
+        }
+    }
+
+    static (Vector3 Left, Vector3 Right, float Low, float High)? Edges(TrayTool tool)
+    {
+        if (tool.SlotOfRequest() is not { } slot || !tool.IsOnShownTray(slot.Object.Position)) return null;
+
+        var place = slot.Object.Position;
+        var pad = slot.premiumJewelleryCard.Bounds;
+        var parts = slot.Jewel?.Object.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing)
+            .Select(part => part.Bounds).ToList() ?? [];
+        var left = Math.Min(
+            pad.Min.X + PadInset, parts.Select(part => part.Min.X - JewelClearance).Append(place.X).Min());
+        var right = Math.Max(
+            pad.Max.X - PadInset, parts.Select(part => part.Max.X + JewelClearance).Append(place.X).Max());
+        var (low, high) = (pad.Min.Y + PadInset / 2, pad.Max.Y - PadInset / 2);
+        return (place with { X = left }, place with { X = right }, low, high);
     }
 
     static Gesture? Paging(TrayTool tool)

@@ -386,13 +386,47 @@ public class UncoveredSpotTests : PiercingTest
         game.Hand.Release();
         Assert.Equal(upperRow, IsInUpperRow(gun, gun.SlotOfRequest()!));
 
+        Assert.Empty(HandOnGun(game, gun).Touching.Take(3));
+    }
+
+    [Theory]
+    [InlineData("f5", 1, null)]
+    [InlineData("f5", 1, 1)]
+    [InlineData("f5", 3, null)]
+    [InlineData("f5", 4, null)]
+    [InlineData("f5", 5, 1)]
+    public void On_the_second_ear_the_hint_hand_presses_a_stud_clear_of_the_gun_over_the_tray(
+        string customer, int seed, int? pad)
+    {
+        // Back from the left ear, the gun rests over the upper left corner of the tray: the hand finds a way round it,
+        // from the side or from below, without making it faint.
+        using var game = Open(CustomerSpots.Ears, withGun: true, seed: seed, customer: customer,
+            adjust: level => { if (pad is { } wanted) AskFor(level, k_rightEar, wanted); });
+        var gun = Reach<PiercingGun>(game, gun => gun.earringPlacement == k_rightEar
+            && gun.TrayContainerParent.Active && !Tweening.IsTweening(gun.TrayContainerParent)
+            && gun.SlotOfRequest() is not null);
+        game.Hand.Release();
+
+        var (touching, faded) = HandOnGun(game, gun, faintToo: true);
+        Assert.Empty(touching.Take(3));
+        Assert.Equal(0, faded);
+    }
+
+    /// <summary>
+    /// Over five seconds of hesitation at the tray, where the hint hand lies on the gun, and in how many frames the
+    /// gun stands back faint; where it does, the hand may lie on it, unless that is to be counted too.
+    /// </summary>
+    static (List<string> Touching, int Faded) HandOnGun(Playthrough game, PiercingGun gun, bool faintToo = false)
+    {
         // The gun as it shows: every corner of its faces, on the screen.
         var shape = gun.m_Tool.FindAllInTree<MeshRenderer>().Where(part => part.Object.IsShowing).ToList();
-        var (touching, seen) = (new List<string>(), 0);
+        var (touching, seen, faded) = (new List<string>(), 0, 0);
         WhileHesitating(game, hand =>
         {
             seen++;
-            if (gun.toolMaterials.Any(material => material.Colour.A < 0.5f)) return;
+            var faint = gun.toolMaterials.Any(material => material.Colour.A < 0.5f);
+            if (faint) faded++;
+            if (faint && !faintToo) return;
 
             var rect = hand.Object.Get<UiRect>();
             var points = shape.SelectMany(part => part.PosedMesh.Positions
@@ -403,7 +437,7 @@ public class UncoveredSpotTests : PiercingTest
         });
 
         Assert.True(seen > 0);
-        Assert.Empty(touching.Take(3));
+        return (touching, faded);
     }
 
     /// <summary>In screen pixels, how far the hint hand keeps from the gun, so that the two read apart.</summary>

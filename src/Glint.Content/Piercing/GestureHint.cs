@@ -52,10 +52,12 @@ public sealed class GestureHint : Component
 
     /// <summary>
     /// Where neither of those keeps clear of the gun, which may rest over a corner of the tray, the ways that the
-    /// hand may press the pad from the side instead, for a pad at the end of its row: pointing in across the tray.
+    /// hand may press the pad from its left side instead, for a pad at the end of its row: pointing in across the
+    /// tray halfway up the pad, up into it from low on its side, or down into it from high. From the right, the
+    /// same turned the other way.
     /// </summary>
-    static readonly float[] PressesFromLeft = [-90, -70, -110, -55, -125, -40],
-        PressesFromRight = [90, 70, 110, 55, 125, 40];
+    static readonly float[] PressesFromLeft = [-90, -70, -110], PressesFromLowLeft = [-45, -60, -75],
+        PressesFromHighLeft = [-135, -120, -105];
 
     /// <summary>
     /// On the canvas, how far the hand keeps from the outline of the jewel that it presses, and how much further out
@@ -458,10 +460,11 @@ public sealed class GestureHint : Component
     {
         if (Edges(tool) is not var (left, right, low, high)) yield break;
 
-        foreach (var y in new[] { left.Y, low, high })
+        foreach (var (y, turns) in new[] { (left.Y, PressesFromLeft), (low, PressesFromLowLeft),
+                     (high, PressesFromHighLeft) })
         {
-            yield return (left with { Y = y }, -Vector3.UnitX, PressesFromLeft);
-            yield return (right with { Y = y }, Vector3.UnitX, PressesFromRight);
+            yield return (left with { Y = y }, -Vector3.UnitX, turns);
+            yield return (right with { Y = y }, Vector3.UnitX, Array.ConvertAll(turns, turn => -turn));
         }
     }
 

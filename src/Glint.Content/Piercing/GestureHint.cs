@@ -93,7 +93,7 @@ public sealed class GestureHint : Component
     /// <summary>The gun that the hand has made faint, to be seen apart from it.</summary>
     PiercingGun? faded;
 
-    /// <summary>The way from the pad to the hole in this round of the gesture, and how far the round has gone.</summary>
+    /// <summary>The way from the pad to the hole in this round of the gesture, and how far the round is.</summary>
     Carrying? carrying;
 
     float lastPhase;
@@ -261,7 +261,8 @@ public sealed class GestureHint : Component
     {
         var shorter = Turning(pressTurn, endTurn, end - press, 1);
         var longer = shorter + (shorter > pressTurn ? -360 : 360);
-        var (middle, across) = ((press + end) / 2, Vector3.Normalize(new Vector3(press.Y - end.Y, end.X - press.X, 0)));
+        var middle = (press + end) / 2;
+        var across = Vector3.Normalize(new Vector3(press.Y - end.Y, end.X - press.X, 0));
         Vector3[] bends =
         [
             middle, .. Bows.SelectMany(bow => new[] { Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitY }
@@ -439,12 +440,8 @@ public sealed class GestureHint : Component
     /// </summary>
     static (Vector3 Press, bool FromAbove)? WantedJewel(TrayTool tool)
     {
-        if (tool.SlotOfRequest() is not { } slot || !tool.IsOnShownTray(slot.Object.Position)) return null;
+        if (WantedPad(tool) is not var (place, pad, parts)) return null;
 
-        var place = slot.Object.Position;
-        var pad = slot.premiumJewelleryCard.Bounds;
-        var parts = slot.Jewel?.Object.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing)
-            .Select(part => part.Bounds).ToList() ?? [];
         var fromAbove = place.Y > tool.TrayContainer.Position.Y;
         var edge = fromAbove
             ? Math.Max(pad.Max.Y - PadInset, parts.Select(part => part.Max.Y + JewelClearance).Append(place.Y).Max())
@@ -470,18 +467,27 @@ public sealed class GestureHint : Component
 
     static (Vector3 Left, Vector3 Right, float Low, float High)? Edges(TrayTool tool)
     {
-        if (tool.SlotOfRequest() is not { } slot || !tool.IsOnShownTray(slot.Object.Position)) return null;
+        if (WantedPad(tool) is not var (place, pad, parts)) return null;
 
-        var place = slot.Object.Position;
-        var pad = slot.premiumJewelleryCard.Bounds;
-        var parts = slot.Jewel?.Object.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing)
-            .Select(part => part.Bounds).ToList() ?? [];
         var left = Math.Min(
             pad.Min.X + PadInset, parts.Select(part => part.Min.X - JewelClearance).Append(place.X).Min());
         var right = Math.Max(
             pad.Max.X - PadInset, parts.Select(part => part.Max.X + JewelClearance).Append(place.X).Max());
         var (low, high) = (pad.Min.Y + PadInset / 2, pad.Max.Y - PadInset / 2);
         return (place with { X = left }, place with { X = right }, low, high);
+    }
+
+    /// <summary>
+    /// Where the pad of the jewel on the card is, and what the jewel shows on it, if it is on the tray that is
+    /// showing.
+    /// </summary>
+    static (Vector3 Place, Bounds Pad, List<Bounds> Parts)? WantedPad(TrayTool tool)
+    {
+        if (tool.SlotOfRequest() is not { } slot || !tool.IsOnShownTray(slot.Object.Position)) return null;
+
+        var parts = slot.Jewel?.Object.FindAllInTree<Renderer>().Where(part => part.Object.IsShowing)
+            .Select(part => part.Bounds).ToList() ?? [];
+        return (slot.Object.Position, slot.premiumJewelleryCard.Bounds, parts);
     }
 
     static Gesture? Paging(TrayTool tool)

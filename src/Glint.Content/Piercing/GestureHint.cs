@@ -52,19 +52,19 @@ public sealed class GestureHint : Component
 
     /// <summary>
     /// Where neither of those keeps clear of the gun, which may rest over a corner of the tray, the ways that the
-    /// hand may press the pad from its left side instead, for a pad at the end of its row: pointing in across the
-    /// tray halfway up the pad, up into it from low on its side, or down into it from high. From the right, the
-    /// same turned the other way.
+    /// hand may press the pad from its left side instead: pointing in across the tray halfway up the pad, up into it
+    /// from low on its side, or down into it from high. From the right, the same turned the other way.
     /// </summary>
     static readonly float[] PressesFromLeft = [-90, -70, -110], PressesFromLowLeft = [-45, -60, -75],
         PressesFromHighLeft = [-135, -120, -105];
 
-    /// <summary>
-    /// On the canvas, how far the hand keeps from the outline of the jewel that it presses, and how much further out
-    /// than the pad's edge it may press where the jewel, seen in depth, reaches nearer.
-    /// </summary>
+    /// <summary>On the canvas, how far the hand keeps from the outline of the jewel that it presses.</summary>
     const float JewelMargin = 3;
 
+    /// <summary>
+    /// On the canvas, how much further out than its place by the pad's edge the fingertip may press, where the jewel,
+    /// seen in depth, reaches nearer the edge than it does in the world.
+    /// </summary>
     static readonly float[] PressBack = [0, 3, 6];
 
     /// <summary>
@@ -93,9 +93,10 @@ public sealed class GestureHint : Component
     /// <summary>The gun that the hand has made faint, to be seen apart from it.</summary>
     PiercingGun? faded;
 
-    /// <summary>The way from the pad to the hole in this round of the gesture, and how far the round is.</summary>
+    /// <summary>The way from the pad to the hole in this round of the gesture.</summary>
     Carrying? carrying;
 
+    /// <summary>How far the round of the gesture had gone in the last frame, to tell when a new one begins.</summary>
     float lastPhase;
 
     /// <summary>
@@ -211,8 +212,9 @@ public sealed class GestureHint : Component
     /// <summary>
     /// Where the fingertip presses the pad, on the canvas, and how far the hand is turned: it reaches up to a pad of
     /// the lower row and down to one of the upper, to the middle of its edge or nearer a corner, leaning where it
-    /// would otherwise lie on a pad, on the hole that the jewel goes to, or on the gun beside the tray, into which it
-    /// would blur. Where the gun leaves it no way at all, it says so, and the gun stands back faint.
+    /// would otherwise lie on a pad, on the jewel, on the hole that the jewel goes to, or on the gun beside the tray,
+    /// into which it would blur; where the gun rests over the pad, it comes in from the pad's side. Where the gun
+    /// leaves it no way at all, it says so, and the gun stands back faint.
     /// </summary>
     (Vector3 At, float Turn, bool OnGun) PressOn(Gesture move, TrayTool tool, Vector2[] jewel)
     {
@@ -465,6 +467,10 @@ public sealed class GestureHint : Component
         }
     }
 
+    /// <summary>
+    /// Near the left and right edges of the wanted pad, halfway up, and clear of the jewel; and how low and how high
+    /// on those edges a fingertip still lies on the pad.
+    /// </summary>
     static (Vector3 Left, Vector3 Right, float Low, float High)? Edges(TrayTool tool)
     {
         if (WantedPad(tool) is not var (place, pad, parts)) return null;

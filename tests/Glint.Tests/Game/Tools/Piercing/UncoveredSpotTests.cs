@@ -399,7 +399,7 @@ public class UncoveredSpotTests : PiercingTest
         string customer, int seed, int? pad)
     {
         // Back from the left ear, the gun rests over the upper left corner of the tray: the hand finds a way round it,
-        // from the side or from below, without making it faint.
+        // in from the side of the pad, without making it faint.
         using var game = Open(CustomerSpots.Ears, withGun: true, seed: seed, customer: customer,
             adjust: level => { if (pad is { } wanted) AskFor(level, k_rightEar, wanted); });
         var gun = Reach<PiercingGun>(game, gun => gun.earringPlacement == k_rightEar

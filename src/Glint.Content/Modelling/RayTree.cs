@@ -25,18 +25,22 @@ sealed class RayTree
 
     public RayTree(IReadOnlyList<Vector3> positions, IReadOnlyList<int> indices)
     {
-        var unsorted = new Triangle[indices.Count / 3];
-        var boxes = new Bounds[unsorted.Length];
-        for (var i = 0; i < unsorted.Length; i++)
+        // Each customer is baked against trees of some hundred thousand triangles: they are made once, in the
+        // tree's order, rather than made and then copied into it.
+        var boxes = new Bounds[indices.Count / 3];
+        for (var i = 0; i < boxes.Length; i++)
         {
             var (a, b, c) = (positions[indices[i * 3]], positions[indices[i * 3 + 1]], positions[indices[i * 3 + 2]]);
-            unsorted[i] = new(a, b - a, c - a, Vector3.Cross(b - a, c - a));
             boxes[i] = Bounds.Around([a, b, c]);
         }
 
-        int[] order = [.. Enumerable.Range(0, unsorted.Length)];
+        int[] order = [.. Enumerable.Range(0, boxes.Length)];
         if (order.Length > 0) Split(boxes, order, 0, order.Length, 1);
-        triangles = Array.ConvertAll(order, i => unsorted[i]);
+        triangles = Array.ConvertAll(order, i =>
+        {
+            var (a, b, c) = (positions[indices[i * 3]], positions[indices[i * 3 + 1]], positions[indices[i * 3 + 2]]);
+            return new Triangle(a, b - a, c - a, Vector3.Cross(b - a, c - a));
+        });
     }
 
     /// <summary>Distances to the nearest front faces, at most the limit. Buried vertices thus stay lit.</summary>

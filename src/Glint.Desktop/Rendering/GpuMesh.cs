@@ -66,6 +66,8 @@ sealed unsafe class GpuMesh : GpuObject
         Fill(4, mesh.Extras);
 
         var total = mesh.TriangleCount * 3 * sizeof(int);
+        DeviceBytes = total + mesh.Positions.Length * 12L + mesh.Normals.Length * 12L + mesh.Uvs.Length * 8L
+            + mesh.Colours.Length * 16L + mesh.Extras.Length * 16L;
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)total, null, usage);
         var offset = 0;
         foreach (var submesh in mesh.Submeshes.Where(submesh => submesh.Length > 0))

@@ -23,6 +23,24 @@ abstract class GpuObject : IDisposable
 
     public static int LiveCount { get; private set; }
 
+    /// <summary>Roughly what the live copies of this kind take on the device, in bytes.</summary>
+    public static long BytesOf<T>() where T : GpuObject => LiveBytes.GetValueOrDefault(typeof(T));
+
+    static readonly Dictionary<Type, long> LiveBytes = [];
+
+    long deviceBytes;
+
+    /// <summary>What this copy takes on the device, as far as can be told: under a software driver, our memory.</summary>
+    protected long DeviceBytes
+    {
+        get => deviceBytes;
+        set
+        {
+            LiveBytes[GetType()] = LiveBytes.GetValueOrDefault(GetType()) + value - deviceBytes;
+            deviceBytes = value;
+        }
+    }
+
     public static void FreeAbandoned()
     {
         while (abandoned.TryDequeue(out var item)) item.Dispose();
@@ -34,6 +52,7 @@ abstract class GpuObject : IDisposable
 
         freed = true;
         LiveCount--;
+        DeviceBytes = 0;
 
         // What belonged to an earlier context went with it, and its numbers now mean something else.
         if (owner == Gl) Free();

@@ -30,6 +30,7 @@ sealed unsafe class GpuTexture : GpuObject
         Gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
             PixelType.UnsignedByte, null);
         SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        Tally(hasMipmaps: false);
     }
 
     public uint Handle { get; } = Gl.GenTexture();
@@ -115,6 +116,7 @@ sealed unsafe class GpuTexture : GpuObject
         Target();
         depthAndStencil = GlState.Attach(
             FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, Area);
+        Tally(hasMipmaps: false);
         return this;
     }
 
@@ -157,6 +159,10 @@ sealed unsafe class GpuTexture : GpuObject
 
         copy.Dispose();
     }
+
+    /// <summary>Four bytes a pixel, a third more for mipmaps, and as much again for depth and stencil.</summary>
+    void Tally(bool hasMipmaps) =>
+        DeviceBytes = Area.Pixels * 4L * (hasMipmaps ? 4 : 3) / 3 + (depthAndStencil != 0 ? Area.Pixels * 4L : 0);
 
     static void SetSampling(GLEnum shrinking, GLEnum wrapping)
     {
@@ -211,6 +217,7 @@ sealed unsafe class GpuTexture : GpuObject
 
         var shrinking = SamplingOf(texture).Shrinking;
         SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Tally(shrinking == GLEnum.LinearMipmapNearest);
         if (shrinking != GLEnum.LinearMipmapNearest) return;
 
         Gl.GenerateMipmap(Flat);

@@ -69,6 +69,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>How many meshes, textures, buffers and shaders the graphics device is holding.</summary>
     public int DeviceObjects => GpuObject.LiveCount;
 
+    /// <summary>Roughly what the textures and the meshes take on the graphics device, in bytes.</summary>
+    public (long Textures, long Meshes) DeviceBytes => (GpuObject.BytesOf<GpuTexture>(), GpuObject.BytesOf<GpuMesh>());
+
     /// <summary>Whether the managed heap waits to be packed, for a frame in which nothing moves.</summary>
     public bool IsHeapPackDue => isHeapToPack;
 

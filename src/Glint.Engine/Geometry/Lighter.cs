@@ -27,7 +27,11 @@ public static class Lighter
                 .Thinned;
             if (thinned is null)
             {
-                thinned = new(() => Array.ConvertAll(mesh.Submeshes, indices => Thin(mesh, indices, share)));
+                thinned = new(() =>
+                {
+                    var scratch = new Scratch(mesh.Positions.Length);
+                    return Array.ConvertAll(mesh.Submeshes, indices => Thin(mesh, indices, share, scratch));
+                });
                 made.Add(([.. mesh.Positions], share, thinned));
             }
         }
@@ -35,9 +39,9 @@ public static class Lighter
         return thinned.Value;
     }
 
-    static int[] Thin(Mesh mesh, int[] indices, float share)
+    static int[] Thin(Mesh mesh, int[] indices, float share, Scratch scratch)
     {
-        var triangles = new Triangles(mesh, indices);
+        var triangles = new Triangles(mesh, indices, scratch.Cleared());
         var target = (int)(indices.Length / 3 * share);
         var queue = new PriorityQueue<(int From, int To, int Stamp), double>();
         List<int> around = [], offered = [];
@@ -75,6 +79,28 @@ public static class Lighter
         }
     }
 
+    /// <summary>
+    /// What each vertex knows, kept for all the submeshes of a mesh in turn: each is as long as the mesh, and a
+    /// customer's meshes have many submeshes.
+    /// </summary>
+    sealed class Scratch(int vertices)
+    {
+        public readonly List<int>[] Around = new List<int>[vertices];
+        public readonly bool[] IsFixed = new bool[vertices], IsFolded = new bool[vertices];
+        public readonly int[] Stamps = new int[vertices];
+        public readonly Quadric[] Quadrics = new Quadric[vertices];
+
+        public Scratch Cleared()
+        {
+            foreach (var triangles in Around) triangles?.Clear();
+            Array.Clear(IsFixed);
+            Array.Clear(IsFolded);
+            Array.Clear(Stamps);
+            Array.Clear(Quadrics);
+            return this;
+        }
+    }
+
     /// <summary>The triangles that remain, with what each vertex knows of those around it.</summary>
     sealed class Triangles
     {
@@ -97,14 +123,12 @@ public static class Lighter
         // Reused by each fold, which happens hundreds of thousands of times for one customer.
         readonly List<int> nearFrom = [], nearTo = [], closing = [];
 
-        public Triangles(Mesh mesh, int[] indices)
+        public Triangles(Mesh mesh, int[] indices, Scratch scratch)
         {
             (positions, uvs, colours, corners) = (mesh.Positions, mesh.Uvs, mesh.Colours, [.. indices]);
             isGone = new bool[indices.Length / 3];
-            (around, isFixed, isFolded, stamps) =
-                (new List<int>[positions.Length], new bool[positions.Length], new bool[positions.Length],
-                    new int[positions.Length]);
-            quadrics = new Quadric[positions.Length];
+            (around, isFixed, isFolded, stamps, quadrics) =
+                (scratch.Around, scratch.IsFixed, scratch.IsFolded, scratch.Stamps, scratch.Quadrics);
             Count = isGone.Length;
 
             var edges = new Dictionary<(int, int), int>();

@@ -9,8 +9,13 @@ public static class SkiaBridge
     public static SKColor ToSkia(this Colour colour) =>
         (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
 
-    public static SKImage ToImage(this Texture texture) =>
-        SKImage.FromPixelCopy(Straight(texture.Width, texture.Height), Flipped(texture.Pixels, texture.Width));
+    /// <remarks>Turned over straight into Skia's memory: the pictures are large, and made often.</remarks>
+    public static SKImage ToImage(this Texture texture)
+    {
+        using var bitmap = new SKBitmap(Straight(texture.Width, texture.Height));
+        Flip(texture.Pixels, bitmap.GetPixelSpan(), texture.Width);
+        return SKImage.FromBitmap(bitmap);
+    }
 
     public static Texture ToTexture(this SKImage image)
     {
@@ -43,16 +48,15 @@ public static class SkiaBridge
     internal static Texture ToTexture(this SKBitmap bitmap)
     {
         var texture = new Texture(bitmap.Width, bitmap.Height);
-        Flipped(bitmap.GetPixelSpan(), bitmap.Width).CopyTo(texture.Pixels, 0);
+        Flip(bitmap.GetPixelSpan(), texture.Pixels, bitmap.Width);
         return texture;
     }
 
-    internal static byte[] Flipped(ReadOnlySpan<byte> pixels, int width)
+    /// <summary>Copies the rows in the opposite order.</summary>
+    static void Flip(ReadOnlySpan<byte> pixels, Span<byte> flipped, int width)
     {
-        var flipped = new byte[pixels.Length];
         for (int row = 0, stride = width * 4; row < pixels.Length; row += stride)
-            pixels.Slice(row, stride).CopyTo(flipped.AsSpan(pixels.Length - stride - row));
-        return flipped;
+            pixels.Slice(row, stride).CopyTo(flipped[(pixels.Length - stride - row)..]);
     }
 
     /// <summary>Clear pixels are black, which filtering smears into a dark fringe: give them a near colour.</summary>

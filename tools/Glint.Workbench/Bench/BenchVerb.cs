@@ -17,10 +17,11 @@ static class BenchVerb
         var quick = new Option<bool>("--quick") { Description = "Leave out start-up and the long run for growth." };
         var startOnly = new Option<bool>("--start") { Description = "Time start-up only." };
         var details = new Option<FileInfo>("--frames") { Description = "Where to list every timed frame, as CSV." };
+        var memory = new Option<FileInfo>("--memory") { Description = "Where to list memory over the run, as CSV." };
         var launch = new Option<DirectoryInfo>(StartUp.ChildOption) { Hidden = true };
         var verb = new Command("bench", "Measure frame times, start-up and memory.")
         {
-            levels, quick, startOnly, details, launch,
+            levels, quick, startOnly, details, memory, launch,
         };
         verb.SetAction(given =>
         {
@@ -31,22 +32,27 @@ static class BenchVerb
                 return Sandbox.Run(seed, () => Print("start_s", StartUp.SecondLaunch().TotalSeconds));
 
             return Sandbox.Run(
-                seed, () => Measure(seed, given.GetValue(levels), given.GetValue(quick), given.GetValue(details)));
+                seed,
+                () => Measure(
+                    seed, given.GetValue(levels), given.GetValue(quick), given.GetValue(details),
+                    given.GetValue(memory)));
         });
         return verb;
     }
 
-    static void Measure(int seed, int levels, bool isQuick, FileInfo? details)
+    static void Measure(int seed, int levels, bool isQuick, FileInfo? details, FileInfo? memory)
     {
         double? start = isQuick ? null : StartUp.SecondLaunch().TotalSeconds;
         // Collecting shaders from the start, as a window does: materials that the floor makes first are the game's too.
         using var view = new OffscreenView().AsWindow();
         var floor = Floor.Time(view).Percentile(50);
-        using var run = new TimedRun(view, seed);
+        using var timeline = memory is null ? null : new MemoryTimeline();
+        using var run = new TimedRun(view, seed) { Memory = timeline };
         var played = run.PlayLevels(levels);
         run.PlayWordGame();
         double? growth = isQuick ? null : run.Growth();
         if (details is not null) File.WriteAllLines(details.FullName, run.Frames.Select(frame => frame.ToCsv()));
+        if (memory is not null) timeline!.Save(memory);
 
         var scenes = run.Frames.Where(frame => frame.Scene != TimedScene.Other).GroupBy(frame => frame.Scene);
         Print("floor_ms", floor);

@@ -43,6 +43,9 @@ sealed class TimedRun : IDisposable
     /// <summary>Every frame that has been timed since the loading screen.</summary>
     public List<TimedFrame> Frames { get; } = [];
 
+    /// <summary>Memory over the run, if asked for.</summary>
+    public MemoryTimeline? Memory { get; init; }
+
     TimedScene Scene =>
         new WordPlayer(game).IsOpen ? TimedScene.WordGame
         : game.Tool is BeardTrimmer ? TimedScene.Beard
@@ -125,6 +128,7 @@ sealed class TimedRun : IDisposable
 
     void Record()
     {
+        Memory?.Sample(game.LevelNumber, Scene, view.Renderer);
         var processor = Environment.CpuUsage.TotalTime - processorSoFar;
         processorSoFar += processor;
         if (isHurrying) return;

@@ -32,6 +32,22 @@ public sealed class PictureMemoryTests : EngineTest
     }
 
     [Fact]
+    public void A_shirt_asked_for_by_name_is_let_go_too_once_nobody_wears_it()
+    {
+        const string shirt = "Shirts/Test";
+        Cloths.Register(shirt, new Cloth(0x3060C0, Weave.Stars, 0xFFE0F0));
+        var kept = Load();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(kept.TryGetTarget(out _));
+        Assert.NotNull(BuiltIn.Load<Texture>(shirt));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<Texture> Load() => new(BuiltIn.Load<Texture>(shirt)!);
+    }
+
+    [Fact]
     public void Tools_whose_gifts_bring_the_same_theme_share_its_skin()
     {
         var looks = Enum.GetValues<SkinnedTool>().Select(tool => tool.Look()).ToList();

@@ -14,8 +14,9 @@ public sealed class WordGameTutorialView : BaseUIScreen
     public GameDataController m_GameData = null!;
     public RenderCharacterImage m_CharacterImageRenderer = null!;
 
-    CharacterControls currentCharacter = null!;
-    Animator characterAnimator = null!;
+    // Let go of once the offer is over: a customer held here would stay in memory for the rest of the day.
+    CharacterControls? currentCharacter;
+    Animator? characterAnimator;
     RenderTexture? livePicture;
     Pose pose = Pose.Resting;
     bool isAnswered;
@@ -56,6 +57,7 @@ public sealed class WordGameTutorialView : BaseUIScreen
             currentCharacter.PhoneObject?.Active = false;
         }
 
+        (currentCharacter, characterAnimator) = (null, null);
         if (livePicture is null) return;
 
         m_CharacterImageRenderer.pictureCam.Object.Active = false;
@@ -92,7 +94,7 @@ public sealed class WordGameTutorialView : BaseUIScreen
     void ShowSupView()
     {
         Strike(Pose.Greeting);
-        currentCharacter.PhoneObject?.Active = true;
+        currentCharacter?.PhoneObject?.Active = true;
         TweenExt.DOInvoke(this, 1.5f, () => ShowPanels("OpenSupUI"));
     }
 
@@ -128,7 +130,7 @@ public sealed class WordGameTutorialView : BaseUIScreen
     void OnPhoneTaken()
     {
         Strike(Pose.EmptyHanded);
-        currentCharacter.PhoneObject?.Active = false;
+        currentCharacter?.PhoneObject?.Active = false;
     }
 
     (Animator, Texture) LoadTutorialLivePicture()
@@ -154,12 +156,12 @@ public sealed class WordGameTutorialView : BaseUIScreen
 
     SceneObject CreateCharacterCloneForLivePicture()
     {
-        var clone = currentCharacter.modelRefs.Object.CopyOffStage().At(0, -1).Turned(0, 0, 0);
+        var clone = currentCharacter!.modelRefs.Object.CopyOffStage().At(0, -1).Turned(0, 0, 0);
         (clone.LocalScale, clone.Active) = (currentCharacter.pictureScale * LivePictureZoom, true);
         return m_CharacterImageRenderer.characterContainer.AddChild(clone);
     }
 
-    void Strike(Pose next) => characterAnimator.SetInt(OfferParameter, (int)(pose = next));
+    void Strike(Pose next) => characterAnimator?.SetInt(OfferParameter, (int)(pose = next));
 
     void ShowPanels(string state, float fade = 0) => Refs.m_UiAnimator.CrossFadeSeconds(state, fade);
 

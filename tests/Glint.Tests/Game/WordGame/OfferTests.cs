@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Glint.Workbench.Words;
 
 namespace Glint.Tests.Game.WordGame;
@@ -8,6 +9,7 @@ public sealed class OfferTests : WordGameTest
     public void Accepting_plays_the_tutorial_with_a_live_picture_and_leaves_the_studio_as_it_was()
     {
         var player = Start(WordSaves.AtTheOffer).MeetOffer().AcceptOffer();
+        var offering = Seated();
         var stand = player.Game.World.initCharacterRenderTexture;
         var clone = Assert.Single(stand.characterContainer.Children);
         Assert.True(stand.pictureCam.IsRunning && stand.pictureCam.Target.Exists());
@@ -25,7 +27,15 @@ public sealed class OfferTests : WordGameTest
         // The live picture has outlived its clone, and is told of this word too.
         player.Open().Spell("CAT").Close().Game.FinishLevel();
         Assert.False(player.Offer.Object.Active);
+
+        // Nor does the offer hold her once she has gone.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(offering.TryGetTarget(out _));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<CharacterControls> Seated() => new(GameConst.CurrentCharacter);
 
     [Fact]
     public void Declining_is_final_and_puts_the_phone_away()

@@ -62,11 +62,12 @@ public static class Cloths
 
     public static void Register()
     {
-        foreach (var (number, cloth) in Shirts)
-            BuiltIn.Register(CharacterClothsNormal.ShirtResource(number), () => cloth.Texture);
-        foreach (var (number, cloth) in Legs)
-            BuiltIn.Register(CharacterClothsNormal.LegsResource(number), () => cloth.Texture);
+        foreach (var (number, cloth) in Shirts) Register(CharacterClothsNormal.ShirtResource(number), cloth);
+        foreach (var (number, cloth) in Legs) Register(CharacterClothsNormal.LegsResource(number), cloth);
     }
+
+    /// <summary>Lets the game ask for the cloth's tile by name, which it holds only while somebody wears it.</summary>
+    public static void Register(string resource, Cloth cloth) => BuiltIn.RegisterUnkept(resource, () => cloth.Texture);
 
     internal static Cloth Sequins(int ground) => new(ground, Weave.Sequins, 0xFFF6DC, 0.55f);
 

@@ -28,7 +28,8 @@ sealed class TriangleTree
         var margin = new Vector3(mesh.Bounds.Size.Length() * 1e-4f);
         for (var leaf = 0; leaf < leaves.Length; leaf++)
         {
-            var run = RunOf(leaf);
+            var (first, end) = RunOf(leaf);
+            var run = indices.AsSpan(first, end - first);
             Vector3 min = positions[run[0]], max = min;
             foreach (var vertex in run)
                 (min, max) = (Vector3.MinNative(min, positions[vertex]), Vector3.MaxNative(max, positions[vertex]));
@@ -46,20 +47,53 @@ sealed class TriangleTree
     }
 
     /// <summary>The nearest triangle that faces the ray, with the share that each corner has in the hit.</summary>
+    /// <remarks>
+    /// Looks at each triangle as it comes, keeping none: pointers and tools cast rays at the customer on every frame,
+    /// and a list of all the triangles in the boxes crossed would be garbage of some hundred kilobytes a ray.
+    /// </remarks>
     public (Triangle Triangle, float Distance, Vector3 Weights)? Raycast(Ray ray)
     {
         (Triangle Triangle, float Distance, Vector3 Weights)? nearest = null;
-        foreach (var triangle in InBoxes(box => Crosses(ray, box)))
+        for (var branch = 0; branch < branches.Length; branch++)
         {
-            if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
-                nearest = (triangle, distance, weights);
+            if (!Crosses(ray, branches[branch])) continue;
+
+            for (var (leaf, past) = LeavesOf(branch); leaf < past; leaf++)
+            {
+                if (!Crosses(ray, leaves[leaf])) continue;
+
+                var (first, end) = RunOf(leaf);
+                for (var i = first; i < end; i += 3)
+                {
+                    var triangle = new Triangle(positions, indices[i], indices[i + 1], indices[i + 2]);
+                    if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
+                        nearest = (triangle, distance, weights);
+                }
+            }
         }
 
         return nearest;
     }
 
-    public IEnumerable<Triangle> Near(Bounds region) =>
-        InBoxes(region.Intersects).Where(triangle => triangle.Bounds.Intersects(region));
+    public IEnumerable<Triangle> Near(Bounds region)
+    {
+        for (var branch = 0; branch < branches.Length; branch++)
+        {
+            if (!region.Intersects(branches[branch])) continue;
+
+            for (var (leaf, past) = LeavesOf(branch); leaf < past; leaf++)
+            {
+                if (!region.Intersects(leaves[leaf])) continue;
+
+                var (first, end) = RunOf(leaf);
+                for (var i = first; i < end; i += 3)
+                {
+                    var triangle = new Triangle(positions, indices[i], indices[i + 1], indices[i + 2]);
+                    if (triangle.Bounds.Intersects(region)) yield return triangle;
+                }
+            }
+        }
+    }
 
     static bool Crosses(Ray ray, Bounds box)
     {
@@ -68,30 +102,15 @@ sealed class TriangleTree
         return !(Math.Max(Math.Max(enters.X, enters.Y), enters.Z) > Math.Min(Math.Min(exits.X, exits.Y), exits.Z));
     }
 
-    ReadOnlySpan<int> RunOf(int leaf)
+    /// <summary>The branch's first leaf, and the one past its last.</summary>
+    (int First, int Past) LeavesOf(int branch) =>
+        (branch * LeavesPerBranch, Math.Min((branch + 1) * LeavesPerBranch, leaves.Length));
+
+    /// <summary>Where the leaf's corners start among the indices, and where they end.</summary>
+    (int First, int End) RunOf(int leaf)
     {
         var first = leaf * TrianglesPerLeaf * 3;
-        return indices.AsSpan(first, Math.Min(TrianglesPerLeaf * 3, indices.Length - first));
-    }
-
-    List<Triangle> InBoxes(Func<Bounds, bool> isWanted)
-    {
-        List<Triangle> found = [];
-        for (var branch = 0; branch < branches.Length; branch++)
-        {
-            if (!isWanted(branches[branch])) continue;
-
-            var end = Math.Min((branch + 1) * LeavesPerBranch, leaves.Length);
-            for (var leaf = branch * LeavesPerBranch; leaf < end; leaf++)
-            {
-                if (!isWanted(leaves[leaf])) continue;
-
-                var run = RunOf(leaf);
-                for (var i = 0; i < run.Length; i += 3) found.Add(new(positions, run[i], run[i + 1], run[i + 2]));
-            }
-        }
-
-        return found;
+        return (first, Math.Min(first + TrianglesPerLeaf * 3, indices.Length));
     }
 
     public readonly record struct Triangle(Vector3[] Positions, int A, int B, int C)

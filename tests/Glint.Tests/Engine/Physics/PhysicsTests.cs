@@ -76,6 +76,20 @@ public class PhysicsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_ray_along_a_mesh_looks_at_the_triangles_it_passes_without_gathering_them()
+    {
+        Stage.Add(new SceneObject().With(new MeshCollider(Sheet(150))));
+        var ray = new Ray(new(-0.6f, -0.6f, -0.5001f), Vector3.Normalize(new(1, 1, 1.4e-4f)));
+        Assert.NotNull(PhysicsWorld.Raycast(ray));
+
+        // Pointers and tools cast rays at the customer on every frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) PhysicsWorld.Raycast(ray);
+        var each = (GC.GetAllocatedBytesForCurrentThread() - before) / 10;
+        Assert.True(each < 2048, $"A ray took {each} bytes.");
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void Casts_find_the_nearest_collider_within_their_mask_and_reach(string kind)
     {

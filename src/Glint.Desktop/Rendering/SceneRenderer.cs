@@ -146,7 +146,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         DrawIntoTarget(camera, WorldRenderers(), justOnce: true);
     }
 
-    void IGraphicsBackend.ReadBack(RenderTexture texture) => GpuTexture.Of(texture).ReadInto(texture);
+    void IGraphicsBackend.ReadBack(RenderTexture texture, Texture into) => GpuTexture.Of(texture).ReadInto(into);
 
     void IGraphicsBackend.Prepare(Material material)
     {

@@ -6,8 +6,8 @@ public interface IGraphicsBackend
     /// <summary>Draws the camera's view into its target.</summary>
     void Render(Camera camera);
 
-    /// <summary>Fills the texture's pixels with what was last drawn into it.</summary>
-    void ReadBack(RenderTexture texture);
+    /// <summary>Fills the pixels of a plain texture of the same size with what was last drawn into this one.</summary>
+    void ReadBack(RenderTexture texture, Texture into);
 
     /// <summary>Hears of each new material, on any thread, so that its shader can be compiled ahead of need.</summary>
     void Prepare(Material material);

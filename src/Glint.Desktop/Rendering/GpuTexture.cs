@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Silk.NET.OpenGL;
 
@@ -160,6 +161,9 @@ sealed unsafe class GpuTexture : GpuObject
         copy.Dispose();
     }
 
+    void Send(ReadOnlySpan<byte> pixels) => Gl.TexSubImage2D(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height,
+        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
     /// <summary>Four bytes a pixel, a third more for mipmaps, and as much again for depth and stencil.</summary>
     void Tally(bool hasMipmaps) =>
         DeviceBytes = Area.Pixels * 4L * (hasMipmaps ? 4 : 3) / 3 + (depthAndStencil != 0 ? Area.Pixels * 4L : 0);
@@ -177,42 +181,60 @@ sealed unsafe class GpuTexture : GpuObject
     /// The picture's pixels stretched over this copy's, each read between its four nearest. Rows are shared out among
     /// the cores, since this is done on the frame, the first time that a picture is drawn.
     /// </summary>
-    byte[] Resampled(Texture texture)
+    void Resample(Texture texture, Span<byte> into)
     {
         var (source, width, height) = (texture.Pixels, texture.Width, texture.Height);
         var (side, rows) = (Area.Width, Area.Height);
-        var pixels = new byte[Area.Pixels * 4];
         var (across, down) = ((float)width / side, (float)height / rows);
-        Parallel.For(0, rows, y =>
+        fixed (byte* start = into)
         {
-            var v = Math.Clamp((y + 0.5f) * down - 0.5f, 0, height - 1);
-            var (top, upward) = ((int)v, v - (int)v);
-            var (upper, lower) = (top * width * 4, Math.Min(top + 1, height - 1) * width * 4);
-            var row = y * side * 4;
-            for (var x = 0; x < side; x++)
+            var pixels = start;
+            Parallel.For(0, rows, y =>
             {
-                var u = Math.Clamp((x + 0.5f) * across - 0.5f, 0, width - 1);
-                var (left, rightward) = ((int)u, u - (int)u);
-                var (near, far) = (left * 4, Math.Min(left + 1, width - 1) * 4);
-                for (var channel = 0; channel < 4; channel++)
+                var v = Math.Clamp((y + 0.5f) * down - 0.5f, 0, height - 1);
+                var (top, upward) = ((int)v, v - (int)v);
+                var (upper, lower) = (top * width * 4, Math.Min(top + 1, height - 1) * width * 4);
+                var row = y * side * 4;
+                for (var x = 0; x < side; x++)
                 {
-                    var above = float.Lerp(source[upper + near + channel], source[upper + far + channel], rightward);
-                    var beneath = float.Lerp(source[lower + near + channel], source[lower + far + channel], rightward);
-                    pixels[row + x * 4 + channel] = (byte)(float.Lerp(above, beneath, upward) + 0.5f);
+                    var u = Math.Clamp((x + 0.5f) * across - 0.5f, 0, width - 1);
+                    var (left, rightward) = ((int)u, u - (int)u);
+                    var (near, far) = (left * 4, Math.Min(left + 1, width - 1) * 4);
+                    for (var channel = 0; channel < 4; channel++)
+                    {
+                        var above = float.Lerp(source[upper + near + channel], source[upper + far + channel], rightward);
+                        var beneath = float.Lerp(source[lower + near + channel], source[lower + far + channel], rightward);
+                        pixels[row + x * 4 + channel] = (byte)(float.Lerp(above, beneath, upward) + 0.5f);
+                    }
                 }
-            }
-        });
-
-        return pixels;
+            });
+        }
     }
 
+    /// <remarks>
+    /// What a texture's own pixels cannot give is made in a lent buffer, which the device has copied by the time that
+    /// the call returns: text and counters change and are sent again many times a second, and a customer's pictures
+    /// start out clear, which as arrays of their own would be many megabytes of garbage a second.
+    /// </remarks>
     void Upload(Texture texture)
     {
         uploaded = (texture.Version, texture.Repeats);
         Bind(0);
-        var pixels = Area == PixelRect.OfSize(texture.Width, texture.Height) ? texture.Pixels : Resampled(texture);
-        Gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels);
+        var isOwnSize = Area == PixelRect.OfSize(texture.Width, texture.Height);
+        if (isOwnSize && (texture is not RenderTexture || texture.IsPainted))
+        {
+            Send(texture.Pixels);
+        }
+        else
+        {
+            var lent = ArrayPool<byte>.Shared.Rent(Area.Pixels * 4);
+            var pixels = lent.AsSpan(0, Area.Pixels * 4);
+            if (isOwnSize) pixels.Clear();
+            else Resample(texture, pixels);
+            Send(pixels);
+            ArrayPool<byte>.Shared.Return(lent);
+        }
+
         texture.LetGoOfPixels();
 
         var shrinking = SamplingOf(texture).Shrinking;

@@ -175,6 +175,28 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void A_new_picture_shows_clear_until_its_camera_draws_and_holds_no_pixels_of_its_own()
+    {
+        using var view = new OffscreenView(Width, Height);
+        var camera = AddCamera(layer: 8);
+        (camera.Enabled, camera.Background) = (false, Colour.White);
+        var first = camera.Target = new(Width, Height);
+        camera.Render();
+        first.Destroy();
+
+        // The next picture has the device keep the first one's copy for a later picture of that size, which must
+        // not show what the copy held.
+        camera.Target = new(Width / 2, Height / 2);
+        camera.Render();
+        AddCamera();
+        var next = new RenderTexture(Width, Height);
+        AddSquare(new(Shader.Unlit) { Texture = next }).Scaled(6);
+
+        AssertColour(Colour.Black, view.Capture());
+        Assert.False(next.IsPainted);
+    }
+
+    [Fact]
     public void Pictures_larger_and_smaller_than_the_screen_share_its_samples_and_each_show_the_whole_scene()
     {
         using var view = new OffscreenView(Width, Height);

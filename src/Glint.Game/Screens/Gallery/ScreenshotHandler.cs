@@ -43,7 +43,7 @@ public sealed class ScreenshotHandler : Component
         }
     }
 
-    /// <summary>Holds the picture until this level turns out to want it, or is over.</summary>
+    /// <summary>Holds the picture until this level turns out to want it, or is over. The picture is the handler's.</summary>
     public void TakeScreenshot(Texture texture) => myPictureTexture = texture;
 
     protected override void OnCreate() => instance = this;
@@ -59,7 +59,7 @@ public sealed class ScreenshotHandler : Component
 
     void Store()
     {
-        var picture = myPictureTexture!.Copy();
+        var picture = myPictureTexture!;
         myPictureTexture = null;
         lastWrite = SafeFile.WriteLater(PathOf(NextSlot), () => Png.Encode(picture), keepBackup: false);
         Preferences.SetInt(SlotKey, (NextSlot + 1) % GameConst.MaxPics);

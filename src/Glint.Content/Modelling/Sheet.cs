@@ -52,9 +52,29 @@ public sealed partial class Sheet
         return this;
     }
 
+    /// <summary>
+    /// The sheets' corners and triangles one after another, as a shape that casts light or shade needs them, in arrays
+    /// of their own size: for a head they are a few megabytes, made for every customer.
+    /// </summary>
+    public static (Vector3[] Positions, int[] Indices) Joined(params IReadOnlyList<Sheet> sheets)
+    {
+        var (positions, indices) = (new Vector3[sheets.Sum(sheet => sheet.Count)],
+            new int[sheets.Sum(sheet => sheet.Indices.Count)]);
+        var (vertex, index) = (0, 0);
+        foreach (var sheet in sheets)
+        {
+            sheet.Positions.CopyTo(positions, vertex);
+            foreach (var corner in sheet.Indices) indices[index++] = corner + vertex;
+            vertex += sheet.Count;
+        }
+
+        return (positions, indices);
+    }
+
     public Sheet Append(Sheet other)
     {
         var first = Count;
+        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
         Indices.AddRange(other.Indices.Select(index => index + first));
         Positions.AddRange(other.Positions);
         Normals.AddRange(other.Normals);

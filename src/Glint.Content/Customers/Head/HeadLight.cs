@@ -17,11 +17,11 @@ sealed class HeadLight
     {
         this.mould = mould;
         var neck = mould.Grid.Plan.By(0.27f, 0.37f);
-        var casters = new Sheet().Append(mould.Skin).Append(mould.Ears.Sheet)
+        var body = new Sheet()
             .Ball(new(0, -1, -0.12f), new(neck, 0.9f, neck), 8, 12)
             .Ball(new(0, -2.4f, -0.15f), new(1.2f, 0.9f, 0.6f), 8, 12);
-        foreach (var sheet in hair) casters.Append(sheet);
-        baker = new(casters.Positions, casters.Indices);
+        var (positions, indices) = Modelling.Sheet.Joined([mould.Skin, mould.Ears.Sheet, body, .. hair]);
+        baker = new(positions, indices);
     }
 
     /// <summary>For each vertex, its openness (x) and how much of the lamp it sees (y).</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Glint.Engine.Geometry;
 
@@ -131,7 +132,8 @@ public static class Lighter
                 (scratch.Around, scratch.IsFixed, scratch.IsFolded, scratch.Stamps, scratch.Quadrics);
             Count = isGone.Length;
 
-            var edges = new Dictionary<(int, int), int>();
+            // Sized for the edges of a closed surface, about three for every two triangles, so that it never grows.
+            var edges = new Dictionary<(int, int), int>(indices.Length / 2);
             for (var triangle = 0; triangle < isGone.Length; triangle++)
             {
                 var plane = Quadric.Of(Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
@@ -142,7 +144,7 @@ public static class Lighter
                     quadrics[vertex] += plane;
                     var next = corners[triangle * 3 + (corner + 1) % 3];
                     var edge = (Math.Min(vertex, next), Math.Max(vertex, next));
-                    edges[edge] = edges.GetValueOrDefault(edge) + 1;
+                    CollectionsMarshal.GetValueRefOrAddDefault(edges, edge, out _)++;
                 }
             }
 

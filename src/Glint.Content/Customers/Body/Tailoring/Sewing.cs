@@ -53,8 +53,10 @@ sealed class Sewing(Outfit outfit)
 
     public Garment Finish()
     {
-        List<BodyVertex> vertices = [];
-        List<Vector4> light = [];
+        // Sized once: a body's vertices take some megabytes, and growing would leave as much again behind.
+        var count = panels.Values.Sum(panel => panel.Vertices.Count);
+        List<BodyVertex> vertices = new(count);
+        List<Vector4> light = new(count);
         var groups = panels.GroupBy(entry => outfit.MaterialOf(entry.Key)).ToList();
         var mesh = new Mesh { Submeshes = [.. groups.Select(group => group.SelectMany(Append).ToArray())] };
         mesh.Positions = [.. vertices.Select(vertex => vertex.Position * Physique.Metres)];

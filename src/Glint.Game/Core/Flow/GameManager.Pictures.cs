@@ -8,6 +8,12 @@ public sealed partial class GameManager
     /// <summary>Makes up for the head being lower during a reaction than when standing still.</summary>
     const float AfterCopyLift = 2.1f;
 
+    /// <summary>
+    /// The level end's pictures, each let go of as the next replaces it: 4 MB here and more on the graphics device,
+    /// which would otherwise stay until a full collection found them.
+    /// </summary>
+    Texture? initialPicture, finalPicture;
+
     public Texture GetCharacterPicture(bool isStanding) =>
         World.initCharacterRenderTexture.GetCharacterPicture(isStanding);
 
@@ -28,7 +34,7 @@ public sealed partial class GameManager
 
     public void TakeInitPicture()
     {
-        m_LevelEnd.refs.initialImage.Texture = GetCharacterPicture(isStanding: false);
+        m_LevelEnd.refs.initialImage.Texture = Replace(ref initialPicture, GetCharacterPicture(isStanding: false));
         EmptyStudio();
     }
 
@@ -43,8 +49,7 @@ public sealed partial class GameManager
     public void CaptureFinalImage()
     {
         SpawnFinalCharacterImage();
-        var picture = GetCharacterPicture(isStanding: true);
-        m_LevelEnd.refs.finalImage.Texture = picture;
+        m_LevelEnd.refs.finalImage.Texture = Replace(ref finalPicture, GetCharacterPicture(isStanding: true));
         StartRoutine(TakeGalleryPicture());
     }
 
@@ -53,6 +58,12 @@ public sealed partial class GameManager
     {
         yield return Wait.Frame;
         ScreenshotHandler.TakeScreenshot_Static(GetGalleryPicture());
+    }
+
+    static Texture Replace(ref Texture? kept, Texture picture)
+    {
+        kept?.Destroy();
+        return kept = picture;
     }
 
     SceneObject PutCopyOnStand(float height)

@@ -36,6 +36,21 @@ public sealed class LevelEndTests : EngineTest
     }
 
     [Fact]
+    public void Each_level_s_pictures_let_go_of_the_last_level_s_as_they_replace_them()
+    {
+        using var game = Playthrough.Start(2);
+        var refs = game.Manager.m_LevelEnd.refs;
+        game.PlayUntil(() => refs.finalImage.Texture is not null);
+        var first = (Before: refs.initialImage.Texture!, After: refs.finalImage.Texture!);
+        Assert.False(first.Before.IsDestroyed || first.After.IsDestroyed);
+
+        game.FinishLevel().PlayUntil(() => refs.finalImage.Texture != first.After);
+
+        Assert.True(first.Before.IsDestroyed && first.After.IsDestroyed);
+        Assert.False(refs.initialImage.Texture!.IsDestroyed || refs.finalImage.Texture!.IsDestroyed);
+    }
+
+    [Fact]
     public void An_offered_button_takes_no_click_until_it_has_swollen_and_settled()
     {
         using var game = Playthrough.Start(level: 3).PlayUntil(() => GameManager.Instance.isLevelEnd);

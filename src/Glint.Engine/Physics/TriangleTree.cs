@@ -47,50 +47,45 @@ sealed class TriangleTree
     }
 
     /// <summary>The nearest triangle that faces the ray, with the share that each corner has in the hit.</summary>
-    /// <remarks>
-    /// Looks at each triangle as it comes, keeping none: pointers and tools cast rays at the customer on every frame,
-    /// and a list of all the triangles in the boxes crossed would be garbage of some hundred kilobytes a ray.
-    /// </remarks>
     public (Triangle Triangle, float Distance, Vector3 Weights)? Raycast(Ray ray)
     {
         (Triangle Triangle, float Distance, Vector3 Weights)? nearest = null;
-        for (var branch = 0; branch < branches.Length; branch++)
+        Visit(box => Crosses(ray, box), triangle =>
         {
-            if (!Crosses(ray, branches[branch])) continue;
-
-            for (var (leaf, past) = LeavesOf(branch); leaf < past; leaf++)
-            {
-                if (!Crosses(ray, leaves[leaf])) continue;
-
-                var (first, end) = RunOf(leaf);
-                for (var i = first; i < end; i += 3)
-                {
-                    var triangle = new Triangle(positions, indices[i], indices[i + 1], indices[i + 2]);
-                    if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
-                        nearest = (triangle, distance, weights);
-                }
-            }
-        }
-
+            if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
+                nearest = (triangle, distance, weights);
+        });
         return nearest;
     }
 
     public IEnumerable<Triangle> Near(Bounds region)
     {
+        List<Triangle> near = [];
+        Visit(region.Intersects, triangle =>
+        {
+            if (triangle.Bounds.Intersects(region)) near.Add(triangle);
+        });
+        return near;
+    }
+
+    /// <summary>
+    /// Hands over each triangle of the leaves whose boxes, and whose branch's box, are wanted, keeping none: pointers
+    /// and tools cast rays at the customer on every frame, and a list of all the triangles in the boxes crossed would
+    /// be garbage of some hundred kilobytes a ray.
+    /// </summary>
+    void Visit(Func<Bounds, bool> isWanted, Action<Triangle> visit)
+    {
         for (var branch = 0; branch < branches.Length; branch++)
         {
-            if (!region.Intersects(branches[branch])) continue;
+            if (!isWanted(branches[branch])) continue;
 
-            for (var (leaf, past) = LeavesOf(branch); leaf < past; leaf++)
+            var past = Math.Min((branch + 1) * LeavesPerBranch, leaves.Length);
+            for (var leaf = branch * LeavesPerBranch; leaf < past; leaf++)
             {
-                if (!region.Intersects(leaves[leaf])) continue;
+                if (!isWanted(leaves[leaf])) continue;
 
                 var (first, end) = RunOf(leaf);
-                for (var i = first; i < end; i += 3)
-                {
-                    var triangle = new Triangle(positions, indices[i], indices[i + 1], indices[i + 2]);
-                    if (triangle.Bounds.Intersects(region)) yield return triangle;
-                }
+                for (var i = first; i < end; i += 3) visit(new(positions, indices[i], indices[i + 1], indices[i + 2]));
             }
         }
     }
@@ -101,10 +96,6 @@ sealed class TriangleTree
         var (enters, exits) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
         return !(Math.Max(Math.Max(enters.X, enters.Y), enters.Z) > Math.Min(Math.Min(exits.X, exits.Y), exits.Z));
     }
-
-    /// <summary>The branch's first leaf, and the one past its last.</summary>
-    (int First, int Past) LeavesOf(int branch) =>
-        (branch * LeavesPerBranch, Math.Min((branch + 1) * LeavesPerBranch, leaves.Length));
 
     /// <summary>Where the leaf's corners start among the indices, and where they end.</summary>
     (int First, int End) RunOf(int leaf)

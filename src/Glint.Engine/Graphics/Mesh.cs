@@ -27,10 +27,14 @@ public sealed class BlendShape
     /// <summary>The vertices that move, each once.</summary>
     public int[] Vertices { get; }
 
-    /// <summary>Unpacks the shifts into a new array, in the order of <see cref="Vertices"/>.</summary>
-    public Vector3[] PositionShifts() => Vectors(positions);
+    /// <summary>
+    /// Unpacks the shifts into a new array, in the order of <see cref="Vertices"/>, or only those at some places in
+    /// it: a part cut from a face needs a few of each shape's shifts, and unpacking them all is megabytes a face.
+    /// </summary>
+    public Vector3[] PositionShifts(int[]? places = null) => Vectors(positions, places);
 
-    public Vector3[] NormalShifts() => Vectors(normals);
+    /// <summary>Empty if the shape leaves the normals alone.</summary>
+    public Vector3[] NormalShifts(int[]? places = null) => Vectors(normals, places);
 
     /// <summary>Moves the vertices by this shape at a weight, where 1 is full. Empty normals are left alone.</summary>
     public void AddTo(Vector3[] meshPositions, Vector3[] meshNormals, float weight)
@@ -39,7 +43,19 @@ public sealed class BlendShape
         if (meshNormals.Length != 0) Add(normals, meshNormals, weight);
     }
 
-    static Vector3[] Vectors(Steps steps) => MemoryMarshal.Cast<float, Vector3>(steps.ToArray()).ToArray();
+    static Vector3[] Vectors(in Steps steps, int[]? places)
+    {
+        if (steps.Length == 0) return [];
+
+        var vectors = new Vector3[places?.Length ?? steps.Length / 3];
+        for (var i = 0; i < vectors.Length; i++)
+        {
+            var first = 3 * (places?[i] ?? i);
+            vectors[i] = new(steps[first], steps[first + 1], steps[first + 2]);
+        }
+
+        return vectors;
+    }
 
     void Add(in Steps shifts, Vector3[] vectors, float weight)
     {

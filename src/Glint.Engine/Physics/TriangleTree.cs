@@ -50,30 +50,25 @@ sealed class TriangleTree
     public (Triangle Triangle, float Distance, Vector3 Weights)? Raycast(Ray ray)
     {
         (Triangle Triangle, float Distance, Vector3 Weights)? nearest = null;
-        Visit(box => Crosses(ray, box), triangle =>
+        foreach (var triangle in Within(box => Crosses(ray, box)))
         {
             if (triangle.Raycast(ray) is var (distance, weights) && !(nearest?.Distance <= distance))
                 nearest = (triangle, distance, weights);
-        });
+        }
+
         return nearest;
     }
 
-    public IEnumerable<Triangle> Near(Bounds region)
-    {
-        List<Triangle> near = [];
-        Visit(region.Intersects, triangle =>
-        {
-            if (triangle.Bounds.Intersects(region)) near.Add(triangle);
-        });
-        return near;
-    }
+    /// <summary>The triangles whose boxes meet the region, found as they are asked for.</summary>
+    public IEnumerable<Triangle> Near(Bounds region) =>
+        Within(region.Intersects).Where(triangle => triangle.Bounds.Intersects(region));
 
     /// <summary>
-    /// Hands over each triangle of the leaves whose boxes, and whose branch's box, are wanted, keeping none: pointers
-    /// and tools cast rays at the customer on every frame, and a list of all the triangles in the boxes crossed would
-    /// be garbage of some hundred kilobytes a ray.
+    /// Each triangle of the leaves whose boxes, and whose branch's box, are wanted, one at a time and keeping none.
+    /// Pointers and tools cast rays at the customer on every frame, and contacts look for the first piece that
+    /// touches: a list of all the triangles in the boxes met would be garbage of some hundred kilobytes each time.
     /// </summary>
-    void Visit(Func<Bounds, bool> isWanted, Action<Triangle> visit)
+    IEnumerable<Triangle> Within(Func<Bounds, bool> isWanted)
     {
         for (var branch = 0; branch < branches.Length; branch++)
         {
@@ -85,7 +80,8 @@ sealed class TriangleTree
                 if (!isWanted(leaves[leaf])) continue;
 
                 var (first, end) = RunOf(leaf);
-                for (var i = first; i < end; i += 3) visit(new(positions, indices[i], indices[i + 1], indices[i + 2]));
+                for (var i = first; i < end; i += 3)
+                    yield return new(positions, indices[i], indices[i + 1], indices[i + 2]);
             }
         }
     }

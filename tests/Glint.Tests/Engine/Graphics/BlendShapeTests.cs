@@ -12,7 +12,12 @@ public sealed class BlendShapeTests
 
         AssertNear(Moves, shape.PositionShifts(), 0.02f / short.MaxValue);
         AssertNear(Turns, shape.NormalShifts(), 1.9f / short.MaxValue);
-        Assert.Equal([Vector3.Zero], new BlendShape("Still", [0], [Vector3.Zero], []).PositionShifts());
+        AssertNear([Moves[1], Moves[0]], shape.PositionShifts([1, 0]), 0.02f / short.MaxValue);
+        AssertNear([Turns[0]], shape.NormalShifts([0]), 1.9f / short.MaxValue);
+
+        var still = new BlendShape("Still", [0], [Vector3.Zero], []);
+        Assert.Equal([Vector3.Zero], still.PositionShifts());
+        Assert.Empty(still.NormalShifts([0]));
     }
 
     [Fact]

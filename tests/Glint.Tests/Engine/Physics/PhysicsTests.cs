@@ -90,6 +90,22 @@ public class PhysicsTests : EngineTest
         Assert.True(each < 2048, $"A ray took {each} bytes.");
     }
 
+    [Fact]
+    public void A_mesh_that_a_box_takes_in_whole_touches_it_without_gathering_its_triangles()
+    {
+        var ear = new Ear();
+        Stage.Add(new SceneObject().With(new Body(), ear, new MeshCollider(Sheet(150)) { IsTrigger = true }));
+        Stage.Add(new SceneObject("box").At(0, 0, -0.5f).With(new BoxCollider()));
+        RunFrames(2);
+        Assert.Contains("stay box", ear.Heard);
+
+        // A tool's mesh inside the customer's bounds offers all its 45,000 triangles; the first that touches is enough.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(4);
+        var each = (GC.GetAllocatedBytesForCurrentThread() - before) / 4;
+        Assert.True(each < 64 << 10, $"A frame took {each} bytes.");
+    }
+
     [Theory, MemberData(nameof(Kinds))]
     public void Casts_find_the_nearest_collider_within_their_mask_and_reach(string kind)
     {

@@ -54,12 +54,11 @@ public sealed partial class FaceModel
         {
             int[] inside =
                 [.. Enumerable.Range(0, shape.Vertices.Length).Where(i => renumbered.ContainsKey(shape.Vertices[i]))];
-            var (moves, turns) = (shape.PositionShifts(), shape.NormalShifts());
             return new(
                 shape.Name,
                 Array.ConvertAll(inside, i => renumbered[shape.Vertices[i]]),
-                Array.ConvertAll(inside, i => moves[i]),
-                turns.Length == 0 ? [] : Array.ConvertAll(inside, i => turns[i]));
+                shape.PositionShifts(inside),
+                shape.NormalShifts(inside));
         }
     }
 }

@@ -14,11 +14,14 @@ public static class CustomerModel
     /// <summary>She turns against the spray's drag. Any faster, and a spot runs away from under the ring.</summary>
     const float TurnRate = 3;
 
-    /// <summary>She is drawn lighter once she stands smaller than this share of the view's height.</summary>
+    /// <summary>
+    /// She is drawn lighter once she stands smaller than this share of the view's height, as she does in the room, at
+    /// about a third of it. Walking in and in the chair she stands at 0.6 to 0.7, where thinner lids would show.
+    /// </summary>
     const float DistantBelow = 0.5f;
 
-    /// <summary>The shares of triangles that she keeps from afar, and the fewest that a mesh must have.</summary>
-    const float DistantShare = 0.3f, DistantClothesShare = 0.5f;
+    /// <summary>The share of triangles that she keeps from afar, and the fewest that a mesh must have.</summary>
+    const float DistantShare = 0.3f;
 
     const int LeastThinned = 1500;
 
@@ -56,34 +59,26 @@ public static class CustomerModel
     }
 
     /// <summary>
-    /// In the studio and as she walks in, her triangles come to a pixel or less each. A mesh then switches by its
-    /// own size, at the point where the whole of her stands at <see cref="DistantBelow"/> of the view.
+    /// In the room her triangles come to a pixel or less each. Her meshes then switch together, once the whole of
+    /// her stands smaller than <see cref="DistantBelow"/> of the view.
     /// </summary>
     static void DrawLighterFromAfar(SceneObject root)
     {
         var renderers = root.FindAllInTree<MeshRenderer>(includeHidden: true)
             .Where(renderer => renderer.Mesh is { TriangleCount: >= LeastThinned }).ToList();
-        var height = renderers.Max(renderer => Top(renderer)) - renderers.Min(renderer => Bottom(renderer));
 
-        // Hair shows its strands by the light along them, which fewer triangles blur into patches.
-        var thinned = renderers.Where(renderer => !IsHair(renderer.Object)).ToList();
+        // Hair shows its strands by the light along them, which fewer triangles blur into patches. Clothes cling to
+        // the legs under them, which poke through wherever a thinner cloth cuts a fold short once she sits.
+        var thinned = renderers.Where(renderer => !IsHair(renderer.Object) && renderer is not SkinnedMeshRenderer)
+            .ToList();
 
         // Each mesh is thinned by itself, and the face alone takes a third of the time.
-        Parallel.ForEach(thinned, Spare.Cores, renderer =>
-        {
-            // A print's spots stretch where the folds cross them; smooth skin shows nothing.
-            var share = renderer is SkinnedMeshRenderer ? DistantClothesShare : DistantShare;
-            renderer.Distant = Lighter.Submeshes(renderer.Mesh, share);
-        });
-        foreach (var renderer in thinned)
-            renderer.DistantBelow = DistantBelow * (Top(renderer) - Bottom(renderer)) / height;
+        Parallel.ForEach(thinned, Spare.Cores,
+            renderer => renderer.Distant = Lighter.Submeshes(renderer.Mesh, DistantShare));
+        MeshRenderer[] figure = [.. renderers];
+        foreach (var renderer in thinned) (renderer.Figure, renderer.DistantBelow) = (figure, DistantBelow);
 
         static bool IsHair(SceneObject? part) => part is not null && (part.Name == "Hair" || IsHair(part.Parent));
-
-        static float Top(MeshRenderer renderer) => renderer.Mesh.Bounds.Transformed(renderer.Object.LocalToWorld).Max.Y;
-
-        static float Bottom(MeshRenderer renderer) =>
-            renderer.Mesh.Bounds.Transformed(renderer.Object.LocalToWorld).Min.Y;
     }
 
     /// <summary>The set-up draws colours at random; hers come from sets of one, so that she stays herself.</summary>

@@ -30,17 +30,24 @@ public class MeshRenderer : Renderer
     public override Bounds Bounds => PosedMesh.Bounds.Transformed(Object.LocalToWorld);
 
     /// <summary>
-    /// Lighter submeshes over the same vertices, drawn by any camera that sees the renderer smaller than
-    /// <see cref="DistantBelow"/> of its view's height.
+    /// Lighter submeshes over the same vertices, drawn by any camera that sees the renderer, or the figure that it
+    /// is part of, smaller than <see cref="DistantBelow"/> of its view's height.
     /// </summary>
     public int[][]? Distant { get; set; }
 
     public float DistantBelow { get; set; }
 
+    /// <summary>
+    /// The renderers of the figure that this one is part of, itself among them, if any. They switch together, by the
+    /// height of all of them that show: each part's share of the whole changes as she moves, and a face drawn full
+    /// over a lighter body, or the other way round, shows where they meet.
+    /// </summary>
+    public MeshRenderer[] Figure { get; set; } = [];
+
     public override (Mesh? Mesh, Matrix4x4 ToWorld) ShapeFor(Camera camera)
     {
         var posed = PosedMesh;
-        if (Distant is null || !IsSmallIn(camera, posed.Bounds.Transformed(Object.LocalToWorld)))
+        if (Distant is null || !IsSmallIn(camera, Figure.Length == 0 ? Bounds : FigureBounds()))
             return (posed, Object.LocalToWorld);
 
         // One mesh, refilled as the posed one changes, so that the device keeps a single copy of it.
@@ -66,6 +73,15 @@ public class MeshRenderer : Renderer
         if (weights.Length <= index) Array.Resize(ref weights, Mesh.BlendShapes.Length);
         weights[index] = weight;
         weightsChanged = true;
+    }
+
+    Bounds FigureBounds()
+    {
+        var bounds = Bounds;
+        foreach (var part in Figure)
+            if (part != this && part.IsRunning) bounds = bounds.Including(part.Bounds);
+
+        return bounds;
     }
 
     bool IsSmallIn(Camera camera, Bounds bounds)

@@ -35,6 +35,47 @@ public class VisitTests : EngineTest
             customer.FindInTree<SkinnedMeshRenderer>()!.PosedMesh.Positions;
     }
 
+    /// <summary>Each part judged by its own size drew her face full over a lighter body, or nothing lighter.</summary>
+    [Fact]
+    public void She_is_drawn_lighter_as_a_whole_in_the_studio_and_full_at_work_and_on_the_stand()
+    {
+        // The first day opens at the chair; later ones in the room.
+        using var game = Playthrough.Start(level: 2).ToMenu().Wait(1);
+        Assert.All(AsSeen(game.World.currentCharacter), Assert.True);
+
+        game.StartLevel().Wait(1);
+        Assert.All(AsSeen(game.World.currentCharacter), Assert.False);
+
+        var studio = game.World.initCharacterRenderTexture;
+        var pictured = 0;
+        studio.Framing.Add(camera =>
+        {
+            if (!game.Manager.isLevelEnd || camera != studio.pictureCam) return;
+
+            Assert.All(Thinned(studio.characterContainer.Children.Single()),
+                renderer => Assert.False(IsLighter(renderer, camera)));
+            pictured++;
+        });
+        game.FinishLevel();
+        Assert.True(pictured > 0);
+
+        static List<MeshRenderer> Thinned(SceneObject customer)
+        {
+            List<MeshRenderer> thinned =
+                [.. customer.FindAllInTree<MeshRenderer>().Where(renderer => renderer.Distant is not null)];
+            Assert.True(thinned.Count >= 2, "Too few of her meshes have lighter forms.");
+            return thinned;
+        }
+
+        // Whether each part is drawn lighter by the camera that shows it: the room and play have cameras of their
+        // own, and she moves from the room's layer to play's.
+        static IEnumerable<bool> AsSeen(SceneObject customer) => Thinned(customer).Select(renderer => IsLighter(
+            renderer, Camera.Running.Single(camera => Layers.Includes(camera.LayerMask, renderer.Object.Layer))));
+
+        static bool IsLighter(MeshRenderer renderer, Camera camera) =>
+            renderer.ShapeFor(camera).Mesh != renderer.PosedMesh;
+    }
+
     [Fact]
     public void Dressing_the_next_customer_leaves_the_one_walking_out_as_she_was()
     {

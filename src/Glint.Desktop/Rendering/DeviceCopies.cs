@@ -48,6 +48,10 @@ sealed class DeviceCopies<TOriginal, TCopy>(Func<TOriginal, TCopy> make)
 
     public void Forget() => entries.Clear();
 
+    /// <summary>Each original whose copy is kept, and how many seconds ago the copy was last used.</summary>
+    public IEnumerable<(TOriginal Original, TCopy Copy, float Idle)> Kept =>
+        entries.Select(entry => (entry.Key, entry.Value.Copy, Math.Abs(Time.UnscaledNow - entry.Value.LastUsed)));
+
     sealed class Entry(TCopy copy)
     {
         public TCopy Copy => copy;

@@ -49,6 +49,9 @@ sealed unsafe class GpuMesh : GpuObject
 
     public static void ForgetAll() => copies.Forget();
 
+    public static IEnumerable<(string Name, long Bytes, float Idle)> Kept =>
+        copies.Kept.Select(kept => (kept.Original.Name, kept.Copy.DeviceBytes, kept.Idle));
+
     protected override void Free()
     {
         Gl.DeleteVertexArray(layout);

@@ -31,10 +31,10 @@ abstract class GpuObject : IDisposable
     long deviceBytes;
 
     /// <summary>What this copy takes on the device, as far as can be told: under a software driver, our memory.</summary>
-    protected long DeviceBytes
+    public long DeviceBytes
     {
         get => deviceBytes;
-        set
+        protected set
         {
             LiveBytes[GetType()] = LiveBytes.GetValueOrDefault(GetType()) + value - deviceBytes;
             deviceBytes = value;

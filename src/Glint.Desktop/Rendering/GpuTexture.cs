@@ -96,6 +96,9 @@ sealed unsafe class GpuTexture : GpuObject
         (texture, isIdle) => texture.IsDestroyed || (isIdle && texture is not RenderTexture && texture.Source is null),
         Retire);
 
+    public static IEnumerable<(string Name, long Bytes, float Idle)> Kept =>
+        copies.Kept.Select(kept => (kept.Original.Name, kept.Copy.DeviceBytes, kept.Idle));
+
     public static void ForgetAll()
     {
         copies.Forget();

@@ -72,6 +72,11 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     /// <summary>Roughly what the textures and the meshes take on the graphics device, in bytes.</summary>
     public (long Textures, long Meshes) DeviceBytes => (GpuObject.BytesOf<GpuTexture>(), GpuObject.BytesOf<GpuMesh>());
 
+    /// <summary>Each mesh and texture that the device keeps a copy of, with its size and seconds since it was drawn.</summary>
+    public IEnumerable<(string Kind, string Name, long Bytes, float Idle)> DeviceCopies =>
+        GpuMesh.Kept.Select(kept => ("mesh", kept.Name, kept.Bytes, kept.Idle))
+            .Concat(GpuTexture.Kept.Select(kept => ("texture", kept.Name, kept.Bytes, kept.Idle)));
+
     /// <summary>Whether the managed heap waits to be packed, for a frame in which nothing moves.</summary>
     public bool IsHeapPackDue => isHeapToPack;
 

@@ -23,6 +23,8 @@ sealed partial class MemoryTimeline : IDisposable
     ];
 
     double next;
+    long highest;
+    List<string> atHighest = [];
 
     public void Sample(int level, TimedScene scene, SceneRenderer renderer)
     {
@@ -33,6 +35,8 @@ sealed partial class MemoryTimeline : IDisposable
         var managed = GC.GetGCMemoryInfo();
         var native = OperatingSystem.IsLinux() ? MallocInfo() : default;
         var device = renderer.DeviceBytes;
+        if (Environment.WorkingSet > highest)
+            (highest, atHighest) = (Environment.WorkingSet, DeviceCopies(seconds, level, scene, renderer));
         lines.Add(string.Join(',',
             $"{seconds:0.00}", level, scene, Mb(Environment.WorkingSet),
             Mb(managed.TotalCommittedBytes), Mb(managed.HeapSizeBytes - managed.FragmentedBytes),
@@ -45,7 +49,16 @@ sealed partial class MemoryTimeline : IDisposable
     {
         File.WriteAllLines(file.FullName, lines);
         File.WriteAllLines(Path.ChangeExtension(file.FullName, ".types.txt"), allocations.Most(60));
+        File.WriteAllLines(Path.ChangeExtension(file.FullName, ".device.txt"), atHighest);
     }
+
+    /// <summary>What the device holds, largest first, with the seconds since each was drawn.</summary>
+    static List<string> DeviceCopies(double seconds, int level, TimedScene scene, SceneRenderer renderer) =>
+    [
+        $"At {seconds:0.00} s, level {level}, {scene}, {Mb(Environment.WorkingSet)} MB resident:",
+        .. renderer.DeviceCopies.OrderByDescending(copy => copy.Bytes)
+            .Select(copy => $"{copy.Bytes / 1048576.0,7:0.00} MB  {copy.Idle,6:0.0} s idle  {copy.Kind} {copy.Name}"),
+    ];
 
     public void Dispose() => allocations.Dispose();
 

@@ -23,8 +23,8 @@ public class Texture(int width, int height) : IDestroyable
     public bool Repeats { get; set; }
 
     /// <summary>Starts out clear, or painted from <see cref="Source"/>.</summary>
-    public byte[] Pixels =>
-        LazyInitializer.EnsureInitialized(ref pixels, () => source?.Invoke() ?? new byte[Width * Height * 4]);
+    /// <remarks>Read for every pixel that is painted, so that once there it costs no more than the field.</remarks>
+    public byte[] Pixels => pixels ?? Fill();
 
     /// <summary>
     /// Paints the pixels again, the same. A texture that has one lets go of its pixels once the graphics device holds
@@ -101,4 +101,7 @@ public class Texture(int width, int height) : IDestroyable
 
     /// <summary>Frees the memory now, instead of when nothing holds the texture any more.</summary>
     public void Destroy() => (IsDestroyed, pixels, source) = (true, null, null);
+
+    byte[] Fill() =>
+        LazyInitializer.EnsureInitialized(ref pixels, () => source?.Invoke() ?? new byte[Width * Height * 4]);
 }

@@ -36,7 +36,8 @@ sealed partial class MemoryTimeline : IDisposable
         var native = OperatingSystem.IsLinux() ? MallocInfo() : default;
         var device = renderer.DeviceBytes;
         if (Environment.WorkingSet > highest)
-            (highest, atHighest) = (Environment.WorkingSet, DeviceCopies(seconds, level, scene, renderer));
+            (highest, atHighest) = (Environment.WorkingSet,
+                [.. DeviceCopies(seconds, level, scene, renderer), HeapsInDetail()]);
         lines.Add(string.Join(',',
             $"{seconds:0.00}", level, scene, Mb(Environment.WorkingSet),
             Mb(managed.TotalCommittedBytes), Mb(managed.HeapSizeBytes - managed.FragmentedBytes),
@@ -66,6 +67,31 @@ sealed partial class MemoryTimeline : IDisposable
 
     [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
     private static partial Counts MallocInfo();
+
+    [LibraryImport("libc.so.6", EntryPoint = "open_memstream")]
+    private static partial nint OpenMemoryStream(out nint buffer, out nuint size);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_info")]
+    private static partial int WriteMallocInfo(int options, nint stream);
+
+    [LibraryImport("libc.so.6", EntryPoint = "fclose")]
+    private static partial int Close(nint stream);
+
+    [LibraryImport("libc.so.6", EntryPoint = "free")]
+    private static partial void Free(nint buffer);
+
+    /// <summary>The C library's account of each of its heaps, as XML: where the free space lies.</summary>
+    static string HeapsInDetail()
+    {
+        if (!OperatingSystem.IsLinux()) return "";
+
+        var stream = OpenMemoryStream(out var buffer, out _);
+        WriteMallocInfo(0, stream);
+        Close(stream);
+        var text = Marshal.PtrToStringUTF8(buffer) ?? "";
+        Free(buffer);
+        return text;
+    }
 
     /// <summary>The C library's own figures, for all its heaps together.</summary>
     [StructLayout(LayoutKind.Sequential)]

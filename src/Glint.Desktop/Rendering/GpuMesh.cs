@@ -45,7 +45,7 @@ sealed unsafe class GpuMesh : GpuObject
         (uint)instances);
 
     /// <returns>How many copies went.</returns>
-    public static int FreeUnused() => copies.Free((_, isIdle) => isIdle);
+    public static int FreeUnused() => copies.Free((mesh, isIdle) => isIdle || mesh.IsDestroyed);
 
     public static void ForgetAll() => copies.Forget();
 

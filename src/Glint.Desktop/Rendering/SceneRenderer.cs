@@ -6,7 +6,11 @@ namespace Glint.Desktop.Rendering;
 /// <summary>Draws the stage with OpenGL. It only reads the scene, and belongs to the thread that made it.</summary>
 public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
 {
-    const int FramesBetweenSweeps = 30;
+    /// <summary>
+    /// Of play, between looks for copies that the device can let go of. Counted in time rather than in frames drawn:
+    /// when the game catches up it runs frames without drawing them, and copies would then outlast their time.
+    /// </summary>
+    const float SecondsBetweenSweeps = 1;
 
     /// <summary>How many frames a pack of the heap waits at most for one in which nothing moves.</summary>
     const int FramesToWaitForStillness = 10 * 30;
@@ -26,7 +30,7 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     readonly FrameCache<Light, ShadowMap> shadowMaps = new(1, _ => new());
 
     GpuTexture frame = null!;
-    int frameCount;
+    float lastSweep;
 
     /// <summary>Set when the device lets go of copies, as it does of a customer who has left.</summary>
     bool isHeapToPack;
@@ -191,8 +195,12 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         scratch.EndFrame();
         shadowMaps.EndFrame();
         GpuObject.FreeAbandoned();
-        if (++frameCount % FramesBetweenSweeps != 0) return;
 
+        // The clock starts again with each launch.
+        var now = Time.UnscaledNow;
+        if (Math.Abs(now - lastSweep) < SecondsBetweenSweeps) return;
+
+        lastSweep = now;
         if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() == 0) return;
 
         NativeHeap.GiveBack();

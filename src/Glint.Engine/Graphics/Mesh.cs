@@ -101,9 +101,15 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that renderers and colliders know to look again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Set once nothing is to draw the mesh again, so that the graphics device lets go of its copy.</summary>
+    public bool IsDestroyed { get; private set; }
+
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 
     public int TriangleCount => Submeshes.Sum(indices => indices.Length / 3);
+
+    /// <summary>For a mesh of one's own: it may still be read, but drawing it puts it on the device again.</summary>
+    public void Destroy() => IsDestroyed = true;
 
     /// <summary>The index of a blend shape, or -1.</summary>
     public int BlendShapeIndex(string name) => Array.FindIndex(BlendShapes, shape => shape.Name == name);

@@ -90,6 +90,13 @@ public class MeshRenderer : Renderer
         return centre.Z > 0 && bounds.Extents.Y < DistantBelow * camera.HalfViewAt(centre.Z).Y;
     }
 
+    /// <summary>What it posed for itself nothing else draws, so the device may let go of it now.</summary>
+    protected override void OnDestroy()
+    {
+        blended?.Destroy();
+        distant?.Destroy();
+    }
+
     Mesh Blended()
     {
         if (weights.Length == 0) return Mesh;

@@ -38,6 +38,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        skinned?.Destroy();
+    }
+
     /// <summary>True if any bone has moved against this object.</summary>
     bool ReadBones(Matrix4x4[] bindPoses)
     {

@@ -384,6 +384,57 @@ public sealed class SceneRendererTests : DrawingTest
         }
     }
 
+    /// <summary>Catching up, the game runs frames without drawing them; a copy's time runs out all the same.</summary>
+    [Fact]
+    public void A_copy_idle_for_long_goes_with_the_next_frame_drawn_however_few_were_drawn_meanwhile()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var texture = Texture.Paint(4, 4, _ => Colour.Red);
+        texture.Name = "Red";
+        var square = AddSquare(new(Shader.Unlit) { Texture = texture });
+        for (var frame = 0; frame < 40; frame++) GameLoop.RunFrame(view.Draw);
+        Assert.Contains(view.Renderer.DeviceCopies, copy => copy.Name == texture.Name);
+
+        square.Active = false;
+        for (var frame = 0; frame < 30 * 25; frame++) GameLoop.RunFrame();
+        GameLoop.RunFrame(view.Draw);
+
+        Assert.DoesNotContain(view.Renderer.DeviceCopies, copy => copy.Name == texture.Name);
+    }
+
+    /// <summary>A customer who has left is never drawn again, though what held her may last some seconds.</summary>
+    [Fact]
+    public void The_meshes_that_renderers_pose_for_themselves_leave_the_device_soon_after_the_renderers()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+        var mesh = Quads.Unit.Copy();
+        mesh.BlendShapes = [new("Lift", [0], [Vector3.UnitZ], [])];
+        mesh.BoneWeights = [.. mesh.Positions.Select(_ => new BoneWeights(0, 0, 0, 0, Vector4.UnitX))];
+        mesh.BindPoses = [Matrix4x4.Identity];
+        var bone = new SceneObject("Bone").At(0.5f, 0, 0);
+        MeshRenderer[] posing =
+            [new(mesh, Flat(Colour.Red)), new SkinnedMeshRenderer(mesh, Flat(Colour.Blue)) { Bones = [bone] }];
+        var square = Stage.Add(new SceneObject("Square").Scaled(2)
+            .Holding([bone, .. posing.Select(renderer => new SceneObject().With(renderer))]));
+        foreach (var renderer in posing) renderer.SetBlendWeight(0, 50);
+        DrawFrames();
+        var held = view.Renderer.DeviceObjects;
+
+        // Kept, as something that has not caught up with her departure would keep them.
+        square.DestroyNow();
+        DrawFrames();
+
+        Assert.Equal(held - posing.Length, view.Renderer.DeviceObjects);
+        GC.KeepAlive(posing);
+
+        void DrawFrames()
+        {
+            for (var frame = 0; frame < 40; frame++) GameLoop.RunFrame(view.Draw);
+        }
+    }
+
     [Fact]
     public void Once_the_device_lets_go_of_copies_the_heap_is_packed_between_frames_if_much_of_it_lies_free()
     {

@@ -8,7 +8,14 @@ namespace Glint.Desktop.Windowing;
 /// </summary>
 static unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MappingThreshold = -3;
+    const int TrimThreshold = -1, MappingThreshold = -3, MostHeaps = -8;
+
+    /// <summary>
+    /// The frame thread's heap, and one for all the others. Left to itself the library gives each new thread a heap
+    /// of its own, up to eight a core, and the runtime's workers leave each one mostly free: 60 of them held 37 MB, of
+    /// which 34 MB lay free. Those threads seldom ask the C heap for memory, so sharing one costs them no time.
+    /// </summary>
+    const int Heaps = 2;
 
     static delegate* unmanaged<nuint, int> trim;
     static int isTrimming;
@@ -24,6 +31,7 @@ static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, 48 << 20);
         setOption(MappingThreshold, 4 << 20);
+        setOption(MostHeaps, Heaps);
     }
 
     /// <summary>

@@ -124,7 +124,7 @@ public sealed class Mesh
     public Mesh Copy()
     {
         var copy = (Mesh)MemberwiseClone();
-        (copy.Positions, copy.Normals) = ([.. Positions], [.. Normals]);
+        (copy.Positions, copy.Normals, copy.IsDestroyed) = ([.. Positions], [.. Normals], false);
         return copy;
     }
 

@@ -410,7 +410,7 @@ public sealed class SceneRendererTests : DrawingTest
         using var view = new OffscreenView(Width, Height);
         AddCamera();
         var mesh = Quads.Unit.Copy();
-        mesh.BlendShapes = [new("Lift", [0], [Vector3.UnitZ], [])];
+        (mesh.Name, mesh.BlendShapes) = ("Posed", [new("Lift", [0], [Vector3.UnitZ], [])]);
         mesh.BoneWeights = [.. mesh.Positions.Select(_ => new BoneWeights(0, 0, 0, 0, Vector4.UnitX))];
         mesh.BindPoses = [Matrix4x4.Identity];
         var bone = new SceneObject("Bone").At(0.5f, 0, 0);
@@ -420,14 +420,16 @@ public sealed class SceneRendererTests : DrawingTest
             .Holding([bone, .. posing.Select(renderer => new SceneObject().With(renderer))]));
         foreach (var renderer in posing) renderer.SetBlendWeight(0, 50);
         DrawFrames();
-        var held = view.Renderer.DeviceObjects;
+        Assert.Equal(posing.Length, PosedOnDevice());
 
         // Kept, as something that has not caught up with her departure would keep them.
         square.DestroyNow();
         DrawFrames();
 
-        Assert.Equal(held - posing.Length, view.Renderer.DeviceObjects);
+        Assert.Equal(0, PosedOnDevice());
         GC.KeepAlive(posing);
+
+        int PosedOnDevice() => view.Renderer.DeviceCopies.Count(copy => copy.Name == mesh.Name);
 
         void DrawFrames()
         {

@@ -13,6 +13,13 @@ public sealed record DesktopHost(string Title, Texture Icon, Action Start)
     /// </summary>
     public Func<string, string, bool> Alert { get; init; } = Windowing.Alert.Show;
 
+    /// <summary>
+    /// Sets up the C heap for drawing in software. Call it first thing in the program, before any thread of its own
+    /// starts: the C library settles how many heaps it may make once it has made eight or so, one for each thread
+    /// that asks, and keeps to that number whatever it is told afterwards.
+    /// </summary>
+    public static void PrepareProcess() => NativeHeap.KeepFreedMemory();
+
     /// <summary>Where this system keeps such a program's data for the user.</summary>
     public static string UsualDataFolder(string title) => Path.Combine(
         Environment.GetFolderPath(

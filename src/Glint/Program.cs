@@ -5,6 +5,8 @@ using Glint.Desktop;
 
 const string Title = "Glint";
 
+DesktopHost.PrepareProcess();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where saves, pictures and the log are kept.",

@@ -9,6 +9,8 @@ using Glint.Workbench.Shots;
 using Glint.Workbench.Steps;
 using Glint.Workbench.Words;
 
+DesktopHost.PrepareProcess();
+
 var picture = new Option<FileInfo>("--picture") { Description = "Where to save the screen if play gets stuck." };
 picture.Recursive = true;
 

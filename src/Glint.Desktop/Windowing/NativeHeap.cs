@@ -11,15 +11,17 @@ static unsafe class NativeHeap
     const int TrimThreshold = -1, MappingThreshold = -3, MostHeaps = -8;
 
     /// <summary>
-    /// The frame thread's heap, and one for all the others. Left to itself the library gives each new thread a heap
-    /// of its own, up to eight a core, and the runtime's workers leave each one mostly free: 60 of them held 37 MB, of
-    /// which 34 MB lay free. Those threads seldom ask the C heap for memory, so sharing one costs them no time.
+    /// No more heaps than the frame thread's and one other, beside the few that the runtime's first threads took
+    /// before the program began. Left to itself the library gives each new thread a heap of its own, up to eight a
+    /// core, and the runtime's workers leave each one mostly free: 60 of them held 37 MB, of which 34 MB lay free.
+    /// Those threads seldom ask the C heap for memory, so sharing costs them no time that the frames show.
     /// </summary>
     const int Heaps = 2;
 
     static delegate* unmanaged<nuint, int> trim;
     static int isTrimming;
 
+    /// <summary>Sets the heap's limits. The number of heaps holds only if this comes before threads are started.</summary>
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)) return;

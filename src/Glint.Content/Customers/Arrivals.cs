@@ -109,10 +109,18 @@ public sealed class Arrivals : Component
         Users.KeepOnly(kept);
     }
 
-    static SceneObject Make(Person person) => Users.MakeFor(person, () =>
+    static SceneObject Make(Person person)
     {
-        // Her own brows are fitted when a level is loaded, on the frame.
-        person.Look.Shape.Brows.On(FaceModel.For(person.Look.Shape), isOvergrowth: false);
-        return CustomerModel.Build(person);
-    });
+        var made = Users.MakeFor(person, () =>
+        {
+            // Her own brows are fitted when a level is loaded, on the frame.
+            person.Look.Shape.Brows.On(FaceModel.For(person.Look.Shape), isOvergrowth: false);
+            return CustomerModel.Build(person);
+        });
+
+        // Making her leaves tens of megabytes of large arrays behind, which only a full collection frees, and
+        // otherwise several customers' worth pile up before one comes. This one runs beside the game, not in its way.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        return made;
+    }
 }

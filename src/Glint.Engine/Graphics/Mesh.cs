@@ -132,19 +132,29 @@ public sealed class Mesh
     public void ComputeNormals()
     {
         Normals = new Vector3[Positions.Length];
-        foreach (var indices in Submeshes)
+        ComputeNormals(Positions, Submeshes, Normals);
+        MarkChanged();
+    }
+
+    /// <summary>
+    /// The smooth normals of triangles, into an array of one's own: one that is filled again and again leaves no
+    /// garbage behind. Vertices that no triangle uses are given none.
+    /// </summary>
+    public static void ComputeNormals(ReadOnlySpan<Vector3> positions, IEnumerable<int[]> submeshes, Span<Vector3> normals)
+    {
+        normals.Clear();
+        foreach (var indices in submeshes)
         {
             for (var i = 0; i < indices.Length; i += 3)
             {
                 var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                var normal = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-                Normals[a] += normal;
-                Normals[b] += normal;
-                Normals[c] += normal;
+                var normal = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+                normals[a] += normal;
+                normals[b] += normal;
+                normals[c] += normal;
             }
         }
 
-        foreach (ref var normal in Normals.AsSpan()) normal = normal.Unit();
-        MarkChanged();
+        foreach (ref var normal in normals) normal = normal.Unit();
     }
 }

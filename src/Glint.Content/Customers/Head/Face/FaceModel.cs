@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Glint.Content.Customers;
 
 /// <summary>The mesh of one face shape, with all its expressions, in metres. It is shared, and not yet lit.</summary>
@@ -15,20 +13,30 @@ public sealed partial class FaceModel
     FaceModel(FaceShape shape)
     {
         (Shape, Mould) = (shape, FaceMould.For(shape.Plan));
-        var poses = Expressions.All.SelectMany(move => new[] { move.From, move.To }).Distinct();
-        var surfaces = new ConcurrentDictionary<FacePose, Surface>();
-        Parallel.ForEach(poses, Spare.Cores, pose => surfaces[pose] = Pose(pose));
-        resting = surfaces[FacePose.Resting];
+
+        // Every move starts from one of a few poses, which are kept. The pose that each ends in is needed only until
+        // the move's shifts are taken from it: it is made into a buffer of the worker's own, used again for the next.
+        var vertices = Mould.Whole.Count;
+        var starts = Expressions.All.Select(move => move.From).Append(FacePose.Resting).Append(Expressions.Asleep)
+            .Distinct().ToDictionary(pose => pose, pose => Pose(pose, new(vertices)));
+        var moves = new BlendShape[Expressions.All.Count];
+        Parallel.For(0, moves.Length, Spare.Cores, () => new Surface(vertices), (i, _, end) =>
+        {
+            var (name, from, to) = Expressions.All[i];
+            moves[i] = Between(name, starts[from], Pose(to, end));
+            return end;
+        }, _ => { });
+
+        resting = starts[FacePose.Resting];
         Mesh = new()
         {
             Name = shape.Name + " face",
-            Positions = surfaces[Expressions.Asleep].Positions,
-            Normals = surfaces[Expressions.Asleep].Normals,
+            Positions = starts[Expressions.Asleep].Positions,
+            Normals = starts[Expressions.Asleep].Normals,
             Uvs = [.. Mould.Whole.Uvs],
             Extras = [.. Mould.Whole.Extras],
             Submeshes = Mould.Submeshes,
-            BlendShapes =
-                [.. Expressions.All.Select(move => Between(move.Name, surfaces[move.From], surfaces[move.To]))],
+            BlendShapes = moves,
         };
     }
 
@@ -47,19 +55,16 @@ public sealed partial class FaceModel
 
     public SkinPoint At(Vector2 uv) => new(Grid.Blend(uv, resting.Positions), Grid.Blend(uv, resting.Normals).Unit());
 
-    Surface Pose(FacePose pose)
+    Surface Pose(FacePose pose, Surface into)
     {
-        var skin = new Mesh
-        {
-            Positions = Array.ConvertAll(Mould.Posed(pose), point => Shape.Warp(point) * FacePlan.Metres),
-            Submeshes = [Mould.Submeshes[0]],
-        };
-        skin.ComputeNormals();
-        Grid.Weld(skin.Normals);
+        var posed = Mould.Posed(pose);
+        for (var i = 0; i < posed.Length; i++) into.Positions[i] = Shape.Warp(posed[i]) * FacePlan.Metres;
+        Mesh.ComputeNormals(into.Positions, [Mould.Submeshes[0]], into.Normals);
+        Grid.Weld(into.Normals);
 
         // The shaders of the other parts take no light, but read from this which way the head faces.
-        skin.Normals.AsSpan(Grid.Count).Fill(Vector3.UnitZ);
-        return new(skin.Positions, skin.Normals);
+        into.Normals.AsSpan(Grid.Count).Fill(Vector3.UnitZ);
+        return into;
     }
 
     static BlendShape Between(string name, Surface from, Surface to)
@@ -74,5 +79,11 @@ public sealed partial class FaceModel
             Array.ConvertAll(moved, i => to.Normals[i] - from.Normals[i]));
     }
 
-    sealed record Surface(Vector3[] Positions, Vector3[] Normals);
+    sealed record Surface(Vector3[] Positions, Vector3[] Normals)
+    {
+        public Surface(int vertices)
+            : this(new Vector3[vertices], new Vector3[vertices])
+        {
+        }
+    }
 }

@@ -19,7 +19,7 @@ sealed partial class MemoryTimeline : IDisposable
     readonly List<string> lines =
     [
         "seconds,level,scene,resident_mb,managed_committed_mb,managed_live_mb,native_used_mb,native_free_mb,"
-        + "device_textures_mb,device_meshes_mb,samples_mb",
+        + "device_textures_mb,device_meshes_mb,samples_mb,highest_mb",
     ];
 
     double next;
@@ -42,7 +42,7 @@ sealed partial class MemoryTimeline : IDisposable
             $"{seconds:0.00}", level, scene, Mb(Environment.WorkingSet),
             Mb(managed.TotalCommittedBytes), Mb(managed.HeapSizeBytes - managed.FragmentedBytes),
             Mb((long)(native.InUse + native.Mapped)), Mb((long)native.Free),
-            Mb(device.Textures), Mb(device.Meshes), Mb(renderer.SampleBytes)));
+            Mb(device.Textures), Mb(device.Meshes), Mb(renderer.SampleBytes), Mb(HighestSoFar())));
     }
 
     /// <summary>Writes the timeline, and the types most allocated beside it, in a file of the same name.</summary>
@@ -62,6 +62,13 @@ sealed partial class MemoryTimeline : IDisposable
     ];
 
     public void Dispose() => allocations.Dispose();
+
+    /// <summary>The most ever counted, between samples too: a rise above them shows a brief peak.</summary>
+    static long HighestSoFar()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64;
+    }
 
     static string Mb(long bytes) => $"{bytes / 1048576.0:0.0}";
 

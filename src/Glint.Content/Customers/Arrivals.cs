@@ -117,10 +117,7 @@ public sealed class Arrivals : Component
             person.Look.Shape.Brows.On(FaceModel.For(person.Look.Shape), isOvergrowth: false);
             return CustomerModel.Build(person);
         });
-
-        // Making her leaves tens of megabytes of large arrays behind, which only a full collection frees, and
-        // otherwise several customers' worth pile up before one comes. This one runs beside the game, not in its way.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        Spare.CollectLeftovers();
         return made;
     }
 }

@@ -22,6 +22,13 @@ public static class Spare
         Priority = ThreadPriority.Lowest,
     }.Start();
 
+    /// <summary>
+    /// Frees, beside the game, the large arrays that making a model left behind. Only a full collection frees them,
+    /// and the collector would let several models' worth pile up before it ran one by itself.
+    /// </summary>
+    public static void CollectLeftovers() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+
     /// <summary>Makes one thing on a background thread of its own. The task carries what the making threw.</summary>
     public static Task<T> Make<T>(Func<T> make)
     {

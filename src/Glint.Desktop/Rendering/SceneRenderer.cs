@@ -118,8 +118,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
     }
 
     /// <summary>
-    /// Packs the managed heap if the device has let go of copies since the last time, as it does some seconds after a
-    /// customer has left: what held them on the processor has gone by then too. Call it once a frame is out.
+    /// Packs the managed heap if much of it lies free: once the device has let go of copies, as it does some seconds
+    /// after a customer has left, when what held them on the processor has gone too; or once a collection of the
+    /// whole heap has found much free, as one does after the next customer is made. Call it once a frame is out.
     /// </summary>
     /// <remarks>
     /// The pack holds up the game for tens of milliseconds. On a frame that had much to draw, that doubles a slow
@@ -201,9 +202,14 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         if (Math.Abs(now - lastSweep) < SecondsBetweenSweeps) return;
 
         lastSweep = now;
-        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() == 0) return;
-
-        NativeHeap.GiveBack();
-        isHeapToPack = true;
+        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0)
+        {
+            NativeHeap.GiveBack();
+            isHeapToPack = true;
+        }
+        else if (ManagedHeap.IsWorthPacking)
+        {
+            isHeapToPack = true;
+        }
     }
 }

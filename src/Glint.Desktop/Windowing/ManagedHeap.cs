@@ -13,16 +13,31 @@ static class ManagedHeap
     /// <summary>Less than this lying free is not worth the pause.</summary>
     const long WorthPacking = 24 << 20;
 
+    /// <summary>What lay free after the last pack: holes that it could not close, among pinned arrays.</summary>
+    static long leftByLastPack;
+
+    /// <summary>
+    /// Whether enough lies free at the last collection, beyond what the last pack could not hand back. A collection
+    /// of the whole heap, as one after a customer is made, finds the large arrays that she left; one of the young
+    /// objects alone cannot tell them from the living.
+    /// </summary>
+    public static bool IsWorthPacking => Free() - leftByLastPack >= WorthPacking;
+
     /// <summary>Packs the heap, large arrays too, and hands its free pages back, if enough of it lies free.</summary>
     /// <returns>Whether it was packed.</returns>
     public static bool PackIfWorthIt()
     {
-        var last = GC.GetGCMemoryInfo();
-        var live = last.HeapSizeBytes - last.FragmentedBytes;
-        if (last.TotalCommittedBytes - live < WorthPacking) return false;
+        if (!IsWorthPacking) return false;
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        leftByLastPack = Free();
         return true;
+    }
+
+    static long Free()
+    {
+        var last = GC.GetGCMemoryInfo();
+        return last.TotalCommittedBytes - (last.HeapSizeBytes - last.FragmentedBytes);
     }
 }

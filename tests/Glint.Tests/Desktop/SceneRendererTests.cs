@@ -438,25 +438,38 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
-    public void Once_the_device_lets_go_of_copies_the_heap_is_packed_between_frames_if_much_of_it_lies_free()
+    public void The_heap_is_packed_once_much_of_it_is_found_free_and_not_again_for_holes_it_cannot_close()
     {
         using var view = new OffscreenView(Width, Height);
         AddCamera();
         var square = AddSquare(new(Shader.Unlit) { Texture = Texture.Paint(4, 4, _ => Colour.Red) });
         view.Draw();
-
-        // Holes among arrays that live on, as building a customer leaves them; pinned, so that they stay.
-        var kept = Enumerable.Range(0, 1000).Select(_ => GC.AllocateArray<byte>(100_000, pinned: true)).ToArray();
-        for (var i = 0; i < kept.Length; i += 2) kept[i] = [];
-
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Assert.False(PackedWhile(() => DrawFrames(40)));
+
+        // Holes among arrays that live on, as building a customer leaves them; pinned, so that they stay. The full
+        // collection finds them, though the device keeps all it had.
+        var kept = Holes(100_000);
+        Assert.True(PackedWhile(() => DrawFrames(40)));
+        Assert.False(PackedWhile(() => DrawFrames(40)));
+
+        // More of them, too large for the holes before, and a customer's copies leaving the device, as after a level.
+        var more = Holes(200_000);
         square.Get<MeshRenderer>().Material.Texture!.Destroy();
         Assert.True(PackedWhile(() => DrawFrames(40)));
         GC.KeepAlive(kept);
+        GC.KeepAlive(more);
 
         void DrawFrames(int count)
         {
             for (var frame = 0; frame < count; frame++) GameLoop.RunFrame(view.Draw);
+        }
+
+        static byte[][] Holes(int size)
+        {
+            var arrays = Enumerable.Range(0, 1000).Select(_ => GC.AllocateArray<byte>(size, pinned: true)).ToArray();
+            for (var i = 0; i < arrays.Length; i += 2) arrays[i] = [];
+            return arrays;
         }
     }
 

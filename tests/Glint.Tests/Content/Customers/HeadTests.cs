@@ -150,19 +150,19 @@ public sealed class HeadTests : EngineTest
     }
 
     [Fact]
-    public void A_face_made_in_spare_time_takes_no_buffers_for_each_of_its_poses()
+    public async Task A_face_made_in_spare_time_takes_no_buffers_for_each_of_its_poses()
     {
         // The plan's shared work is done once, for the first face on it, and is not what is weighed here.
         var shape = FaceShape.All[0];
         _ = FaceModel.For(shape);
         var fresh = shape with { Name = shape.Name + " made again" };
 
-        var allocated = Spare.Make(() =>
+        var allocated = await Spare.Make(() =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             _ = FaceModel.For(fresh);
             return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).Result;
+        });
 
         // About 8.7 MB; a pair of buffers for each of its 23 poses was 16.4 MB.
         Assert.InRange(allocated, 0, 12 << 20);

@@ -29,6 +29,7 @@ sealed unsafe class GlWindow : IDisposable
             throw new MissingFacilityException($"OpenGL 3.3 is not available ({reason}).");
         }
 
+        // Again, for programs that did not prepare the process first: the thresholds still take, if not the number.
         NativeHeap.KeepFreedMemory();
         Renderer = new(name => SDL_GL_GetProcAddress(name));
     }

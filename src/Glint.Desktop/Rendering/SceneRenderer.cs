@@ -202,14 +202,9 @@ public sealed partial class SceneRenderer : IGraphicsBackend, IDisposable
         if (Math.Abs(now - lastSweep) < SecondsBetweenSweeps) return;
 
         lastSweep = now;
-        if (GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0)
-        {
-            NativeHeap.GiveBack();
-            isHeapToPack = true;
-        }
-        else if (ManagedHeap.IsWorthPacking)
-        {
-            isHeapToPack = true;
-        }
+        isHeapToPack |= GpuTexture.FreeUnused() + GpuMesh.FreeUnused() > 0 || ManagedHeap.IsWorthPacking;
+
+        // The driver's buffers of each frame come and go in the C heap, and leave free pages among those it keeps.
+        NativeHeap.GiveBack();
     }
 }

@@ -9,9 +9,10 @@ sealed class SkiaSurface : IDisposable
     const uint Rgba8 = 0x8058, Texture2D = 0x0DE1;
     /// <summary>
     /// What the canvas keeps on the device for reuse. A screen's sprites need far less, and under a software driver
-    /// every byte of it is ordinary memory: at 96 MB the game's peak was 45 to 80 MB higher, and no faster.
+    /// every byte of it is ordinary memory: at 96 MB the game's peak was 45 to 80 MB higher, and no faster; at 32 MB
+    /// it held 7 MB more over a long play than at this. Below it, the slowest frames began to rise.
     /// </summary>
-    const long CacheBytes = 32 << 20;
+    const long CacheBytes = 20 << 20;
 
     readonly GRGlInterface functions;
     readonly GRContext context;

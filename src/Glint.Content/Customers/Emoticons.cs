@@ -6,6 +6,9 @@ namespace Glint.Content.Customers;
 /// <summary>The little faces that pop up when a tool hurts or pleases.</summary>
 public static class Emoticons
 {
+    /// <summary>Paints the face that shows first, so that the scene's build on the frame need not.</summary>
+    public static void Prepare() => _ = Sprites.EmoticonCool.Texture;
+
     public static void AddTo(Wiring wiring)
     {
         var emoticon = wiring.World.emoticonController;

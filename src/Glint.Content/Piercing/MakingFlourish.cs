@@ -15,6 +15,9 @@ public sealed class MakingFlourish : Component
     int missing;
     float brightness;
 
+    /// <summary>Paints its lights, which are large, so that the scene's build on the frame need not.</summary>
+    public static void Prepare() => _ = (Sprites.Glow.Texture, Sprites.Rays.Texture);
+
     /// <param name="wall">Stands in for the bench's own, which goes as soon as the last piece is home.</param>
     public static SceneObject For(JewellaryMaking tool, SceneObject wall)
     {

@@ -11,6 +11,8 @@ public static class PiercingStation
         () => _ = (NeedleRigs.Straight.Value, NeedleRigs.Curved.Value),
         () => _ = GunRig.Models.Value,
         () => _ = (TrayRig.Models.Value, PlacingRig.Tongs.Value, MakingRig.Models.Value),
+        () => _ = TrayRig.ArrowPicture.Texture,
+        MakingFlourish.Prepare,
     ];
 
     public static void AddTo(Wiring wiring)

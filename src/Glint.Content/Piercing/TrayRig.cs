@@ -78,9 +78,11 @@ public static class TrayRig
         return slot;
     }
 
+    public static Sprite ArrowPicture => Sprites.Named("tray-arrow");
+
     static SceneObject Arrow(string name, int side) => new SceneObject(name).At(side * ArrowX, 0, -0.4f)
         .With(new BoxCollider { Size = new(0.34f, 0.6f, 0.05f) })
-        .Holding(Picture("Arrow", Sprites.Named("tray-arrow"), 0.27f).Scaled(side, 1, 1));
+        .Holding(Picture("Arrow", ArrowPicture, 0.27f).Scaled(side, 1, 1));
 
     static SceneObject Picture(string name, Sprite sprite, float size) =>
         new SceneObject(name).With(new SpriteRenderer(sprite, size));

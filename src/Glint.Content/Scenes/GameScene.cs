@@ -23,6 +23,7 @@ public static class GameScene
         // Customers
         Rosters.Prepare,
         () => _ = FaceHair.Textures,
+        Emoticons.Prepare,
 
         // Studio
         .. StudioBuilder.Preparations,

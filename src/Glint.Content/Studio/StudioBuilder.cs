@@ -18,6 +18,7 @@ public static class StudioBuilder
         .. Enum.GetValues<SkinnedTool>().Select(tool => (Action)(() => CabinetTool.Of(tool))),
         PlayBackdrop.Prepare,
         GiftScreen.Prepare,
+        ToolCabinet.Prepare,
     ];
 
     public static void AddTo(Wiring wiring)

@@ -28,6 +28,9 @@ public static class ToolCabinet
         - Rotations.Euler(CameraCrane.Front.Pitch, 0, 0).Rotate(Vector3.UnitZ * ViewDistance)
         - CameraCrane.Front.Offset;
 
+    /// <summary>Paints the lock that locked slots show, so that the scene's build on the frame need not.</summary>
+    public static void Prepare() => _ = Sprites.Lock.Texture;
+
     public static SceneObject Build(ToolsUnlockView view, ToolSkinView skins)
     {
         view.toolsPhysicalObjects = [.. CabinetTool.All.Select(tool => tool.Template)];

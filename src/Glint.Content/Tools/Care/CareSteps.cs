@@ -8,7 +8,7 @@ public static class CareSteps
     public static IEnumerable<Action> Preparations =>
     [
         CareFeatures.Prepare, TweezerStations.Prepare, SprayStation.Prepare, TrimmerStation.Prepare,
-        EarWaxStation.Prepare,
+        EarWaxStation.Prepare, StripShow.Prepare,
     ];
 
     public static void AddTo(Wiring wiring)

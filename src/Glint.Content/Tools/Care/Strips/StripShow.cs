@@ -12,6 +12,8 @@ public sealed class StripShow : Component
     public StripTool Tool = null!;
     public SpriteRenderer Hand = null!;
 
+    public static void Prepare() => _ = Sprites.Hand.Texture;
+
     float waited;
     bool wasOff;
 

@@ -164,8 +164,34 @@ sealed unsafe class GpuTexture : GpuObject
         copy.Dispose();
     }
 
-    void Send(ReadOnlySpan<byte> pixels) => Gl.TexSubImage2D(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height,
-        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    /// <summary>
+    /// Puts the pixels in, and with mipmaps made here from them if asked. The driver's own mipmaps are drawn: in
+    /// software, the first time that is a compile that stalls a frame for longer than a frame lasts, and every time it
+    /// waits for whatever was drawn so far.
+    /// </summary>
+    void Send(ReadOnlySpan<byte> pixels, bool withMipmaps)
+    {
+        Gl.TexSubImage2D(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
+        if (!withMipmaps) return;
+
+        var (width, height) = (Area.Width, Area.Height);
+        var lent = ArrayPool<byte>.Shared.Rent(Mipmaps.Bytes(width, height));
+        var from = pixels;
+        var rest = lent.AsSpan();
+        for (var level = 1; width * height > 1; level++)
+        {
+            var into = rest[..(Mipmaps.Half(width) * Mipmaps.Half(height) * 4)];
+            Mipmaps.Halve(from, width, height, into);
+            (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
+            Gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (ReadOnlySpan<byte>)into);
+            from = into;
+            rest = rest[into.Length..];
+        }
+
+        ArrayPool<byte>.Shared.Return(lent);
+    }
 
     /// <summary>Four bytes a pixel, a third more for mipmaps, and as much again for depth and stencil.</summary>
     void Tally(bool hasMipmaps) =>
@@ -224,9 +250,11 @@ sealed unsafe class GpuTexture : GpuObject
         uploaded = (texture.Version, texture.Repeats);
         Bind(0);
         var isOwnSize = Area == PixelRect.OfSize(texture.Width, texture.Height);
+        var shrinking = SamplingOf(texture).Shrinking;
+        var hasMipmaps = shrinking == GLEnum.LinearMipmapNearest;
         if (isOwnSize && (texture is not RenderTexture || texture.IsPainted))
         {
-            Send(texture.Pixels);
+            Send(texture.Pixels, hasMipmaps);
         }
         else
         {
@@ -234,18 +262,14 @@ sealed unsafe class GpuTexture : GpuObject
             var pixels = lent.AsSpan(0, Area.Pixels * 4);
             if (isOwnSize) pixels.Clear();
             else Resample(texture, pixels);
-            Send(pixels);
+            Send(pixels, hasMipmaps);
             ArrayPool<byte>.Shared.Return(lent);
         }
 
         texture.LetGoOfPixels();
 
-        var shrinking = SamplingOf(texture).Shrinking;
         SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Tally(shrinking == GLEnum.LinearMipmapNearest);
-        if (shrinking != GLEnum.LinearMipmapNearest) return;
-
-        Gl.GenerateMipmap(Flat);
-        Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
+        Tally(hasMipmaps);
+        if (hasMipmaps) Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
     }
 }

@@ -43,6 +43,28 @@ public sealed class SceneRendererTests : DrawingTest
     }
 
     [Fact]
+    public void A_picture_drawn_far_smaller_than_itself_shows_the_mean_of_each_part_in_its_place()
+    {
+        using var view = new OffscreenView(Width, Height);
+        AddCamera();
+
+        // Single-pixel checks, of red and black on the left and of blue and white on the right: only levels that are
+        // each the mean of the one above show the halves as two even colours, and each on its own side.
+        var texture = Texture.Paint(64, 64, uv =>
+        {
+            var (x, y) = ((int)(uv.X * 64), (int)(uv.Y * 64));
+            var isLit = (x + y) % 2 == 0;
+            return uv.X < 0.5f ? (isLit ? Colour.Red : Colour.Black) : (isLit ? Colour.Blue : Colour.White);
+        });
+        AddSquare(new(Shader.Unlit) { Texture = texture }).Scaled(0.8f);
+
+        var picture = view.Capture();
+
+        AssertColour(new(0.5f, 0, 0), picture, -0.2f);
+        AssertColour(new(0.5f, 0.5f, 1), picture, 0.2f);
+    }
+
+    [Fact]
     public void A_texture_that_can_be_painted_again_is_kept_by_the_device_alone_until_it_is_read_or_changed()
     {
         using var view = new OffscreenView(Width, Height);

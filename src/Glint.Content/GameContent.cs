@@ -1,4 +1,6 @@
 using System.Reflection;
+using Glint.Content.Customers;
+using Glint.Content.Modelling;
 using Glint.Content.Scenes;
 using Glint.Content.Screens;
 using Glint.Content.WordGame;
@@ -13,6 +15,9 @@ public static class GameContent
 
     /// <summary>The game's own code.</summary>
     public static Assembly[] Assemblies => [typeof(GameContent).Assembly, typeof(GameManager).Assembly];
+
+    /// <summary>The namespaces of the code that workers run as soon as the game starts: the first customer's making.</summary>
+    public static string[] MadeAtStartUp => [typeof(CustomerModel).Namespace!, typeof(Spare).Namespace!];
 
     public static void Install()
     {

@@ -28,7 +28,7 @@ return game.Parse(args).Invoke();
 
 static void Start()
 {
-    Precompiler.CompileInBackground(GameContent.Assemblies);
+    Precompiler.CompileInBackground(GameContent.Assemblies, GameContent.MadeAtStartUp);
     GameContent.Install();
     Stage.Load(0);
 }

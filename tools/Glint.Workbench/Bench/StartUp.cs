@@ -24,7 +24,7 @@ static class StartUp
         Precompiler.FollowLastLaunch(folder.FullName);
         Preferences.Open(App.DataFolder = folder.FullName);
         using var view = new OffscreenView().AsWindow();
-        Precompiler.CompileInBackground(GameContent.Assemblies);
+        Precompiler.CompileInBackground(GameContent.Assemblies, GameContent.MadeAtStartUp);
         GameContent.Install();
         Stage.Load(SceneLoaderBase.LoadingSceneIndex);
 

@@ -30,7 +30,7 @@ sealed class TimedRun : IDisposable
     public TimedRun(OffscreenView view, int seed)
     {
         this.view = view.AsWindow();
-        Precompiler.CompileInBackground(GameContent.Assemblies);
+        Precompiler.CompileInBackground(GameContent.Assemblies, GameContent.MadeAtStartUp);
         game = Playthrough.Start(new Launch { Seed = seed, IsLockstep = false, WaitsForMenu = false });
         game.Draw = Draw;
         game.FrameRun += Sleep;

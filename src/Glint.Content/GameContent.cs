@@ -16,7 +16,7 @@ public static class GameContent
     /// <summary>The game's own code.</summary>
     public static Assembly[] Assemblies => [typeof(GameContent).Assembly, typeof(GameManager).Assembly];
 
-    /// <summary>The namespaces of the code that workers run as soon as the game starts: the first customer's making.</summary>
+    /// <summary>The namespaces of the code that workers run as soon as the game starts: the first customer.</summary>
     public static string[] MadeAtStartUp => [typeof(CustomerModel).Namespace!, typeof(Spare).Namespace!];
 
     public static void Install()

@@ -12,7 +12,7 @@ public static class Precompiler
 {
     const string ProfileName = "start-up.profile";
 
-    /// <summary>Enough to keep ahead of the threads that start the game, and few enough to leave cores to its loading.</summary>
+    /// <summary>Enough to keep ahead of the threads that start the game, and few enough to leave it cores.</summary>
     const int Threads = 5;
 
     /// <summary>Of those, how many begin with the code that workers run at start-up.</summary>

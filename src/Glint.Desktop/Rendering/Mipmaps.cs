@@ -1,6 +1,6 @@
 namespace Glint.Desktop.Rendering;
 
-/// <summary>A picture's mipmaps, each half the one before on both sides, down to a single pixel. Four bytes a pixel.</summary>
+/// <summary>A picture's mipmaps, each half the one before on both sides, down to a pixel. Four bytes a pixel.</summary>
 static class Mipmaps
 {
     /// <summary>Below this many pixels, a level is made faster on one core than shared out.</summary>
@@ -12,7 +12,8 @@ static class Mipmaps
     public static int Bytes(int width, int height)
     {
         var bytes = 0;
-        for (; width * height > 1; (width, height) = (Half(width), Half(height))) bytes += Half(width) * Half(height) * 4;
+        for (; width * height > 1; (width, height) = (Half(width), Half(height)))
+            bytes += Half(width) * Half(height) * 4;
         return bytes;
     }
 

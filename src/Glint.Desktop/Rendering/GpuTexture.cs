@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -175,22 +176,29 @@ sealed unsafe class GpuTexture : GpuObject
             PixelType.UnsignedByte, pixels);
         if (!withMipmaps) return;
 
+        // Apart from the managed heap, and given back at once: a pool would keep the largest picture's levels for good.
         var (width, height) = (Area.Width, Area.Height);
-        var lent = ArrayPool<byte>.Shared.Rent(Mipmaps.Bytes(width, height));
-        var from = pixels;
-        var rest = lent.AsSpan();
-        for (var level = 1; width * height > 1; level++)
+        var bytes = Mipmaps.Bytes(width, height);
+        var levels = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
         {
-            var into = rest[..(Mipmaps.Half(width) * Mipmaps.Half(height) * 4)];
-            Mipmaps.Halve(from, width, height, into);
-            (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
-            Gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, (ReadOnlySpan<byte>)into);
-            from = into;
-            rest = rest[into.Length..];
+            var from = pixels;
+            var rest = new Span<byte>(levels, bytes);
+            for (var level = 1; width * height > 1; level++)
+            {
+                var into = rest[..(Mipmaps.Half(width) * Mipmaps.Half(height) * 4)];
+                Mipmaps.Halve(from, width, height, into);
+                (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
+                Gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, (ReadOnlySpan<byte>)into);
+                from = into;
+                rest = rest[into.Length..];
+            }
         }
-
-        ArrayPool<byte>.Shared.Return(lent);
+        finally
+        {
+            NativeMemory.Free(levels);
+        }
     }
 
     /// <summary>Four bytes a pixel, a third more for mipmaps, and as much again for depth and stencil.</summary>

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Glint.Desktop.Rendering;
@@ -165,41 +164,8 @@ sealed unsafe class GpuTexture : GpuObject
         copy.Dispose();
     }
 
-    /// <summary>
-    /// Puts the pixels in, and with mipmaps made here from them if asked. The driver's own mipmaps are drawn: in
-    /// software, the first time that is a compile that stalls a frame for longer than a frame lasts, and every time it
-    /// waits for whatever was drawn so far.
-    /// </summary>
-    void Send(ReadOnlySpan<byte> pixels, bool withMipmaps)
-    {
-        Gl.TexSubImage2D(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels);
-        if (!withMipmaps) return;
-
-        // Apart from the managed heap, and given back at once: a pool would keep the largest picture's levels for good.
-        var (width, height) = (Area.Width, Area.Height);
-        var bytes = Mipmaps.Bytes(width, height);
-        var levels = (byte*)NativeMemory.Alloc((nuint)bytes);
-        try
-        {
-            var from = pixels;
-            var rest = new Span<byte>(levels, bytes);
-            for (var level = 1; width * height > 1; level++)
-            {
-                var into = rest[..(Mipmaps.Half(width) * Mipmaps.Half(height) * 4)];
-                Mipmaps.Halve(from, width, height, into);
-                (width, height) = (Mipmaps.Half(width), Mipmaps.Half(height));
-                Gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
-                    PixelType.UnsignedByte, (ReadOnlySpan<byte>)into);
-                from = into;
-                rest = rest[into.Length..];
-            }
-        }
-        finally
-        {
-            NativeMemory.Free(levels);
-        }
-    }
+    void Send(ReadOnlySpan<byte> pixels) => Gl.TexSubImage2D(Flat, 0, 0, 0, (uint)Area.Width, (uint)Area.Height,
+        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     /// <summary>Four bytes a pixel, a third more for mipmaps, and as much again for depth and stencil.</summary>
     void Tally(bool hasMipmaps) =>
@@ -258,11 +224,9 @@ sealed unsafe class GpuTexture : GpuObject
         uploaded = (texture.Version, texture.Repeats);
         Bind(0);
         var isOwnSize = Area == PixelRect.OfSize(texture.Width, texture.Height);
-        var shrinking = SamplingOf(texture).Shrinking;
-        var hasMipmaps = shrinking == GLEnum.LinearMipmapNearest;
         if (isOwnSize && (texture is not RenderTexture || texture.IsPainted))
         {
-            Send(texture.Pixels, hasMipmaps);
+            Send(texture.Pixels);
         }
         else
         {
@@ -270,14 +234,18 @@ sealed unsafe class GpuTexture : GpuObject
             var pixels = lent.AsSpan(0, Area.Pixels * 4);
             if (isOwnSize) pixels.Clear();
             else Resample(texture, pixels);
-            Send(pixels, hasMipmaps);
+            Send(pixels);
             ArrayPool<byte>.Shared.Return(lent);
         }
 
         texture.LetGoOfPixels();
 
+        var shrinking = SamplingOf(texture).Shrinking;
         SetSampling(shrinking, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Tally(hasMipmaps);
-        if (hasMipmaps) Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
+        Tally(shrinking == GLEnum.LinearMipmapNearest);
+        if (shrinking != GLEnum.LinearMipmapNearest) return;
+
+        Gl.GenerateMipmap(Flat);
+        Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
     }
 }

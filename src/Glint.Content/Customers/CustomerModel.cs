@@ -28,6 +28,13 @@ public static class CustomerModel
     public static SceneObject Build(Person person)
     {
         var head = new CustomerHead(person.Look);
+
+        // Thinning her head's meshes is a third of her making: begun beside her body and her wiring, the last step
+        // finds it done, for any mesh that the wiring leaves as it was. The wiring adds to her head, so the meshes are
+        // listed here.
+        var heads = Thinned(Drawn(head.Object)).ConvertAll(renderer => renderer.Mesh);
+        var thinning = Spare.Alongside(() => Parallel.ForEach(heads, Spare.Cores,
+            mesh => Lighter.Submeshes(mesh, DistantShare)));
         var body = new CustomerBody(person.Outfit, head.Materials.Skin);
         var rig = person.Look.IsMale ? new MaleCharacterControls() : new CharacterControls();
         (rig.gender, rig.type, rig.characterTransform, rig.centerX) = (person.Gender, person.Type, body.Root, CentreX);
@@ -54,6 +61,7 @@ public static class CustomerModel
         CareFeatures.Wire(rig, head);
         PaintSurfaces.Add(rig, head);
         PiercingSpots.Wire(rig, head);
+        thinning.GetAwaiter().GetResult();
         DrawLighterFromAfar(body.Root);
         return body.Root;
     }
@@ -64,22 +72,28 @@ public static class CustomerModel
     /// </summary>
     static void DrawLighterFromAfar(SceneObject root)
     {
-        var renderers = root.FindAllInTree<MeshRenderer>(includeHidden: true)
-            .Where(renderer => renderer.Mesh is { TriangleCount: >= LeastThinned }).ToList();
-
-        // Hair shows its strands by the light along them, which fewer triangles blur into patches. Clothes cling to
-        // the legs under them, which poke through wherever a thinner cloth cuts a fold short once she sits.
-        var thinned = renderers.Where(renderer => !IsHair(renderer.Object) && renderer is not SkinnedMeshRenderer)
-            .ToList();
+        var renderers = Drawn(root);
+        var thinned = Thinned(renderers);
 
         // Each mesh is thinned by itself, and the face alone takes a third of the time.
         Parallel.ForEach(thinned, Spare.Cores,
             renderer => renderer.Distant = Lighter.Submeshes(renderer.Mesh, DistantShare));
         MeshRenderer[] figure = [.. renderers];
         foreach (var renderer in thinned) (renderer.Figure, renderer.DistantBelow) = (figure, DistantBelow);
-
-        static bool IsHair(SceneObject? part) => part is not null && (part.Name == "Hair" || IsHair(part.Parent));
     }
+
+    static List<MeshRenderer> Drawn(SceneObject part) =>
+    [
+        .. part.FindAllInTree<MeshRenderer>(includeHidden: true)
+            .Where(renderer => renderer.Mesh is { TriangleCount: >= LeastThinned }),
+    ];
+
+    // Hair shows its strands by the light along them, which fewer triangles blur into patches. Clothes cling to the
+    // legs under them, which poke through wherever a thinner cloth cuts a fold short once she sits.
+    static List<MeshRenderer> Thinned(List<MeshRenderer> drawn) =>
+        drawn.FindAll(renderer => !IsHair(renderer.Object) && renderer is not SkinnedMeshRenderer);
+
+    static bool IsHair(SceneObject? part) => part is not null && (part.Name == "Hair" || IsHair(part.Parent));
 
     /// <summary>The set-up draws colours at random; hers come from sets of one, so that she stays herself.</summary>
     static void WireColours(CharacterControls rig, CustomerHead head, Person person)

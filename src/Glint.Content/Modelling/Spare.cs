@@ -29,6 +29,18 @@ public static class Spare
     public static void CollectLeftovers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
 
+    /// <summary>
+    /// Starts work that the same making needs later: on a worker beside it when someone is waiting for the model, and
+    /// here, at once, in spare time, which has one thread.
+    /// </summary>
+    public static Task Alongside(Action work)
+    {
+        if (!isInSpareTime) return Task.Run(work);
+
+        work();
+        return Task.CompletedTask;
+    }
+
     /// <summary>Makes one thing on a background thread of its own. The task carries what the making threw.</summary>
     public static Task<T> Make<T>(Func<T> make)
     {
